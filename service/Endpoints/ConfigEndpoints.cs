@@ -1,0 +1,35 @@
+using System.Text.Json.Nodes;
+
+namespace Quarlo.Service;
+
+/// <summary>
+/// The configurations that a client loads. Any section of the catalogue adds to them: to the enter-SDK configuration with a
+/// member <c>enterSdk</c>, to the configuration of a game code with a member <c>gameConfig</c> that is keyed by the code.
+/// </summary>
+internal sealed class ConfigEndpoints(Catalogue catalogue) : IEndpoints
+{
+    /// <summary>A feature whose configuration depends on the account maps this path with its own game code.</summary>
+    public const string GameConfigPath = Services.Game + "/api/game/config";
+
+    private readonly JsonObject enterSdk = catalogue.Gather("enterSdk");
+    private readonly JsonObject gameConfigs = catalogue.Gather("gameConfig");
+    private readonly AdRules ads = AdRules.Of(catalogue);
+
+    /// <summary>A game configuration travels as a text that holds JSON.</summary>
+    public static object GameConfig(object config) => new { config = ServiceJson.Write(config) };
+
+    public void Map(Routes routes)
+    {
+        routes.Post(Services.Game + "/api/game/enter_sdk", EnterSdk);
+        routes.Post(GameConfigPath, call => GameConfig(
+            gameConfigs[call.Input.Text("gameCode")] ?? throw new Refusal(Refusal.Unknown, "This game code has no configuration.")));
+    }
+
+    private JsonNode EnterSdk(Call call)
+    {
+        var config = enterSdk.DeepClone();
+        config["dailyAdLimit"] = ads.DailyLimit;
+        config["userDailyAdNum"] = call.Activity.AdsToday;
+        return config;
+    }
+}

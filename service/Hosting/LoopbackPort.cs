@@ -1,0 +1,52 @@
+using System.Net;
+using System.Net.Sockets;
+
+namespace Quarlo.Service;
+
+/// <summary>The listening socket. Its port is kept from run to run, so that the addresses of cached pictures stay valid.</summary>
+internal sealed class LoopbackPort(Socket socket) : IDisposable
+{
+    public Socket Socket => socket;
+
+    public IPEndPoint EndPoint { get; } = (IPEndPoint)socket.LocalEndPoint!;
+
+    public string Origin => $"http://{EndPoint}";
+
+    public static LoopbackPort Reserve(string dataFolder)
+    {
+        var file = Path.Combine(dataFolder, "service.port");
+        LoopbackPort? port = null;
+        try
+        {
+            Directory.CreateDirectory(dataFolder);
+            var kept = File.Exists(file) && ushort.TryParse(File.ReadAllText(file), out var number) ? number : 0;
+            port = Listen(kept);
+            if (port.EndPoint.Port != kept) File.WriteAllText(file, $"{port.EndPoint.Port}\n");
+            return port;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or SocketException)
+        {
+            port?.Dispose();
+            throw new ServiceStartException($"The local service cannot start in {dataFolder}: {error.Message}", error);
+        }
+    }
+
+    public void Dispose() => socket.Dispose();
+
+    private static LoopbackPort Listen(int wanted)
+    {
+        var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+        try
+        {
+            socket.Bind(new IPEndPoint(IPAddress.Loopback, wanted));
+            socket.Listen();
+            return new LoopbackPort(socket);
+        }
+        catch (SocketException)
+        {
+            socket.Dispose();
+            if (wanted == 0) throw;
+            return Listen(0);
+        }
+    }
+}

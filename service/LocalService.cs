@@ -1,0 +1,69 @@
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Hosting.Server;
+using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.Hosting;
+
+namespace Quarlo.Service;
+
+/// <summary>The stand-in for the reward servers, running inside this process. It pays no money and contacts nobody.</summary>
+public sealed class LocalService : IDisposable
+{
+    private readonly LoopbackPort port;
+    private readonly Backend backend;
+    private readonly WebApplication app;
+    private bool disposed;
+
+    private LocalService(LoopbackPort port, Backend backend, WebApplication app)
+    {
+        this.port = port;
+        this.backend = backend;
+        this.app = app;
+    }
+
+    /// <summary>Scheme, host and port, without a trailing slash.</summary>
+    public string Origin => port.Origin;
+
+    public IServer Server => app.Services.GetRequiredService<IServer>();
+
+    /// <exception cref="ServiceStartException">The data folder, the database or the catalogue cannot be used.</exception>
+    public static LocalService Start(ServiceOptions options)
+    {
+        var port = LoopbackPort.Reserve(options.DataFolder);
+        Backend? backend = null;
+        try
+        {
+            var catalogue = Catalogue.Load(options, port.Origin);
+            var routes = Routes.Discover(catalogue);
+            backend = new Backend(options, catalogue);
+            return new LocalService(port, backend, WebServer.Start(options, port, new Router(routes, backend, options).Answer));
+        }
+        catch
+        {
+            backend?.Dispose();
+            port.Dispose();
+            throw;
+        }
+    }
+
+    public decimal Balance(long userId, string asset = Assets.Points) => AsAccount(userId, call => call.Ledger.Balance(asset));
+
+    /// <summary>Reads or changes an account from outside, with all that a handler has and in one transaction.</summary>
+    public T AsAccount<T>(long userId, Func<Call, T> work) =>
+        backend.Transact(Input.Empty, call =>
+        {
+            call.Account = call.Accounts.Find(userId) ?? throw new ArgumentException($"No account has the id {userId}.");
+            return work(call);
+        });
+
+    public void Dispose()
+    {
+        if (disposed) return;
+        disposed = true;
+
+        // Already cancelled: a client that holds its connection open must not keep the game from closing.
+        app.StopAsync(new CancellationToken(canceled: true)).GetAwaiter().GetResult();
+        ((IHost)app).Dispose();
+        backend.Dispose();
+        port.Dispose();
+    }
+}

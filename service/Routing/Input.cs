@@ -1,0 +1,91 @@
+using System.Globalization;
+using System.Text.Json;
+using Microsoft.AspNetCore.Http;
+
+namespace Quarlo.Service;
+
+/// <summary>
+/// The fields of a request, wherever they came: in the query, in the JSON body or under its <c>data</c>. Numbers may come as
+/// text. A field that is missing or of the wrong kind refuses the call.
+/// </summary>
+public sealed class Input
+{
+    private const int MaxBodyBytes = 16 * 1024;
+    private const decimal MaxNumber = 1_000_000_000_000;
+
+    private readonly Dictionary<string, string> fields = [];
+
+    private Input(string path) => Path = path;
+
+    public string Path { get; }
+
+    /// <summary>Every field as text; an object or a list as its JSON.</summary>
+    public IReadOnlyDictionary<string, string> Fields => fields;
+
+    internal static Input Empty => new("");
+
+    public string Text(string name) =>
+        fields.TryGetValue(name, out var text) && !string.IsNullOrWhiteSpace(text) ? text : throw Invalid(name, "a text");
+
+    public string Text(string name, string fallback) => fields.GetValueOrDefault(name, fallback);
+
+    public decimal Number(string name) =>
+        decimal.TryParse(Text(name, ""), NumberStyles.Float, CultureInfo.InvariantCulture, out var number)
+        && Math.Abs(number) <= MaxNumber
+            ? number
+            : throw Invalid(name, "a number");
+
+    public int Int(string name) =>
+        Number(name) is >= int.MinValue and <= int.MaxValue and var number && decimal.IsInteger(number)
+            ? (int)number
+            : throw Invalid(name, "a whole number");
+
+    public int Int(string name, int fallback) => fields.ContainsKey(name) ? Int(name) : fallback;
+
+    /// <summary>A field that is itself JSON, as a record.</summary>
+    public T Object<T>(string name)
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<T>(Text(name), ServiceJson.Options) ?? throw Invalid(name, "an object");
+        }
+        catch (JsonException)
+        {
+            throw Invalid(name, "a complete object");
+        }
+    }
+
+    internal static async Task<Input> Read(HttpRequest request)
+    {
+        var input = new Input(request.Path.Value ?? "");
+        foreach (var (name, value) in request.Query) input.fields[name] = value.ToString();
+
+        var body = new byte[MaxBodyBytes + 1];
+        var length = await request.Body.ReadAtLeastAsync(body, body.Length, throwOnEndOfStream: false);
+        if (length > MaxBodyBytes) throw new Refusal(Refusal.TooLarge, "The request is too large.");
+        if (length == 0) return input;
+
+        try
+        {
+            using var document = JsonDocument.Parse(body.AsMemory(0, length));
+            input.Add(document.RootElement);
+            return input;
+        }
+        catch (Exception error) when (error is JsonException or InvalidOperationException)
+        {
+            throw new Refusal(Refusal.Malformed, "The body is not a JSON object.");
+        }
+    }
+
+    private void Add(JsonElement members)
+    {
+        foreach (var member in members.EnumerateObject())
+        {
+            if (member is { Name: "data", Value.ValueKind: JsonValueKind.Object }) Add(member.Value);
+            else if (member.Value.ValueKind == JsonValueKind.String) fields[member.Name] = member.Value.GetString()!;
+            else if (member.Value.ValueKind != JsonValueKind.Null) fields[member.Name] = member.Value.GetRawText();
+        }
+    }
+
+    private static Refusal Invalid(string name, string kind) => new(Refusal.Malformed, $"\"{name}\" must be {kind}.");
+}

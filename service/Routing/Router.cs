@@ -1,0 +1,52 @@
+using Microsoft.AspNetCore.Http;
+
+namespace Quarlo.Service;
+
+/// <summary>Takes a request through its checks and its handler, and writes the envelope.</summary>
+internal sealed class Router(Routes routes, Backend backend, ServiceOptions options)
+{
+    public async Task Answer(HttpContext context)
+    {
+        RawAnswer answer;
+        try
+        {
+            answer = Handle(context.Request, await Input.Read(context.Request));
+        }
+        catch (Refusal refusal)
+        {
+            answer = Envelope(refusal.Code, refusal.Message) with { Status = refusal.Status };
+        }
+        catch (Exception error) when (error is not (IOException or OperationCanceledException))
+        {
+            options.OnError?.Invoke(error);
+            answer = Envelope(StatusCodes.Status500InternalServerError, "The service could not handle the request.");
+        }
+
+        context.Response.StatusCode = answer.Status;
+        context.Response.ContentType = answer.ContentType;
+        context.Response.ContentLength = answer.Content.Length;
+        await context.Response.Body.WriteAsync(answer.Content);
+    }
+
+    private RawAnswer Handle(HttpRequest request, Input input)
+    {
+        var route = routes.Find(request.Method, input.Path, input.Text("gameCode", "")) ?? throw Refusal.NotFound();
+
+        // The answer is written out inside the transaction: a lazy sequence in it may still read the database.
+        return backend.Transact(input, call =>
+        {
+            if (route.Access != Access.Open)
+            {
+                var credentials = Credentials.Parse(request.Headers.Authorization.ToString());
+                call.Account = credentials.Identify(call.Accounts);
+                if (route.Access == Access.Signed) credentials.CheckSignature(options.SigningKey, call.Now);
+                call.Activity.Visit();
+            }
+
+            var data = route.Handler(call);
+            return data as RawAnswer ?? Envelope(0, "ok", data);
+        });
+    }
+
+    private static RawAnswer Envelope(int code, string msg, object? data = null) => RawAnswer.Json(new { code, msg, data });
+}

@@ -1,0 +1,56 @@
+using System.Security.Cryptography;
+
+namespace Quarlo.Service;
+
+/// <summary>The accounts and their access tokens, of which only digests are stored.</summary>
+public sealed class Accounts
+{
+    private const long FirstId = 100001;
+    private const string InviteCodeLetters = "ABCDEFGHJKLMNPQRSTUVWXYZ23456789";
+
+    private readonly Database database;
+    private readonly DateTimeOffset now;
+
+    internal Accounts(Database database, DateTimeOffset now)
+    {
+        this.database = database;
+        this.now = now;
+    }
+
+    public Account? Find(long id) => Where("id = @id", new { id });
+
+    /// <summary>Stores a changed country or e-mail address.</summary>
+    public void Save(Account account) =>
+        database.Execute("UPDATE accounts SET country = @Country, email = @Email WHERE id = @Id", account);
+
+    internal Account? FindByDevice(string deviceId, string prdId) =>
+        Where("deviceId = @deviceId AND prdId = @prdId", new { deviceId, prdId });
+
+    internal Account? FindByToken(string token) =>
+        Where("id = (SELECT account FROM tokens WHERE digest = @digest)", new { digest = Secrets.Digest(token) });
+
+    internal Account Create(string deviceId, string prdId, string country, Random random) =>
+        Find(database.Number(
+            """
+            INSERT INTO accounts
+            VALUES(coalesce((SELECT max(id) + 1 FROM accounts), @FirstId), @deviceId, @prdId, @country, '', @code, @at)
+            RETURNING id
+            """,
+            new { FirstId, deviceId, prdId, country, code = random.GetString(InviteCodeLetters, 6), at = now.ToUnixTimeMilliseconds() }))!;
+
+    // Earlier tokens stay valid: a client that logs in again only to read its account keeps sending the first one.
+    internal string IssueToken(Account account)
+    {
+        var token = RandomNumberGenerator.GetHexString(48, lowercase: true);
+        database.Execute("INSERT INTO tokens VALUES(@digest, @Id)", new { digest = Secrets.Digest(token), account.Id });
+        return token;
+    }
+
+    private Account? Where(string condition, object values) =>
+        database
+            .Query<(long Id, string Device, string Product, string Country, string Email, string Code, long At)>(
+                $"SELECT id, deviceId, prdId, country, email, inviteCode, createdAt FROM accounts WHERE {condition}", values)
+            .Select(row => new Account(
+                row.Id, row.Device, row.Product, row.Country, row.Email, row.Code, DateTimeOffset.FromUnixTimeMilliseconds(row.At)))
+            .SingleOrDefault();
+}

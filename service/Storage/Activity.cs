@@ -1,0 +1,29 @@
+namespace Quarlo.Service;
+
+/// <summary>What an account really did, for the tasks and gates that count it.</summary>
+public sealed class Activity
+{
+    private const string Ad = "ad";
+    private const string Login = "login";
+
+    private readonly Call call;
+
+    internal Activity(Call call) => this.call = call;
+
+    public int AdsToday => Ads(call.Today);
+
+    /// <summary>The days on which the account logged in or was still playing, oldest first.</summary>
+    public IReadOnlyList<DateOnly> LoginDays => call.Claims.Days(Login);
+
+    /// <summary>Days since the account was made: 0 on its first day.</summary>
+    public int Age => call.Today.DayNumber - call.Account.FirstDay.DayNumber;
+
+    /// <summary>Rewarded ads watched on a day, or ever.</summary>
+    public int Ads(DateOnly? day = null) => call.Claims.Count(Ad, day);
+
+    /// <summary>Counts a rewarded ad, or refuses the call at the daily limit. Every reward for an ad goes through here.</summary>
+    public void WatchAd() =>
+        call.Claims.Add(Ad, AdRules.Of(call.Catalogue).DailyLimit is > 0 and var limit ? limit : int.MaxValue);
+
+    internal void Visit() => call.Claims.TryOnce(Login, call.Today);
+}

@@ -1,0 +1,49 @@
+using System.Globalization;
+
+namespace Quarlo.Service;
+
+/// <summary>What an account has taken or done, by kind. A key is an id, a code or a day; with one, a claim is made only once.</summary>
+public sealed class Claims
+{
+    private const string OfKind = "FROM claims WHERE account = @Account AND kind = @kind";
+
+    private readonly AccountTables tables;
+
+    internal Claims(AccountTables tables) => this.tables = tables;
+
+    /// <summary>Records the claim, or refuses the call when it was made before.</summary>
+    public void Once(string kind, object? key = null)
+    {
+        if (!TryOnce(kind, key)) throw new Refusal(Refusal.AlreadyTaken, "This was already taken.");
+    }
+
+    public bool TryOnce(string kind, object? key = null) => Insert(kind, Text(key));
+
+    public bool Has(string kind, object? key = null) =>
+        tables.Database.Number($"SELECT count(*) {OfKind} AND key = @key", new { tables.Account, kind, key = Text(key) }) > 0;
+
+    /// <summary>Records something that may happen again, or refuses the call when today's limit is used up.</summary>
+    public void Add(string kind, int perDay = int.MaxValue)
+    {
+        if (Count(kind, DateOnly.FromDayNumber(tables.Day)) >= perDay)
+            throw new Refusal(Refusal.LimitReached, "Today's limit is reached.");
+        Insert(kind, null);
+    }
+
+    /// <summary>How many were recorded on a day, or ever.</summary>
+    public int Count(string kind, DateOnly? day = null) =>
+        (int)tables.Database.Number(
+            $"SELECT count(*) {OfKind} AND day = coalesce(@day, day)", new { tables.Account, kind, day = day?.DayNumber });
+
+    /// <summary>The days that have a record, oldest first.</summary>
+    public IReadOnlyList<DateOnly> Days(string kind) =>
+        tables.Database.Query<int>($"SELECT DISTINCT day {OfKind} ORDER BY day", new { tables.Account, kind })
+            .ConvertAll(DateOnly.FromDayNumber);
+
+    private bool Insert(string kind, string? key) =>
+        tables.Database.Execute(
+            "INSERT OR IGNORE INTO claims VALUES(@Account, @kind, @key, @Day, @At)",
+            new { tables.Account, kind, key, tables.Day, tables.At }) > 0;
+
+    private static string Text(object? key) => Convert.ToString(key, CultureInfo.InvariantCulture) ?? "";
+}

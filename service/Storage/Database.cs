@@ -1,0 +1,79 @@
+using Dapper;
+using Microsoft.Data.Sqlite;
+
+namespace Quarlo.Service;
+
+/// <summary>The service's SQLite file: one connection, one transaction at a time, each on disk before it is answered.</summary>
+internal sealed class Database(SqliteConnection connection) : IDisposable
+{
+    private const string Schema = """
+        PRAGMA journal_mode = WAL;
+        PRAGMA synchronous = FULL;
+        BEGIN;
+        CREATE TABLE IF NOT EXISTS accounts(
+            id INTEGER PRIMARY KEY, deviceId TEXT NOT NULL, prdId TEXT NOT NULL, country TEXT NOT NULL, email TEXT NOT NULL,
+            inviteCode TEXT NOT NULL, createdAt INTEGER NOT NULL, UNIQUE(deviceId, prdId));
+        CREATE TABLE IF NOT EXISTS tokens(digest BLOB PRIMARY KEY, account INTEGER NOT NULL) WITHOUT ROWID;
+        CREATE TABLE IF NOT EXISTS ledger(
+            id INTEGER PRIMARY KEY, account INTEGER NOT NULL, asset TEXT NOT NULL, millionths INTEGER NOT NULL,
+            reason TEXT NOT NULL, day INTEGER NOT NULL, at INTEGER NOT NULL);
+        CREATE INDEX IF NOT EXISTS ledger_by_asset ON ledger(account, asset, day, reason, millionths);
+        CREATE TRIGGER IF NOT EXISTS ledger_no_update BEFORE UPDATE ON ledger BEGIN SELECT RAISE(ABORT, 'append only'); END;
+        CREATE TRIGGER IF NOT EXISTS ledger_no_delete BEFORE DELETE ON ledger BEGIN SELECT RAISE(ABORT, 'append only'); END;
+        CREATE TABLE IF NOT EXISTS claims(
+            account INTEGER NOT NULL, kind TEXT NOT NULL, key TEXT, day INTEGER NOT NULL, at INTEGER NOT NULL,
+            UNIQUE(account, kind, key));
+        CREATE TABLE IF NOT EXISTS documents(
+            id INTEGER PRIMARY KEY, account INTEGER NOT NULL, kind TEXT NOT NULL, key TEXT, json TEXT NOT NULL,
+            UNIQUE(account, kind, key));
+        COMMIT;
+        """;
+
+    private readonly Lock gate = new();
+    private SqliteTransaction? transaction;
+
+    public static Database Open(string file)
+    {
+        var address = new SqliteConnectionStringBuilder { DataSource = file, Pooling = false };
+        var connection = new SqliteConnection(address.ConnectionString);
+        try
+        {
+            connection.Open();
+            if (connection.ExecuteScalar<string>("PRAGMA quick_check(1)") is not "ok" and var finding)
+                throw new InvalidDataException(finding);
+            connection.Execute(Schema);
+            return new Database(connection);
+        }
+        catch (Exception error) when (error is SqliteException or InvalidDataException)
+        {
+            connection.Dispose();
+            throw new ServiceStartException(
+                $"{file} is damaged or cannot be opened. Restore it, or move it away to start afresh. ({error.Message})", error);
+        }
+    }
+
+    public T Transact<T>(Func<T> work)
+    {
+        lock (gate)
+        {
+            using (transaction = connection.BeginTransaction())
+            {
+                var result = work();
+                transaction.Commit();
+                return result;
+            }
+        }
+    }
+
+    /// <summary>Gives the number of rows changed.</summary>
+    public int Execute(string sql, object values) => connection.Execute(sql, values, transaction);
+
+    public long Number(string sql, object values) => connection.ExecuteScalar<long>(sql, values, transaction);
+
+    public List<T> Query<T>(string sql, object values) => connection.Query<T>(sql, values, transaction).AsList();
+
+    public void Dispose()
+    {
+        lock (gate) connection.Dispose();
+    }
+}

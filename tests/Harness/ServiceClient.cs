@@ -1,0 +1,111 @@
+using System.Security.Cryptography;
+using System.Text;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using Microsoft.AspNetCore.TestHost;
+using Microsoft.Extensions.Time.Testing;
+using Quarlo.Service;
+
+namespace Quarlo.Harness;
+
+/// <summary>A local service of its own and a logged-in client that speaks plain HTTP to it, in memory.</summary>
+public sealed class ServiceClient : IDisposable
+{
+    public const string SigningKey = "0123456789abcdef";
+    public const string PrdId = "7001";
+
+    private readonly TempFolder folder = new();
+    private readonly ServiceOptions options;
+    private Exception? fault;
+
+    public ServiceClient(
+        string country = "US", Action<JsonObject>? editCatalogue = null, IReadOnlyDictionary<string, string>? keys = null)
+    {
+        options = new ServiceOptions
+        {
+            DataFolder = folder.Path,
+            SigningKey = SigningKey,
+            Keys = keys ?? new Dictionary<string, string>(),
+            Clock = Clock,
+            Seed = 1,
+            EditCatalogue = editCatalogue,
+            ConfigureHost = host => host.UseTestServer(),
+            OnError = error => fault = error,
+        };
+        Service = LocalService.Start(options);
+        LogIn(country: country);
+    }
+
+    public FakeTimeProvider Clock { get; } = new(new DateTimeOffset(2026, 3, 10, 12, 0, 0, TimeSpan.Zero));
+
+    public LocalService Service { get; private set; }
+
+    /// <summary>The Authorization header of the next request.</summary>
+    public JsonObject Header { get; private set; } = [];
+
+    public long UserId { get; private set; }
+
+    /// <summary>Logs in and goes on as that device's account.</summary>
+    public ServiceReply LogIn(string deviceId = "device-1", string country = "US")
+    {
+        var reply = Post(Services.Account + "/api/account/login", new { data = new { deviceId, prdId = PrdId, country } });
+        UserId = (long)reply["accountDto"]["userId"]!;
+        Header = new JsonObject
+        {
+            ["prdId"] = PrdId,
+            ["deviceId"] = deviceId,
+            ["accessToken"] = (string?)reply["accountDto"]["accessToken"],
+        };
+        return reply;
+    }
+
+    /// <summary>Stamps and signs the header, as a client does before a signed request.</summary>
+    public ServiceClient Signed(string key = SigningKey)
+    {
+        var timestamp = $"{Clock.GetUtcNow().ToUnixTimeSeconds()}";
+        var text = Uri.EscapeDataString($"prdId={PrdId}&deviceId={Header["deviceId"]}&timestamp={timestamp}&key={key}");
+        Header["timestamp"] = timestamp;
+        Header["signature"] = Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(text)));
+        return this;
+    }
+
+    public ServiceReply Get(string path) => Send(HttpMethod.Get, path, null);
+
+    /// <summary>Posts a text as it is, and anything else as JSON.</summary>
+    public ServiceReply Post(string path, object? body = null) =>
+        Send(HttpMethod.Post, path, body is null or string ? (string?)body : JsonSerializer.Serialize(body));
+
+    public ServiceReply WatchAd() => Signed().Get(Services.Game + "/api/ad_rebate/finished");
+
+    public decimal Balance(string asset = Assets.Points) => Service.Balance(UserId, asset);
+
+    /// <summary>Credits the account without its having earned it.</summary>
+    public void Give(decimal amount, string asset = Assets.Points) =>
+        Service.AsAccount(UserId, call => call.Ledger.Book(asset, amount, "test"));
+
+    public void NextDay(int days = 1) => Clock.Advance(TimeSpan.FromDays(days));
+
+    public void Restart()
+    {
+        Service.Dispose();
+        Service = LocalService.Start(options);
+    }
+
+    public void Dispose()
+    {
+        Service.Dispose();
+        folder.Dispose();
+    }
+
+    private ServiceReply Send(HttpMethod method, string path, string? body)
+    {
+        using var http = ((TestServer)Service.Server).CreateClient();
+        using var request = new HttpRequestMessage(method, path.StartsWith('/') ? Service.Origin + path : path);
+        request.Headers.TryAddWithoutValidation("Authorization", Header.ToJsonString());
+        if (body is not null) request.Content = new StringContent(body, Encoding.UTF8, "application/json");
+
+        using var response = http.SendAsync(request).GetAwaiter().GetResult();
+        if (fault is not null) throw new InvalidOperationException($"The service failed on {path}.", fault);
+        return new ServiceReply((int)response.StatusCode, response.Content.ReadAsByteArrayAsync().GetAwaiter().GetResult());
+    }
+}
