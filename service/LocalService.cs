@@ -45,7 +45,7 @@ public sealed class LocalService : IDisposable
         }
     }
 
-    public decimal Balance(long userId, string asset = Assets.Points) => AsAccount(userId, call => call.Ledger.Balance(asset));
+    public decimal Balance(long userId, string asset = Asset.Points) => AsAccount(userId, call => call.Ledger.Balance(asset));
 
     /// <summary>Reads or changes an account from outside, with all that a handler has and in one transaction.</summary>
     public T AsAccount<T>(long userId, Func<Call, T> work) =>

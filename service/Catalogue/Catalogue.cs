@@ -30,14 +30,14 @@ public sealed class Catalogue
 
     /// <summary>A section as a record. Members that the record does not name are ignored.</summary>
     public T Read<T>(string section) where T : class =>
-        (T)records.GetOrAdd((section, typeof(T)), _ => Checked(section, () => sections[section].Deserialize<T>(ServiceJson.Options)));
+        (T)records.GetOrAdd((section, typeof(T)), _ =>
+            Checked(section, () => sections[section].Deserialize<T>(ServiceJson.Options)));
 
     /// <summary>The member of this name from every section that has it, as one: objects are merged and lists joined.</summary>
     internal JsonObject Gather(string member)
     {
         var gathered = new JsonObject();
-        foreach (var (name, section) in sections)
-            if (section?[member] is { } share) Checked(name, () => Merge(gathered, share.AsObject()));
+        foreach (var (name, section) in sections) Checked(name, () => Merge(gathered, section?[member]?.AsObject() ?? []));
         return gathered;
     }
 

@@ -2,9 +2,7 @@ using System.Text.Json;
 
 namespace Quarlo.Service;
 
-/// <summary>
-/// An account's money. The catalogue and the ledger count in points, so one amount serves every currency.
-/// </summary>
+/// <summary>An account's money. The catalogue and the ledger count in points, so one amount serves every currency.</summary>
 /// <param name="Rate">Points per unit of the currency.</param>
 /// <param name="Step">Prices are multiples of this.</param>
 public sealed record Currency(string Code, string Symbol, int Rate, decimal Step)

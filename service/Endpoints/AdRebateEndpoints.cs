@@ -23,14 +23,14 @@ internal sealed class AdRebateEndpoints(Catalogue catalogue) : IEndpoints
     {
         call.Activity.WatchAd();
         var (addCoin, addBonus) = (ads.Points.Draw(call.Random), ads.Bonus.Draw(call.Random));
-        var coin = call.Ledger.Book(Assets.Points, addCoin, Reason);
-        call.Ledger.Book(Assets.Bonus, addBonus, Reason);
+        var coin = call.Ledger.Book(Asset.Points, addCoin, Reason);
+        call.Ledger.Book(Asset.Bonus, addBonus, Reason);
         return new { addCoin, coin, addBonus, bonus = BonusPool.Today(call) };
     }
 
     private object CoinInfo(Call call) => new
     {
-        coin = call.Ledger.Balance(Assets.Points),
+        coin = call.Ledger.Balance(Asset.Points),
         take = BonusPool.IsTaken(call) ? 1 : 0,
         todayBonus = BonusPool.Today(call),
         yesterdayBonus = BonusPool.Yesterday(call),

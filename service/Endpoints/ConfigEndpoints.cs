@@ -22,7 +22,7 @@ internal sealed class ConfigEndpoints(Catalogue catalogue) : IEndpoints
     {
         routes.Post(Services.Game + "/api/game/enter_sdk", EnterSdk);
         routes.Post(GameConfigPath, call => GameConfig(
-            gameConfigs[call.Input.Text("gameCode")] ?? throw new Refusal(Refusal.Unknown, "This game code has no configuration.")));
+            gameConfigs[call.Input.Text("gameCode")] ?? throw new Refusal(Refusal.Unknown, "There is no such game code.")));
     }
 
     private JsonNode EnterSdk(Call call)

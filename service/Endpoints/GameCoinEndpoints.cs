@@ -19,14 +19,14 @@ internal sealed class GameCoinEndpoints(Catalogue catalogue) : IEndpoints
         // The game adds its welcome gift on the device during the first run. Booked earlier it would show twice; never booked,
         // it would be lost when this total replaces the device's.
         var firstRun = call.Claims.TryOnce("game_coin_total");
-        if (!firstRun && call.Claims.TryOnce(Welcome)) call.Ledger.Book(Assets.GameCoin, section.WelcomeGift, Welcome);
-        return new { coin = call.Ledger.Balance(Assets.GameCoin), section.DisplayRate };
+        if (!firstRun && call.Claims.TryOnce(Welcome)) call.Ledger.Book(Asset.GameCoin, section.WelcomeGift, Welcome);
+        return new { coin = call.Ledger.Balance(Asset.GameCoin), section.DisplayRate };
     }
 
     private object Take(Call call)
     {
         call.Claims.Add(Handout, section.HandoutsPerDay);
-        return new { addCoin = section.Handout, coin = call.Ledger.Book(Assets.GameCoin, section.Handout, Handout) };
+        return new { addCoin = section.Handout, coin = call.Ledger.Book(Asset.GameCoin, section.Handout, Handout) };
     }
 
     private sealed record Section(int DisplayRate, int WelcomeGift, int Handout, int HandoutsPerDay);

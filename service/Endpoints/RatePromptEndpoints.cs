@@ -9,5 +9,6 @@ internal sealed class RatePromptEndpoints(Catalogue catalogue) : IEndpoints
         routes.Post(Services.Common + "/api/score/getByPrdId", call => prompt with { PrdId = call.Account.PrdId });
 
     private sealed record Prompt(
-        string AppleId, string Title, string Content, string VersionLimit, int DayLimit, int TotalLimit, int Status, string PrdId = "");
+        string AppleId, string Title, string Content, string VersionLimit, int DayLimit, int TotalLimit, int Status,
+        string PrdId = "");
 }

@@ -3,7 +3,7 @@ using System.Net.Sockets;
 
 namespace Quarlo.Service;
 
-/// <summary>The listening socket. Its port is kept from run to run, so that the addresses of cached pictures stay valid.</summary>
+/// <summary>The listening socket. Its port is kept from run to run, so that cached pictures stay valid.</summary>
 internal sealed class LoopbackPort(Socket socket) : IDisposable
 {
     public Socket Socket => socket;

@@ -11,7 +11,7 @@ internal static class WebServer
 {
     public static WebApplication Start(ServiceOptions options, LoopbackPort port, RequestDelegate answer)
     {
-        var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions { ContentRootPath = AppContext.BaseDirectory });
+        var builder = WebApplication.CreateEmptyBuilder(new() { ContentRootPath = AppContext.BaseDirectory });
         builder.Services.AddSingleton<IHostLifetime, GuestLifetime>();
         builder.WebHost
             .UseKestrelCore()

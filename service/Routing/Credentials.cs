@@ -6,7 +6,8 @@ using System.Text.Json;
 namespace Quarlo.Service;
 
 /// <summary>The JSON object that a client sends as its Authorization header.</summary>
-internal sealed record Credentials(string PrdId, string DeviceId, string AccessToken, string Timestamp = "", string Signature = "")
+internal sealed record Credentials(
+    string PrdId, string DeviceId, string AccessToken, string Timestamp = "", string Signature = "")
 {
     private const string Reserved = "@&;:<>=?\"'/\\!#%+$,{}|^[]`";
     private const int FreshSeconds = 300;

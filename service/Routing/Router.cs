@@ -16,7 +16,7 @@ internal sealed class Router(Routes routes, Backend backend, ServiceOptions opti
         {
             answer = Envelope(refusal.Code, refusal.Message) with { Status = refusal.Status };
         }
-        catch (Exception error) when (error is not (IOException or OperationCanceledException))
+        catch (Exception error) when (error is not BadHttpRequestException && !context.RequestAborted.IsCancellationRequested)
         {
             options.OnError?.Invoke(error);
             answer = Envelope(StatusCodes.Status500InternalServerError, "The service could not handle the request.");

@@ -29,14 +29,15 @@ public sealed class Accounts
     internal Account? FindByToken(string token) =>
         Where("id = (SELECT account FROM tokens WHERE digest = @digest)", new { digest = Secrets.Digest(token) });
 
-    internal Account Create(string deviceId, string prdId, string country, Random random) =>
-        Find(database.Number(
-            """
-            INSERT INTO accounts
-            VALUES(coalesce((SELECT max(id) + 1 FROM accounts), @FirstId), @deviceId, @prdId, @country, '', @code, @at)
-            RETURNING id
-            """,
-            new { FirstId, deviceId, prdId, country, code = random.GetString(InviteCodeLetters, 6), at = now.ToUnixTimeMilliseconds() }))!;
+    internal Account Create(string deviceId, string prdId, string country, Random random)
+    {
+        var id = database.Number("SELECT coalesce(max(id) + 1, @FirstId) FROM accounts", new { FirstId });
+        var code = random.GetString(InviteCodeLetters, 6);
+        database.Execute(
+            "INSERT INTO accounts VALUES(@id, @deviceId, @prdId, @country, '', @code, @at)",
+            new { id, deviceId, prdId, country, code, at = now.ToUnixTimeMilliseconds() });
+        return Find(id)!;
+    }
 
     // Earlier tokens stay valid: a client that logs in again only to read its account keeps sending the first one.
     internal string IssueToken(Account account)
@@ -51,6 +52,7 @@ public sealed class Accounts
             .Query<(long Id, string Device, string Product, string Country, string Email, string Code, long At)>(
                 $"SELECT id, deviceId, prdId, country, email, inviteCode, createdAt FROM accounts WHERE {condition}", values)
             .Select(row => new Account(
-                row.Id, row.Device, row.Product, row.Country, row.Email, row.Code, DateTimeOffset.FromUnixTimeMilliseconds(row.At)))
+                row.Id, row.Device, row.Product, row.Country, row.Email, row.Code,
+                DateTimeOffset.FromUnixTimeMilliseconds(row.At)))
             .SingleOrDefault();
 }

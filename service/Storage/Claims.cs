@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Quarlo.Service;
 
-/// <summary>What an account has taken or done, by kind. A key is an id, a code or a day; with one, a claim is made only once.</summary>
+/// <summary>What an account has taken or done, by kind. A key (an id, a code, a day) tells the claims of a kind apart.</summary>
 public sealed class Claims
 {
     private const string OfKind = "FROM claims WHERE account = @Account AND kind = @kind";

@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace Quarlo.Service;
 
-/// <summary>An account's small records, stored as JSON by kind: single values that are replaced, and rows that are added.</summary>
+/// <summary>An account's small records, as JSON by kind: single values that are replaced, and rows that are added.</summary>
 public sealed class Documents
 {
     private const string OfKind = "FROM documents WHERE account = @Account AND kind = @kind";
@@ -11,7 +11,8 @@ public sealed class Documents
 
     internal Documents(AccountTables tables) => this.tables = tables;
 
-    public T? Get<T>(string kind, string key = "") => Read<T>($"SELECT json {OfKind} AND key = @key", kind, key).SingleOrDefault();
+    public T? Get<T>(string kind, string key = "") =>
+        Read<T>($"SELECT json {OfKind} AND key = @key", kind, key).SingleOrDefault();
 
     public void Set<T>(string kind, T value, string key = "") => Write(kind, key, value);
 

@@ -7,8 +7,10 @@ public sealed class Ledger
 {
     private const decimal Million = 1_000_000;
 
-    private const string Matching =
-        "FROM ledger WHERE account = @Account AND asset = @asset AND reason = coalesce(@reason, reason) AND day = coalesce(@day, day)";
+    private const string Matching = """
+        FROM ledger
+        WHERE account = @Account AND asset = @asset AND reason = coalesce(@reason, reason) AND day = coalesce(@day, day)
+        """;
 
     private readonly AccountTables tables;
 
@@ -45,11 +47,13 @@ public sealed class Ledger
         .. tables.Database
             .Query<(long Id, long Millionths, string Reason, long At)>(
                 $"SELECT id, millionths, reason, at {Matching} ORDER BY id DESC", Filter(asset, reason, null))
-            .Select(row => new Booking(row.Id, row.Millionths / Million, row.Reason, DateTimeOffset.FromUnixTimeMilliseconds(row.At))),
+            .Select(row => new Booking(
+                row.Id, row.Millionths / Million, row.Reason, DateTimeOffset.FromUnixTimeMilliseconds(row.At))),
     ];
 
     private decimal Sum(string term, string asset, string? reason, DateOnly? day) =>
         tables.Database.Number($"SELECT coalesce(sum({term}), 0) {Matching}", Filter(asset, reason, day)) / Million;
 
-    private object Filter(string asset, string? reason, DateOnly? day) => new { tables.Account, asset, reason, day = day?.DayNumber };
+    private object Filter(string asset, string? reason, DateOnly? day) =>
+        new { tables.Account, asset, reason, day = day?.DayNumber };
 }

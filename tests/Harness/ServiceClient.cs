@@ -77,10 +77,10 @@ public sealed class ServiceClient : IDisposable
 
     public ServiceReply WatchAd() => Signed().Get(Services.Game + "/api/ad_rebate/finished");
 
-    public decimal Balance(string asset = Assets.Points) => Service.Balance(UserId, asset);
+    public decimal Balance(string asset = Asset.Points) => Service.Balance(UserId, asset);
 
     /// <summary>Credits the account without its having earned it.</summary>
-    public void Give(decimal amount, string asset = Assets.Points) =>
+    public void Give(decimal amount, string asset = Asset.Points) =>
         Service.AsAccount(UserId, call => call.Ledger.Book(asset, amount, "test"));
 
     public void NextDay(int days = 1) => Clock.Advance(TimeSpan.FromDays(days));

@@ -39,7 +39,9 @@ public sealed class LoginTests : IDisposable
     {
         var account = client.LogIn("device-2", sent)["accountDto"];
 
-        Assert.Equal([country, currency, symbol], [$"{account["countryCode"]}", $"{account["currency"]}", $"{account["symbol"]}"]);
+        Assert.Equal(
+            [country, currency, symbol],
+            [$"{account["countryCode"]}", $"{account["currency"]}", $"{account["symbol"]}"]);
     }
 
     [Theory]

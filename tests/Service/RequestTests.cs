@@ -1,0 +1,78 @@
+using Quarlo.Service;
+
+namespace Quarlo.Tests.Service;
+
+public sealed class RequestTests : IDisposable
+{
+    private readonly ServiceClient client = new();
+
+    public void Dispose() => client.Dispose();
+
+    [Theory]
+    [InlineData("{\"data\":", 0, Refusal.Malformed)]
+    [InlineData("[1]", 0, Refusal.Malformed)]
+    [InlineData("null", 0, Refusal.Malformed)]
+    [InlineData("{}", 100_000, Refusal.TooLarge)]
+    public void A_malformed_or_oversized_request_gets_an_error_envelope_and_changes_nothing(string body, int length, int code)
+    {
+        var reply = client.Signed().Post(Services.Game + "/api/ad_rebate/finished", body.PadRight(length));
+
+        Assert.Equal((200, code), (reply.Status, reply.Code));
+        Assert.Equal(0, client.Balance());
+    }
+
+    [Theory]
+    [InlineData("/nothing")]
+    [InlineData("/pictures/")]
+    [InlineData("/pictures/missing.png")]
+    [InlineData("/pictures/..%2Fads.json")]
+    [InlineData("/pictures/..%5Cpictures%5Ccoin.png")]
+    public void Nothing_is_served_but_the_routes_and_the_pictures(string path) => Assert.Equal(404, client.Get(path).Status);
+
+    [Theory]
+    [InlineData(Services.Common + "/api/score/getByPrdId", "prdId")]
+    [InlineData(Services.Coin + "/api/coin/config/getCoinConfig", "coinConfig")]
+    [InlineData(Services.Coin + "/api/user/coin/generateCoin", "amount")]
+    public void A_reading_request_is_answered_only_with_a_token(string path, string member)
+    {
+        const string Body = """{"data": {"sysCode": "cash", "coinCode": "10220"}}""";
+        Assert.NotEmpty($"{client.Post(path, Body)[member]}");
+
+        client.Header.Clear();
+        Assert.Equal(Refusal.NotLoggedIn, client.Post(path, Body).Code);
+    }
+
+    [Fact]
+    public void A_refusal_takes_back_everything_that_the_call_wrote()
+    {
+        Assert.Throws<Refusal>(() => client.Service.AsAccount(client.UserId, call =>
+        {
+            call.Claims.Once("gift", 7);
+            call.Documents.Set("choice", "red");
+            call.Ledger.Book(Asset.Points, 50, "gift");
+            return call.Ledger.Book(Asset.GameCoin, -1, "gift");
+        }));
+
+        var left = client.Service.AsAccount(client.UserId, call =>
+            (call.Claims.Has("gift", 7), call.Documents.Get<string>("choice"), call.Ledger.Balance(Asset.Points)));
+        Assert.Equal((false, null, 0), left);
+    }
+
+    [Fact]
+    public void Documents_are_replaced_by_key_and_rows_keep_their_order()
+    {
+        var (choice, rows) = client.Service.AsAccount(client.UserId, call =>
+        {
+            foreach (var colour in new[] { "red", "blue", "red" })
+            {
+                call.Documents.Set("choice", colour + "!");
+                call.Documents.Add("history", colour);
+            }
+
+            return (call.Documents.All<string>("choice"), call.Documents.All<string>("history"));
+        });
+
+        Assert.Equal(["red!"], choice);
+        Assert.Equal(["red", "blue", "red"], rows);
+    }
+}
