@@ -1,0 +1,73 @@
+namespace Quarlo.Engine;
+
+/// <summary>Pixels: a decoded PNG, JPEG or GIF, or a surface to paint on.</summary>
+public sealed class BitmapSprite(SKBitmap pixels) : Sprite
+{
+    private const long MostPixels = 32 << 20;
+
+        public override Vector2 NativeSize => new(pixels.Width, pixels.Height);
+
+    /// <summary>Four bytes a pixel, alpha last, row by row from the top.</summary>
+    public ReadOnlySpan<byte> Pixels => pixels.GetPixelSpan();
+
+    /// <summary>The edges that keep their size while the middle stretches.</summary>
+    public Insets? Slices { get; set; }
+
+    /// <summary>The frames of an animated picture with their seconds; empty for a still one.</summary>
+    public IReadOnlyList<(Sprite Sprite, float Seconds)> Frames { get; private set; } = [];
+
+    /// <summary>A transparent surface to paint on.</summary>
+    public static BitmapSprite Blank(int width, int height)
+    {
+        var bitmap = new SKBitmap(width, height);
+        bitmap.Erase(SKColors.Transparent);
+        return new BitmapSprite(bitmap);
+    }
+
+    /// <summary>The picture in a file's bytes, or null when they hold none.</summary>
+    public static BitmapSprite? Decode(byte[] bytes)
+    {
+        using var data = SKData.CreateCopy(bytes);
+        using var codec = SKCodec.Create(data);
+        if (codec is null || (long)codec.Info.Width * codec.Info.Height * Math.Max(codec.FrameCount, 1) > MostPixels)
+            return null;
+        var first = DecodeFrame(codec, 0);
+        if (first is not null && codec.FrameCount > 1)
+        {
+            first.Frames = [.. codec.FrameInfo.Select((frame, index) =>
+                ((Sprite)(DecodeFrame(codec, index) ?? first), Math.Max(frame.Duration, 20) / 1000f))];
+        }
+        return first;
+    }
+
+    /// <summary>Changes the pixels.</summary>
+    public void Edit(Action<SKCanvas> paint)
+    {
+        using var canvas = new SKCanvas(pixels);
+        paint(canvas);
+        Version++;
+    }
+
+    public override void Paint(SKCanvas canvas, Vector2 size)
+    {
+        using var pixmap = pixels.PeekPixels();
+        using var image = SKImage.FromPixels(pixmap);
+        var target = SKRect.Create(size.X, size.Y);
+        if (Slices is { } edge)
+        {
+            var middle = new SKRectI((int)edge.Left, (int)edge.Top, pixels.Width - (int)edge.Right, pixels.Height - (int)edge.Bottom);
+            canvas.DrawImageNinePatch(image, middle, target, SKFilterMode.Linear);
+            return;
+        }
+        var shrunk = canvas.TotalMatrix.ScaleX * size.X < pixels.Width / 2f;
+        canvas.DrawImage(image, target, new SKSamplingOptions(SKFilterMode.Linear, shrunk ? SKMipmapMode.Linear : SKMipmapMode.None));
+    }
+
+    private static BitmapSprite? DecodeFrame(SKCodec codec, int index)
+    {
+        var bitmap = new SKBitmap(codec.Info.Width, codec.Info.Height);
+        return codec.GetPixels(bitmap.Info, bitmap.GetPixels(), new SKCodecOptions(index)) == SKCodecResult.Success
+            ? new BitmapSprite(bitmap)
+            : null;
+    }
+}

@@ -1,0 +1,47 @@
+namespace Quarlo.Engine;
+
+/// <summary>The files that ship with the app, by name. No name leads out of their folder.</summary>
+public sealed class AssetLibrary(string folder)
+{
+    private readonly string root = Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder)) + Path.DirectorySeparatorChar;
+    private readonly Dictionary<string, Sprite> sprites = [];
+    private readonly Dictionary<string, AudioClip> clips = [];
+
+    public static string ShippedFolder => Path.Combine(AppContext.BaseDirectory, "assets");
+
+    /// <summary>The text of a file such as "levels/LvlCfgs.json", or null.</summary>
+    public string? Text(string name) => Locate(name) is { } path ? File.ReadAllText(path) : null;
+
+    /// <summary>The names of the files in a folder, in order.</summary>
+    public IEnumerable<string> List(string subfolder) => Directory.Exists(root + subfolder)
+        ? Directory.GetFiles(root + subfolder).Select(path => $"{subfolder}/{Path.GetFileName(path)}").Order(StringComparer.Ordinal)
+        : [];
+
+    /// <summary>The drawing "art/<paramref name="name"/>.svg", or null.</summary>
+    public Sprite? FindSprite(string name)
+    {
+        if (!sprites.TryGetValue(name, out var sprite) && Locate($"art/{name}.svg") is { } path)
+            sprites[name] = sprite = new SvgSprite(path);
+        return sprite;
+    }
+
+    /// <summary>The sound "sounds/<paramref name="name"/>.wav", or null.</summary>
+    public AudioClip? FindClip(string name)
+    {
+        if (!clips.TryGetValue(name, out var clip) && Locate($"sounds/{name}.wav") is { } path)
+        {
+            clip = AudioClip.Decode(File.ReadAllBytes(path), AudioFormat.Wav, name);
+            if (clip is not null)
+                clips[name] = clip;
+        }
+        return clip;
+    }
+
+    private string? Locate(string name)
+    {
+        if (name.Contains('\0'))
+            return null;
+        var path = Path.GetFullPath(root + name);
+        return path.StartsWith(root, StringComparison.Ordinal) && File.Exists(path) ? path : null;
+    }
+}

@@ -1,0 +1,90 @@
+using System.Text;
+using SkiaSharp.HarfBuzz;
+
+namespace Quarlo.Engine;
+
+/// <summary>Glyphs of one face, placed for a font size of 1.</summary>
+internal sealed record GlyphRun(SKTypeface Face, ushort[] Glyphs, SKPoint[] Positions, float Width);
+
+/// <summary>Finds, among the system's fonts, one for every character, and shapes text with it.</summary>
+public sealed class FontBook : IDisposable
+{
+    private const float ShapingSize = 64;
+    private const int MostWords = 4096;
+
+    private static readonly string[] Families = ["Quicksand", "Noto Sans", "Segoe UI", "Helvetica Neue"];
+
+    private readonly Dictionary<string, Font?> families = [];
+    private readonly Dictionary<SKTypeface, Font> fonts = [];
+    private readonly Dictionary<(int Character, string Language), Font> fallbacks = [];
+    private readonly Dictionary<(string Word, string? Family, string Language), GlyphRun[]> words = [];
+
+    /// <summary>The reader's language, such as "ja": Chinese, Japanese and Korean draw some shared characters differently.</summary>
+    public string Language { get; set; } = "zh";
+
+    public void Dispose()
+    {
+        foreach (var font in fonts.Values)
+        {
+            font.Shaper.Dispose();
+            font.Sized.Dispose();
+        }
+    }
+
+    internal GlyphRun[] Shape(string word, string? family)
+    {
+        if (words.TryGetValue((word, family, Language), out var known))
+            return known;
+        var stretches = new List<(Font Font, StringBuilder Text)>();
+        foreach (var rune in word.EnumerateRunes())
+        {
+            var font = stretches.Count > 0 && LineBreaks.IsAttached(rune) ? stretches[^1].Font : FontFor(rune.Value, family);
+            if (stretches.Count == 0 || stretches[^1].Font != font)
+                stretches.Add((font, new StringBuilder()));
+            stretches[^1].Text.Append(rune.ToString());
+        }
+        if (words.Count >= MostWords)
+            words.Clear();
+        return words[(word, family, Language)] = [.. stretches.Select(stretch => Shape(stretch.Font, stretch.Text.ToString()))];
+    }
+
+    private static GlyphRun Shape(Font font, string text)
+    {
+        var shaped = font.Shaper.Shape(text, font.Sized);
+        return new GlyphRun(
+            font.Shaper.Typeface,
+            [.. shaped.Codepoints.Select(glyph => (ushort)glyph)],
+            [.. shaped.Points.Select(point => new SKPoint(point.X / ShapingSize, point.Y / ShapingSize))],
+            shaped.Width / ShapingSize);
+    }
+
+    private Font FontFor(int character, string? preferred)
+    {
+        foreach (var family in preferred is null ? Families : [preferred, .. Families])
+        {
+            if (Family(family) is { } font && font.Sized.ContainsGlyph(character))
+                return font;
+        }
+        if (fallbacks.TryGetValue((character, Language), out var fallback))
+            return fallback;
+
+        // Asking the system is slow, and a font that it has named once usually holds the rest of that script.
+        fallback = fallbacks.Where(known => known.Key.Language == Language).Select(known => known.Value).Distinct()
+            .FirstOrDefault(font => font.Sized.ContainsGlyph(character));
+        return fallbacks[(character, Language)] = fallback ?? Open(
+            SKFontManager.Default.MatchCharacter("Noto Sans", SKFontStyle.Bold, [Language], character) ?? SKTypeface.Default);
+    }
+
+    private Font? Family(string name)
+    {
+        if (families.TryGetValue(name, out var font))
+            return font;
+        var face = SKFontManager.Default.MatchFamily(name, SKFontStyle.Bold);
+        return families[name] = face?.FamilyName == name ? Open(face) : null;
+    }
+
+    private Font Open(SKTypeface face) =>
+        fonts.TryGetValue(face, out var font) ? font : fonts[face] = new Font(new SKShaper(face), new SKFont(face, ShapingSize));
+
+    private sealed record Font(SKShaper Shaper, SKFont Sized);
+}

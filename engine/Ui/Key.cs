@@ -1,0 +1,12 @@
+namespace Quarlo.Engine;
+
+public enum Key
+{
+    A, B, C, D, E, F, G, H, I, J, K, L, M, N, O, P, Q, R, S, T, U, V, W, X, Y, Z,
+    Digit0, Digit1, Digit2, Digit3, Digit4, Digit5, Digit6, Digit7, Digit8, Digit9,
+    Left, Right, Up, Down, Home, End, Backspace, Delete, Enter, Escape, Tab, Space, Shift,
+
+    /// <summary>Control, or Command on macOS.</summary>
+    Control,
+    MouseLeft, MouseRight,
+}
