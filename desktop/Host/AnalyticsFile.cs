@@ -1,0 +1,24 @@
+namespace Quarlo.Desktop;
+
+/// <summary>Keeps analytics on this machine, one JSON object a line. A full file replaces the one before it.</summary>
+internal sealed class AnalyticsFile(string path)
+{
+    private const int FullBytes = 512 << 10;
+
+    /// <summary>Whether the record could be written.</summary>
+    public bool Append(string kind, string name, string valuesJson)
+    {
+        try
+        {
+            if (new FileInfo(path) is { Exists: true, Length: >= FullBytes })
+                File.Move(path, Path.ChangeExtension(path, ".old.jsonl"), overwrite: true);
+            File.AppendAllText(path, Json.Write(new { time = Clock.UtcNow, kind, name, values = Json.Parse(valuesJson) }) + "\n");
+            return true;
+        }
+        catch (Exception error) when (Files.IsRefusal(error))
+        {
+            Log.Warning($"Analytics could not be written: {error.Message}");
+            return false;
+        }
+    }
+}

@@ -1,0 +1,45 @@
+namespace Quarlo.Desktop;
+
+/// <summary>What the host draws, on the kept node "Host" and over everything of the game's and the SDK's.</summary>
+internal sealed class HostScreen(Func<string, string> text)
+{
+    public const int SlotOrder = 20000;
+    public const int CardOrder = 20100;
+    public const int AdOrder = 20200;
+
+    private readonly Node root = Run.Current.Stage.Keep(new Node("Host").Fill());
+
+    /// <summary>Text from outside, shown as it is.</summary>
+    public static Node Quotation(string quoted) => Well(Paragraph(quoted).Configure<Label>(label => label.IsPlain = true));
+
+    public string Text(string key) => text(key);
+
+    /// <summary>Adds a canvas that covers the screen; it stays until the returned node is destroyed.</summary>
+    public Node Show(string name, int order, Node content) =>
+        root.AddChild(new Node(name).Fill().Carrying(new Canvas { SortingOrder = order }).With(content));
+
+    /// <summary>Shows a small dialog with a drawing and a note; title and note are text keys.</summary>
+    public void ShowCard(string name, string title, string art, string note, Action? closed = null, Node? detail = null)
+    {
+        Node? card = null;
+        card = Show(name, CardOrder, Dialog(Text(title), Close,
+            Showpiece(art, 170),
+            detail,
+            Paragraph(Text(note)),
+            BigButton(Text("HostBackToGame"), Tone.Green, Close).Named("BackToGame")));
+
+        void Close()
+        {
+            card!.Destroy();
+            closed?.Invoke();
+        }
+    }
+
+    /// <summary>Shows a card that stands for another app, so the game has lost the focus until it is closed.</summary>
+    public void LeaveFor(string name, string title, string art, string note, Node? detail = null)
+    {
+        var run = Run.Current;
+        ShowCard(name, title, art, note, () => run.SetFocus(true), detail);
+        run.Post(() => run.SetFocus(false));
+    }
+}

@@ -1,0 +1,19 @@
+namespace Quarlo.Desktop;
+
+/// <summary>Other apps, of which there are only samples: opening one installs it, and opening it again plays it.</summary>
+internal sealed class SampleApps(HostScreen screen)
+{
+    public static bool IsInstalled(string package) => Store.GetFlag(Key(package));
+
+    /// <summary>Answers "1" when the app was there to be opened, and "0" when it had to be installed first.</summary>
+    public void Open(string package, Caller caller)
+    {
+        var wasInstalled = IsInstalled(package);
+        Store.SetFlag(Key(package));
+        screen.LeaveFor("SampleApp", "HostSampleApp", "phone", wasInstalled ? "HostAppPlayed" : "HostAppInstalled",
+            HostScreen.Quotation(package));
+        caller.Confirm(wasInstalled);
+    }
+
+    private static string Key(string package) => $"host_installed_{package}";
+}
