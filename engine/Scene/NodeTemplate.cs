@@ -66,6 +66,13 @@ public static class NodeTemplate
         return node;
     }
 
+    /// <summary>Hands a node that a widget made inside itself to a field.</summary>
+    public static Node Bind(this Node node, string path, out Node field)
+    {
+        field = node.Find(path) ?? throw new InvalidOperationException($"The node \"{node.Path}\" has no \"{path}\".");
+        return node;
+    }
+
     /// <summary>Changes the node's component, or else the first such below it.</summary>
     public static Node Configure<T>(this Node node, Action<T> change) where T : Component => node.Set(() => change(node.Part<T>()));
 

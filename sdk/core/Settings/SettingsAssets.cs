@@ -21,7 +21,8 @@ public sealed class SettingsAssets(string server, IReadOnlyDictionary<string, st
         return Json.Read<T>(Json.Write(Merge(shipped, overrides[name])).Replace("{server}", Json.Quote(server)[1..^1]));
     }
 
-    private static JsonNode? Merge(JsonNode? shipped, JsonNode? own)
+    /// <summary>A copy of the first tree with the second laid over it, member by member.</summary>
+    public static JsonNode? Merge(JsonNode? shipped, JsonNode? own)
     {
         if (shipped is not JsonObject members || own is not JsonObject changes)
             return (own ?? shipped)?.DeepClone();

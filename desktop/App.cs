@@ -1,0 +1,32 @@
+using System.Text.Json.Nodes;
+using Quarlo.Sdk;
+
+namespace Quarlo.Desktop;
+
+/// <summary>Puts the app together inside the current run: settings, host and scenes.</summary>
+public static class App
+{
+    private const string GameScene = "Game";
+    private const float GameUnitSize = 16;
+
+    public static void Start(AppOptions options)
+    {
+        var run = Run.Current;
+        run.Renderer.Surround = Palette.Night;
+        run.Provide(new SettingsAssets(options.Server, options.Secrets, Overrides(options)));
+        run.Provide<IHostClass>(new HostBridge(options.Server, options.Country, Texts.Get));
+        run.Stage.Register(GameScene, ComposeGame);
+        run.Stage.Load(GameScene);
+    }
+
+    private static IEnumerable<Node> ComposeGame()
+    {
+        SDKGaming.Ensure(GameUnitSize);
+        SDKUtil.sdkInit(null);
+        yield return new Node("Canvas").Fill().Carrying(new Canvas()).With(Sky());
+    }
+
+    private static JsonObject Overrides(AppOptions options) => options.Debug
+        ? SettingsAssets.Merge(options.Overrides, JsonNode.Parse("""{"SDKConfig_Android": {"loginConfig": {"isDebug": true}}}"""))!.AsObject()
+        : options.Overrides;
+}

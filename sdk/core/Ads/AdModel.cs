@@ -1,0 +1,89 @@
+namespace Quarlo.Sdk;
+
+/// <summary>Plays ads through the host, and keeps the banner out of the way of pages.</summary>
+public static partial class AdModel
+{
+    private static readonly string[] BannerFilter =
+        [nameof(SceneType.Log), nameof(SceneType.Loading), nameof(SceneType.FloatBox), nameof(SceneType.BubbleBox), nameof(SceneType.AdLoad)];
+
+    /// <summary>Whether the latest play has earned its reward.</summary>
+    public static bool isReward => State.IsReward;
+
+    public static int showBannerCount => State.BannerCount;
+
+    private static AdState State => Run.Current.Single<AdState>();
+
+    /// <summary>
+    /// Plays a rewarded video. When it closes after earning its reward, <paramref name="rewarded"/> runs; when it fails or is
+    /// closed early, <paramref name="missed"/>.
+    /// </summary>
+    public static void PlayRewarded(string placement, Action rewarded, Action? missed = null, AdType adType = AdType.reward)
+    {
+        var earned = false;
+        Play(placement, adType, BannerType.size_smart, new()
+        {
+            [adCallbackType.loadFail] = missed,
+            [adCallbackType.willShowFail] = missed,
+            [adCallbackType.playFinish] = () => earned = true,
+            [adCallbackType.rewardFinish] = () => earned = true,
+            [adCallbackType.close] = () => (earned ? rewarded : missed)?.Invoke(),
+        });
+    }
+
+    public static void PlayInterstitial(string placement) => Play(placement, AdType.Interstitial, BannerType.size_smart, null);
+
+    /// <summary>Plays one ad; each of the callbacks runs at most once.</summary>
+    public static void Play(string adPlacement, AdType adType, BannerType bannerType, Dictionary<adCallbackType, Action?>? callbacks)
+    {
+        Log.Info($"广告播放调用-> adPlacement = {adPlacement}, adType = {adType}");
+        State.IsReward = false;
+        SDKUIManager.Instance.ShowView(SceneType.AdLoad);
+        PlatformUtil.GetInstance().PlayAd(adPlacement, $"{(int)adType}", $"{bannerType}", name => OnAdEvent(name, adType, callbacks));
+    }
+
+    public static void ShowBanner(string entrance)
+    {
+        if (BannerFilter.Contains(entrance))
+            return;
+        State.BannerCount = Math.Min(State.BannerCount + 1, 1);
+        if (State.BannerCount > 0)
+            PlatformUtil.GetInstance().ShowBanner();
+    }
+
+    public static void HideBanner(string entrance)
+    {
+        if (BannerFilter.Contains(entrance))
+            return;
+        State.BannerCount--;
+        PlatformUtil.GetInstance().HideBanner();
+    }
+
+    private static void OnAdEvent(string name, AdType adType, Dictionary<adCallbackType, Action?>? callbacks)
+    {
+        SDKUIManager.Instance.HideView(SceneType.AdLoad);
+        if (!Enum.IsDefined(typeof(adCallbackType), name))
+            return;
+        var adEvent = Enum.Parse<adCallbackType>(name);
+        if (adEvent == adCallbackType.adLimit && adType != AdType.Interstitial)
+        {
+            Log.Info("广告达到今日上限");
+            SDKUIManager.Instance.ShowView(SceneType.AdLimit);
+        }
+        if (adEvent is adCallbackType.playFinish or adCallbackType.rewardFinish && !State.IsReward)
+        {
+            State.IsReward = true;
+            PlayerInfo.AddNewcomerWelfareData(NewcomerWelfareTaskType.ad_num, 1);
+        }
+        if (callbacks is not null && callbacks.Remove(adEvent, out var callback))
+            callback?.Invoke();
+    }
+
+    private sealed class AdState
+    {
+        public bool IsReward { get; set; }
+        public int BannerCount { get; set; }
+        public string TopEntrance { get; set; } = "";
+        public List<string> NativeEntrances { get; } = [];
+        public OrderedDictionary<string, Action<bool>?> NativeActions { get; } = [];
+    }
+}

@@ -1,0 +1,13 @@
+namespace Quarlo.Sdk;
+
+public partial class QoAdLimitView
+{
+    private Countdown countdown = null!;
+
+    protected override Node Build() =>
+        Dialog(Texts.Get("AdLimitTitle"), CloseView,
+            Showpiece("tv", 190),
+            Paragraph(Texts.Get("AdLimitTips")),
+            AmountChip("clock").Wide(330).Carrying(countdown = new Countdown()),
+            BigButton(Texts.Get("OK"), Tone.Green, CloseView).Named("OK"));
+}

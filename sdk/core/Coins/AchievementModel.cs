@@ -1,0 +1,51 @@
+namespace Quarlo.Sdk;
+
+/// <summary>The client of the achievement chest: look, claim and double. A failure is told the server's message.</summary>
+public sealed class AchievementModel
+{
+    public static AchievementModel Instance => Run.Current.Single<AchievementModel>();
+
+    public void GetData(bool showLoading, Action<RyData_Achievement>? success, Action<string>? fail) =>
+        Send<RyData_Achievement>("/api/game/achievement/start", "", showLoading, data => success?.Invoke(data), fail);
+
+    public void ReachReward(bool showLoading, Action<RyData_Achievement>? success, Action<string>? fail) =>
+        Send<RyData_Achievement>("/api/game/achievement/finished", "", showLoading, data => Grant(data, success), fail);
+
+    /// <summary>Adds the extra amount to <paramref name="data"/>, which can then be doubled no more.</summary>
+    public void DoubleReward(bool showLoading, RyData_Achievement data, Action<RyData_Achievement>? success, Action<string>? fail)
+    {
+        var body = Request.SpacedData(("gameCode", nameof(GameCode.Achievement)));
+        Send<RyDataDouble>("/api/game/doubles", body, showLoading, Doubled, fail);
+
+        void Doubled(RyDataDouble extra)
+        {
+            data.award.amount += extra.award.amount;
+            data.award.doubles = 0;
+            data.userCoin = extra.userCoin;
+            Grant(data, success);
+        }
+    }
+
+    public void AdClick() => SDKReport.AchievementAdClick();
+
+    public void AdShow() => SDKReport.AchievementAdShow();
+
+    public void AdSuccess() => SDKReport.AchievementAdSuccess();
+
+    public void AdFailed() => SDKReport.AchievementAdFailed();
+
+    public void ShowLoading() => QoSDKCommon.ShowLoading();
+
+    public void HideLoading() => QoSDKCommon.HideLoading();
+
+    private static void Grant(RyData_Achievement data, Action<RyData_Achievement>? success)
+    {
+        ScoreInfoSys.UpdateScore(data.userCoin.sysCode, data.userCoin.coin);
+        success?.Invoke(data);
+    }
+
+    private static void Send<T>(string path, string body, bool showLoading, Action<T> success, Action<string>? fail) =>
+        Request.Post(FrameConst.ServerHost + path, body)
+            .WithOverlay(showLoading)
+            .Send(success, failure => fail?.Invoke(failure.Message));
+}

@@ -1,0 +1,46 @@
+namespace Quarlo.Sdk;
+
+/// <summary>Asks the game service what a watched video has earned. When nothing was credited, every amount is 0.</summary>
+public static class AdRebateModel
+{
+    private static string Url => FrameConst.ServerHost + "/api/ad_rebate/finished";
+
+    public static void ReqFinished(Action<AdRebateInfo>? finish) => Send(Request.Get(Url), finish);
+
+    public static void ReqFinished(string gameCode, Action<AdRebateInfo>? finish) =>
+        Send(Request.PostData(Url, new { gameCode }), finish);
+
+    public static void ReqChristmas(Action<AdRebateInfo>? finish) => ReqFinished("christmas", finish);
+
+    private static void Send(Request request, Action<AdRebateInfo>? finish)
+    {
+        var sent = Clock.Now;
+        request.Signed().Send<Answer>(
+            answer =>
+            {
+                var credit = answer.ToInfo();
+                Track(credit is not null);
+                finish?.Invoke(credit ?? new AdRebateInfo());
+                if (credit is { addCoin: > 0 })
+                    PlayerInfo.UpdateScore(credit.coins, credit.bonus);
+            },
+            failure =>
+            {
+                if (failure.IsRefusal)
+                    Track(false);
+                finish?.Invoke(new AdRebateInfo());
+            });
+
+        void Track(bool isSuccessful) => SDKReport.TrackAdRebate((Clock.Now - sent).TotalSeconds, isSuccessful);
+    }
+
+    private sealed record Answer(double? addCoin, double? coin, double? addBonus, double bonus)
+    {
+        public AdRebateInfo? ToInfo() => addCoin is null || coin is null
+            ? null
+            : new AdRebateInfo(addCoin.Value, coin.Value, addBonus ?? 0, addBonus is null ? 0 : bonus);
+    }
+}
+
+/// <summary>What a video earned, and the balances after it.</summary>
+public sealed record AdRebateInfo(double addCoin = 0, double coins = 0, double addBonus = 0, double bonus = 0);

@@ -1,0 +1,80 @@
+namespace Quarlo.Sdk;
+
+/// <summary>The model of an extension page. As it stands the page needs no data and opens at once.</summary>
+public abstract class ExtendsViewModel<T>(ExtendsSceneType scene) : FeatureModel<T> where T : ExtendsViewModel<T>, new()
+{
+    public ExtendsSceneType sceneType => scene;
+
+    protected override bool CanOpen => QoSDKExtends.SceneEntrance(scene) && !ViewIsShow(scene);
+
+    public override void ReqStar(Action? success, Action? fail)
+    {
+        ShowView();
+        success?.Invoke();
+    }
+
+    public void ShowView()
+    {
+        ReportEvent_pageShow(scene);
+        SDKUIManager.Instance.ShowView(scene, listener);
+    }
+
+    public void DestroyView() => SDKUIManager.Instance.DestroyView(scene);
+
+    public bool ViewIsShow(ExtendsSceneType type) => SDKUIManager.Instance.IsShow(type);
+
+    public void ReportEvent_pageShow(ExtendsSceneType type) => PageEvents.Report(PageEvents.Show, $"{type}");
+}
+
+/// <summary>The model of an extension page that shows one answer, which it fetches under the loading overlay.</summary>
+public abstract class ExtendsViewModel<T, TData>(ExtendsSceneType scene) : ExtendsViewModel<T>(scene)
+    where T : ExtendsViewModel<T, TData>, new()
+    where TData : class, new()
+{
+    private bool isLoading;
+
+    /// <summary>The latest answer; an empty record before the first.</summary>
+    public TData commonData { get; protected set; } = new();
+
+    protected override bool CanOpen => base.CanOpen && !isLoading;
+
+    public override void ReqStar(Action? success, Action? fail)
+    {
+        isLoading = true;
+        Fetch(
+            () =>
+            {
+                isLoading = false;
+                base.ReqStar(success, fail);
+            },
+            failure =>
+            {
+                isLoading = false;
+                OnOpenFailed(failure);
+                fail?.Invoke();
+            });
+    }
+
+    /// <summary>Fetches the answer into <see cref="commonData"/> without opening anything.</summary>
+    public void Fetch(Action? success, Action<RequestFailure>? fail = null, bool overlay = true) =>
+        Query().WithOverlay(overlay).Send<TData>(
+            data =>
+            {
+                if (!Accept(data))
+                {
+                    fail?.Invoke(new RequestFailure(null, "The answer cannot be shown", ""));
+                    return;
+                }
+                commonData = data;
+                success?.Invoke();
+            },
+            fail);
+
+    protected abstract Request Query();
+
+    /// <summary>Looks at an answer before it is kept; false makes the request a failure.</summary>
+    protected virtual bool Accept(TData data) => true;
+
+    /// <summary>A player who asked for the page must not be left wondering why it did not come.</summary>
+    protected virtual void OnOpenFailed(RequestFailure failure) => QoToastView.ShowNetworkError();
+}

@@ -1,0 +1,78 @@
+namespace Quarlo.Sdk;
+
+/// <summary>
+/// What all pages share. The page manager creates a page, which builds its look at once; its opener may then set its fields,
+/// and it starts just before its first frame.
+/// </summary>
+public abstract class PageView : Component
+{
+    private const float NativeAdHeight = 150;
+
+    private bool carriesNativeAd;
+
+    public SDKViewLifeListener? listener { get; internal set; }
+
+    /// <summary>Set while an ad or a request is under way, so that a second tap does nothing.</summary>
+    public bool isLockView { get; set; }
+
+    public Canvas Canvas => Node.Get<Canvas>()!;
+
+    /// <summary>Closes the page unless it is locked.</summary>
+    public virtual void CloseView()
+    {
+        if (!isLockView)
+            Destroy();
+    }
+
+    public abstract void Hide();
+
+    public void Destroy()
+    {
+        isLockView = false;
+        // A late answer must not close a newer page of the same kind.
+        if (!IsDestroyed)
+            DestroyView();
+    }
+
+    /// <summary>Locks the page; false if it was locked already.</summary>
+    protected bool TryLock() => !isLockView && (isLockView = true);
+
+    protected void Unlock() => isLockView = false;
+
+    /// <summary>Asks for a native ad under the page until it is destroyed. While the ad shows, the child "Root" makes room.</summary>
+    protected void CarryNativeAd(float room = NativeAdHeight)
+    {
+        carriesNativeAd = true;
+        AdModel.ShowNative(Node.Name, Canvas, shown =>
+        {
+            if (shown && Node.Find("Root") is { } root)
+                root.Margin = root.Margin with { Bottom = room };
+        });
+    }
+
+    /// <summary>Declares how the page looks.</summary>
+    protected abstract Node Build();
+
+    protected sealed override void OnCreate() => Node.With(Build());
+
+    internal void ReleaseNativeAd()
+    {
+        if (carriesNativeAd)
+            AdModel.HideNative(Node.Name);
+        carriesNativeAd = false;
+    }
+
+    private protected abstract void DestroyView();
+}
+
+/// <summary>A page of the family that <typeparamref name="TScene"/> enumerates.</summary>
+public abstract class PageView<TScene> : PageView where TScene : struct, Enum
+{
+    public TScene sceneType { get; internal set; }
+
+    public override void Hide() => Family.Hide(sceneType);
+
+    private protected abstract PageFamily<TScene> Family { get; }
+
+    private protected override void DestroyView() => Family.Destroy(sceneType);
+}

@@ -1,0 +1,101 @@
+using System.Globalization;
+
+namespace Quarlo.Sdk;
+
+/// <summary>
+/// The SDK's persistent object: the receiving end of the bridge, the parent of every page, and the driver of the timers and
+/// the online clock.
+/// </summary>
+public sealed class SDKGaming : Component, IMessageReceiver
+{
+    private const int MostPayloadFields = 3;
+
+    private readonly Dictionary<string, Action<string>?> callbackDic = [];
+
+    private SDKGaming(Camera camera) => uiCamera = camera;
+
+    /// <summary>The host says that an OKSpin placement can be shown.</summary>
+    public event Action<string>? OkSpinReady;
+
+    public static SDKGaming instance => Run.Current.Require<SDKGaming>();
+
+    public Camera uiCamera { get; }
+
+    /// <summary>Puts the object on the stage unless an earlier scene has; its camera shows so many canvas units per world unit.</summary>
+    public static void Ensure(float unitSize)
+    {
+        if (Run.Current.Find<SDKGaming>() is null)
+        {
+            var camera = new Node("SDKCamera").Add(new Camera());
+            Run.Current.Stage.Keep(new Node(nameof(SDKGaming)).Fill().With(camera)).Add(Run.Current.Provide(new SDKGaming(camera)));
+        }
+        instance.uiCamera.UnitSize = unitSize;
+    }
+
+    /// <summary>Keeps a callback for the host's answers and returns its call id. One id may be answered many times.</summary>
+    public string bindCallBack(Action<string>? callback)
+    {
+        var id = $"{callbackDic.Count + 1}";
+        callbackDic[id] = callback;
+        return id;
+    }
+
+    public void SDKCallBack(string msgName)
+    {
+        Log.Info("Sdk回调=" + Secrets.Mask(msgName));
+        var fields = msgName.Split('|');
+        if (callbackDic.TryGetValue(fields[0], out var callback))
+            callback?.Invoke(string.Join('|', fields.Skip(1).Take(MostPayloadFields)));
+        else
+            Log.Error("not find call-> " + fields[0]);
+    }
+
+    public void OnOkSpinReady(string obj) => OkSpinReady?.Invoke(obj);
+
+    /// <summary>The name of the page on top at the screen's centre; empty when that is an overlay or nothing.</summary>
+    public string GetCurrentTopEntrance()
+    {
+        var hits = Run.Current.Input.Raycast(Vector2.Zero);
+        for (var i = 0; i < hits.Count; i++)
+        {
+            var name = hits[i].GetInParents<Canvas>()!.Node.Name;
+            if (name is not ("QoBubbleBoxView" or "QoFloatBoxView"))
+                return AdModel.IsNativeFiltered(name) ? "" : name;
+        }
+        return "";
+    }
+
+    void IMessageReceiver.Receive(string operation, string text)
+    {
+        if (operation == nameof(SDKCallBack))
+            SDKCallBack(text);
+        else if (operation == nameof(OnOkSpinReady))
+            OnOkSpinReady(text);
+        else
+            Log.Error($"{nameof(SDKGaming)} has no operation {operation}");
+    }
+
+    protected override void OnCreate()
+    {
+        StoreNow(FrameConst.SDK_GAME_START_TIME);
+        Run.Current.Stage.Keep(new Node(nameof(AudioManager))).Add<AudioManager>();
+        PlatformUtil.GetInstance().InitApplovinMax();
+        Node.Every(1, new OnlineClock().OnlineTimeUpload);
+    }
+
+    protected override void OnFrame(float seconds)
+    {
+        TimerManager.Instance.DoUpdate();
+        AdModel.CheckNativeCover();
+        SelfOpening.Step();
+    }
+
+    protected override void OnFocus(bool focused)
+    {
+        Log.Info($"the app focus status:{focused}");
+        if (!focused)
+            StoreNow(FrameConst.SDK_GAME_PAUSE_TIME);
+    }
+
+    private static void StoreNow(string key) => Store.SetString(key, Clock.Now.ToString(CultureInfo.InvariantCulture));
+}

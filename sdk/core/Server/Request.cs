@@ -1,0 +1,123 @@
+using System.Text.Json.Nodes;
+
+namespace Quarlo.Sdk;
+
+/// <summary>
+/// A request to the reward servers: it sends, reads the envelope, maps its data, and ends in exactly one of its two callbacks.
+/// An answer that is not an envelope, or whose data is not what was asked for, is a failure like any other.
+/// </summary>
+public sealed class Request
+{
+    private readonly Action<Action<string>, Action<string>> transmit;
+    private bool signed;
+    private bool overlay;
+    private string? failureLog;
+
+    private Request(Action<Action<string>, Action<string>> transmit) => this.transmit = transmit;
+
+    /// <summary>A POST whose body is the given text as it stands.</summary>
+    public static Request Post(string url, string body = "") => new((success, fail) => SDKTool.SendPostRequest(url, body, success, fail));
+
+    /// <summary>A POST whose body is the given fields in an object under "data".</summary>
+    public static Request PostData(string url, object data) => Post(url, Json.Write(new { data }));
+
+    public static Request Get(string url, params (string Key, object? Value)[] query) =>
+        new((success, fail) => SDKTool.SendGetRequest(url, query.Length > 0 ? query : null, success, fail));
+
+    /// <summary>A GET to another party, which must not see the account's header.</summary>
+    public static Request GetOutside(string url, params (string Key, object? Value)[] query) =>
+        new((success, fail) => SDKTool.SendOutsideRequest($"{url}?{Links.Query(query)}", success, fail));
+
+    /// <summary>The body {"data": {"name": value, ...}} with one blank after each colon and comma, as some endpoints are sent it.</summary>
+    public static string SpacedData(params (string Name, object? Value)[] fields) =>
+        $"{{\"data\": {{{string.Join(", ", fields.Select(field => $"{Json.Quote(field.Name)}: {Json.Write(field.Value)}"))}}}}}";
+
+    /// <summary>Gives the header a fresh time stamp and signature before sending.</summary>
+    public Request Signed()
+    {
+        signed = true;
+        return this;
+    }
+
+    /// <summary>Shows the loading overlay until the outcome is known; it is gone before either callback runs.</summary>
+    public Request WithOverlay(bool shown = true)
+    {
+        overlay = shown;
+        return this;
+    }
+
+    /// <summary>Logs a failure as these words in red, followed by the server's message or the error.</summary>
+    public Request LogFailure(string words)
+    {
+        failureLog = words;
+        return this;
+    }
+
+    /// <summary>Sends; <paramref name="success"/> gets the answer's data as a record, a list or a plain value.</summary>
+    public void Send<T>(Action<T> success, Action<RequestFailure>? fail = null) => Exchange(fail, (reply, text) =>
+    {
+        if (Json.TryMap(reply.data, out T? data))
+            success(data);
+        else
+            Fail(fail, new RequestFailure(null, "The answer holds no usable data", text));
+    });
+
+    /// <summary>Sends a request for which code 0 is the whole answer, or whose data may be absent.</summary>
+    public void SendForReply(Action<ServerReply> success, Action<RequestFailure>? fail = null) =>
+        Exchange(fail, (reply, _) => success(reply));
+
+    private void Exchange(Action<RequestFailure>? fail, Action<ServerReply, string> accepted)
+    {
+        if (signed)
+            HeaderUtils.ChangeHeader();
+        if (overlay)
+            QoSDKCommon.ShowLoading();
+        transmit(
+            text =>
+            {
+                HideOverlay();
+                if (ServerReply.Parse(text) is not { } reply)
+                    Fail(fail, new RequestFailure(null, "The answer is not a server reply", text));
+                else if (reply.code != 0)
+                    Fail(fail, new RequestFailure(reply.code, reply.msg, text));
+                else
+                    accepted(reply, text);
+            },
+            error =>
+            {
+                HideOverlay();
+                Fail(fail, new RequestFailure(null, error, error));
+            });
+    }
+
+    private void HideOverlay()
+    {
+        if (overlay)
+            QoSDKCommon.HideLoading();
+    }
+
+    private void Fail(Action<RequestFailure>? fail, RequestFailure failure)
+    {
+        if (failureLog is not null)
+            Log.Info($"<color=#FF0000>{failureLog}</color> 返回结果={Secrets.Mask(failure.Message)}");
+        fail?.Invoke(failure);
+    }
+}
+
+/// <summary>Why a request failed.</summary>
+/// <param name="Code">The envelope's code when the server refused; null when no usable answer came.</param>
+/// <param name="Message">The envelope's message, or else the error.</param>
+/// <param name="Text">The whole answer, or else the error.</param>
+public sealed record RequestFailure(int? Code, string Message, string Text)
+{
+    public bool IsRefusal => Code is not null;
+}
+
+/// <summary>The envelope of every answer; code 0 is success.</summary>
+public sealed record ServerReply(int code, string msg, JsonNode? data)
+{
+    public static ServerReply? Parse(string text) =>
+        Json.Parse(text) is JsonObject envelope && Json.TryMap(envelope["code"], out int code)
+            ? new ServerReply(code, envelope["msg"]?.ToString() ?? "", envelope["data"])
+            : null;
+}

@@ -1,0 +1,37 @@
+namespace Quarlo.Sdk;
+
+/// <summary>The button of an extension feature.</summary>
+public sealed class QoExtendsEntrance(ExtendsSceneType sceneType) : Entrance
+{
+    private Route? route;
+
+    public override void FlushUI()
+    {
+        route ??= Routes(this).GetValueOrDefault(sceneType);
+        Node.Active = QoSDKExtends.SceneEntrance(sceneType);
+        if (!Node.Active)
+            return;
+        route?.Check?.Invoke();
+        Report(route?.ShowEvent);
+    }
+
+    public override void OpenView()
+    {
+        SDKUtil.RaiseEntranceClicked();
+        Report(route?.ClickEvent);
+        route?.Open();
+    }
+
+    private static Dictionary<ExtendsSceneType, Route> Routes(Entrance entrance) => new()
+    {
+    };
+
+    private static void Report(string? eventName)
+    {
+        if (eventName is not null)
+            SDKExtendsReport.Report(eventName);
+    }
+
+    /// <summary>What a button reports and opens; <paramref name="Check"/> runs whenever it is shown, to raise its badge.</summary>
+    private sealed record Route(string? ShowEvent, string? ClickEvent, Action Open, Action? Check = null);
+}

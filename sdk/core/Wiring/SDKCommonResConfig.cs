@@ -1,0 +1,16 @@
+using Quarlo.Sdk.Rewards;
+
+namespace Quarlo.Sdk;
+
+/// <summary>The templates of the common pages.</summary>
+public sealed class SDKCommonResConfig
+{
+    public SDKCommonResConfig()
+    {
+        Pages.Add<QoRewardView>(SceneCommonType.RewardView);
+    }
+
+    public static SDKCommonResConfig Instance => Run.Current.Single<SDKCommonResConfig>();
+
+    public PageTable<SceneCommonType> Pages { get; } = new();
+}

@@ -1,0 +1,18 @@
+namespace Quarlo.Sdk;
+
+/// <summary>The templates of the extension pages, and what an invitation says.</summary>
+public sealed class SDKExtendsResConfig
+{
+    private readonly ShareSettings share = SettingsAssets.Current.Load<ShareSettings>(nameof(SDKExtendsResConfig)) ?? new();
+
+    public SDKExtendsResConfig()
+    {
+    }
+
+    public static SDKExtendsResConfig Instance => Run.Current.Single<SDKExtendsResConfig>();
+
+    public PageTable<ExtendsSceneType> Pages { get; } = new();
+
+    public SDKExtendsShareConfig shareConfig => share.shareConfig;
+    public List<ShareContent> ShareContents => share.ShareContents;
+}

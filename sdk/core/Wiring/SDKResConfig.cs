@@ -1,0 +1,20 @@
+namespace Quarlo.Sdk;
+
+/// <summary>The templates of the core pages, and the SDK's sounds.</summary>
+public sealed class SDKResConfig
+{
+    public SDKResConfig()
+    {
+        Pages.Add<QoLoadingView>(SceneType.Loading, ShowType.Top);
+        Pages.Add<QoToastView>(SceneType.Toast, ShowType.Top);
+        Pages.Add<QoAdLoadView>(SceneType.AdLoad, ShowType.Top);
+        Pages.Add<QoAdLimitView>(SceneType.AdLimit);
+    }
+
+    public static SDKResConfig Instance => Run.Current.Single<SDKResConfig>();
+
+    public PageTable<SceneType> Pages { get; } = new();
+
+    public List<SDKAudioConfig> audioConfig => field ??=
+        [.. Enum.GetValues<SoundName>().Select(name => new SDKAudioConfig(name, SoundType.wav, Run.Current.Assets.FindClip($"sdk/{name}")))];
+}

@@ -1,0 +1,37 @@
+namespace Quarlo.Sdk;
+
+/// <summary>Everything that the puzzle game asks of the SDK.</summary>
+public static class SDKUtil
+{
+    /// <summary>An entrance button was tapped; the game closes its tutorial mask.</summary>
+    public static event Action? EntranceClicked
+    {
+        add => Run.Current.Single<Listeners>().EntranceClicked += value;
+        remove => Run.Current.Single<Listeners>().EntranceClicked -= value;
+    }
+
+    public static bool isDebug() => SDKConfig.Instance.loginConfig.isDebug;
+
+    public static Camera getSDKCamera() => SDKGaming.instance.uiCamera;
+
+    public static int getPhoneLanguageCode() => (int)LanguagesTool.Ins.GetCountryCode();
+
+    public static void sdkInit(Action<bool>? callback) =>
+        QoSDK.SDKInit(_ => callback?.Invoke(true), () => callback?.Invoke(false), isAutoInitScoreInfo: true);
+
+    public static void playRewardAd(Action<bool>? cb, string pageName) => playSDKAd(cb, pageName, AdType.reward);
+
+    public static void playSDKAd(Action<bool>? cb, string pageName, AdType adType) =>
+        AdModel.PlayRewarded(pageName, () => cb?.Invoke(true), () => cb?.Invoke(false), adType);
+
+    public static void toast(string text) => QoToastView.Show(text);
+
+    public static void showBanner(string sceneName) => AdModel.ShowBanner(sceneName);
+
+    internal static void RaiseEntranceClicked() => Run.Current.Single<Listeners>().EntranceClicked?.Invoke();
+
+    private sealed class Listeners
+    {
+        public Action? EntranceClicked { get; set; }
+    }
+}

@@ -1,0 +1,20 @@
+namespace Quarlo.Sdk.Rewards;
+
+public partial class QoRewardView
+{
+    private Node balanceContent = null!, bonusContent = null!, closeBtn = null!, claimBtn = null!, doubleBtn = null!;
+    private ParticleEmitter confetti = null!;
+
+    protected override Node Build() =>
+        Dialog(Texts.Get("Reward"), CloseView,
+            Showpiece("gift", 230).With(
+                Art("gem", 88).Pin(Anchors.Centre, -138, -70).Rotated(14),
+                Art("coin", 92).Pin(Anchors.Centre, 138, -66),
+                Confetti().As(out confetti)),
+            Flow(
+                AmountChip("gem").Named("Points").As(out balanceContent),
+                AmountChip("coin").Named("Bonus").As(out bonusContent)),
+            VideoButton(Texts.Get("Double"), DoublesClick).Named("Double").Pulsing(1.04f).As(out doubleBtn),
+            BigButton(Texts.Get("Claim"), Tone.Green, CloseView).Named("Claim").As(out claimBtn))
+        .Bind("Root/Dialog/Close", out closeBtn);
+}

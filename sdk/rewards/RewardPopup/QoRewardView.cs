@@ -1,0 +1,46 @@
+namespace Quarlo.Sdk.Rewards;
+
+/// <summary>The pop-up in which every grant reaches the player, with the offer to double it by a second video.</summary>
+public sealed partial class QoRewardView : QoCommonView
+{
+    private readonly Reward reward = Reward.Current;
+
+    public void DoublesClick() => AdModel.PlayRewarded(reward.adPlacement, () => Credit(AdRebateModel.ReqFinished, info =>
+    {
+        reward.rewardCoins += info.addCoin;
+        reward.rewardBonus += info.addBonus;
+        reward.isCanDouble = false;
+        Refresh();
+        Report(SDKReportEvent.reward_double_get, reward.adPlacement);
+        PacingOf(reward.adPlacement, Boxes.Except([SceneType.OfflineBox]))?.lastShowTime = Clock.Now;
+    }));
+
+    public override void CloseView()
+    {
+        if (isLockView)
+            return;
+        Destroy();
+        (reward.rewardCoins, reward.rewardBonus) = (0, 0);
+    }
+
+    protected override void OnStart()
+    {
+        Refresh();
+        CarryNativeAd();
+    }
+
+    private static void ShowAmount(Node line, bool shown, string text)
+    {
+        line.Active = shown;
+        line.Configure<Label>(label => label.Text = "+" + text).Punch();
+    }
+
+    private void Refresh()
+    {
+        ShowAmount(balanceContent, reward.rewardCoins > 0, reward.rewardCoins.ToCurrencyString());
+        ShowAmount(bonusContent, reward.rewardBonus > 0, reward.rewardBonus.ToCurrencyString());
+        claimBtn.Active = !reward.isCanDouble;
+        closeBtn.Active = doubleBtn.Active = reward.isCanDouble;
+        confetti.Play();
+    }
+}

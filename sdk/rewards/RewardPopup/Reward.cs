@@ -1,0 +1,14 @@
+namespace Quarlo.Sdk.Rewards;
+
+/// <summary>What the reward pop-up shows. It outlives the page, which reads it when it starts.</summary>
+internal sealed class Reward
+{
+    public static Reward Current => Run.Current.Single<Reward>();
+
+    public double rewardCoins { get; set; }
+    public double rewardBonus { get; set; }
+    public bool isCanDouble { get; set; }
+
+    /// <summary>The placement of the last reward, under which its doubling video plays.</summary>
+    public string adPlacement { get; set; } = "";
+}

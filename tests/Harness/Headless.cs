@@ -1,0 +1,121 @@
+using Microsoft.Extensions.Time.Testing;
+using SkiaSharp;
+
+namespace Quarlo.Harness;
+
+/// <summary>Something that a test expected of the app was not so.</summary>
+public sealed class PlayException(string message) : Exception(message);
+
+/// <summary>
+/// A run without a window, on a stepped clock, with seeded randomness and a temporary data folder. An exception in any
+/// callback, or a text that does not exist, fails the frame in which it happens.
+/// </summary>
+public partial class Headless : IDisposable
+{
+    private static readonly TimeSpan FrameTime = TimeSpan.FromSeconds(1 / 60.0);
+
+    private readonly TempFolder folder = new();
+    private readonly int seed;
+    private string? fault;
+
+    /// <summary>A bare engine with nothing on its stage.</summary>
+    public Headless(HttpMessageHandler? network = null) : this("en-US", 1) => Begin(network);
+
+    protected Headless(string locale, int seed)
+    {
+        Device = new FakeDevice { Locale = locale };
+        this.seed = seed;
+    }
+
+    /// <summary>The device's clock, which the local service shares. Advancing it by hand makes time jump.</summary>
+    public FakeTimeProvider Time { get; } = new(new DateTimeOffset(2026, 3, 10, 12, 0, 0, TimeSpan.Zero));
+
+    public FakeDevice Device { get; }
+    public Run Run { get; private set; } = null!;
+    public string DataFolder => folder.Path;
+    public List<LogLine> Logs { get; } = [];
+
+    /// <summary>The names of the clips that have been played.</summary>
+    public List<string> Sounds { get; } = [];
+
+    /// <summary>Puts a node on a canvas of its own and lets it start.</summary>
+    public Node Show(Node node, int sortingOrder = 5000)
+    {
+        Run.Stage.Add(new Node("Shown").Fill().Carrying(new Canvas { SortingOrder = sortingOrder }).With(node));
+        Step();
+        return node;
+    }
+
+    public void Step(int frames = 1)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            Time.Advance(FrameTime);
+            Run.Step();
+            ThrowFault();
+        }
+    }
+
+    public void Wait(double seconds) => Step((int)Math.Ceiling(seconds * 60));
+
+    /// <summary>Steps until a condition holds, and fails if it does not within so many seconds of game time.</summary>
+    public void Until(
+        Func<bool> condition,
+        double seconds = 20,
+        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        for (var frames = 0; !condition(); frames++)
+        {
+            if (frames > seconds * 60)
+                throw new PlayException($"Waited {seconds} s in vain for {what}. On the screen: {string.Join(" | ", TextsIn())}");
+            Step();
+        }
+    }
+
+    public SKBitmap Render(int width = 720, int height = 1280)
+    {
+        var bitmap = new SKBitmap(width, height);
+        using var canvas = new SKCanvas(bitmap);
+        Run.Renderer.Draw(canvas, new Viewport(width, height));
+        ThrowFault();
+        return bitmap;
+    }
+
+    public void SavePicture(string path, int width = 540, int height = 960)
+    {
+        using var bitmap = Render(width, height);
+        using var file = File.Create(path);
+        bitmap.Encode(file, SKEncodedImageFormat.Png, 100);
+    }
+
+    public void Dispose()
+    {
+        End();
+        folder.Dispose();
+        GC.SuppressFinalize(this);
+    }
+
+    protected void Begin(HttpMessageHandler? network)
+    {
+        Run = new Run(new RunOptions { DataFolder = DataFolder, Device = Device, Clock = Time, Seed = seed, HttpHandler = network });
+        Run.Mixer.Started += clip => Sounds.Add(clip.Name);
+        Run.Log.Written += line =>
+        {
+            Logs.Add(line);
+            if (line.Type == LogType.Exception || line.Message.StartsWith("Missing text: ", StringComparison.Ordinal))
+                Fail($"{line.Message}\n{line.StackTrace}");
+        };
+    }
+
+    protected virtual void End() => Run?.Dispose();
+
+    /// <summary>Fails the test at the end of the current frame; the app itself would swallow an exception thrown here.</summary>
+    protected void Fail(string message) => fault ??= message;
+
+    private void ThrowFault()
+    {
+        (var message, fault) = (fault, null);
+        if (message is not null)
+            throw new PlayException(message);
+    }
+}

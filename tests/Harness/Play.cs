@@ -1,0 +1,136 @@
+using Microsoft.AspNetCore.TestHost;
+using Quarlo.Desktop;
+using Quarlo.Service;
+
+namespace Quarlo.Harness;
+
+/// <summary>The whole app, headless, with the real host and a local service of its own.</summary>
+public sealed partial class Play : Headless
+{
+    public static readonly IReadOnlyDictionary<string, string> Keys = new Dictionary<string, string>
+    {
+        ["signingKey"] = ServiceClient.SigningKey,
+    };
+
+    private readonly Setup setup;
+
+    // A test's thread waits for the service, which needs threads of the same pool to answer.
+    static Play() => ThreadPool.SetMinThreads(Environment.ProcessorCount * 4 + 8, 1);
+
+    public Play(Setup? setup = null) : base(setup?.Locale ?? "en-US", setup?.Seed ?? 1)
+    {
+        this.setup = setup ?? new Setup();
+        Network = new TestNetwork(Fail);
+        try
+        {
+            Launch(this.setup.Before);
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
+    }
+
+    public LocalService Service { get; private set; } = null!;
+    public TestNetwork Network { get; }
+    public HostSpy Host { get; } = new();
+
+    /// <summary>The toast on the screen, or null.</summary>
+    public string? Toast => QoToastView.Instance?.Message;
+
+    /// <summary>Whether the loading overlay or the ad overlay blocks the screen.</summary>
+    public bool IsBlocked => SDKUIManager.Instance.IsShow(SceneType.Loading) || SDKUIManager.Instance.IsShow(SceneType.AdLoad);
+
+    /// <summary>The account's balance in the service's ledger.</summary>
+    public decimal Balance(string asset = Asset.Points) => Service.Balance(Sdk.Account.Current.userId, asset);
+
+    /// <summary>Reads or changes the account in the service, as a handler would.</summary>
+    public T OnServer<T>(Func<Call, T> work) => Service.AsAccount(Sdk.Account.Current.userId, work);
+
+    /// <summary>Credits the account without its having earned it, and lets the app load its balances again.</summary>
+    public void Give(decimal amount, string asset = Asset.Points)
+    {
+        OnServer(call => call.Ledger.Book(asset, amount, "test"));
+        PlayerInfo.InitUserScoreInfo();
+        Settle();
+    }
+
+    /// <summary>Does something that a tap elsewhere would, such as opening a page, and waits for it to come to rest.</summary>
+    public void Open(Action open)
+    {
+        open();
+        Settle();
+    }
+
+    /// <summary>Waits for the answers under way and for pages to finish popping in.</summary>
+    public void Settle() => Wait(0.6);
+
+    /// <summary>Sits through the ad that has just been asked for and closes it.</summary>
+    public void WatchAd() => CloseAd(after: 3.3);
+
+    /// <summary>Closes the ad before it has earned its reward.</summary>
+    public void SkipAd() => CloseAd(after: 0.3);
+
+    /// <summary>Closes the app and the service and starts both again over the same data, after some time away.</summary>
+    public void Restart(TimeSpan away = default)
+    {
+        Run.SetFocus(false);
+        End();
+        Time.Advance(away);
+        Launch(null);
+    }
+
+    public void NextDay(int days = 1) => Restart(TimeSpan.FromDays(days));
+
+    protected override void End()
+    {
+        base.End();
+        Service?.Dispose();
+    }
+
+    private void CloseAd(double after)
+    {
+        Until(() => Shows("SampleAd"));
+        Wait(after);
+        Tap("SampleAd/CloseAd");
+        Settle();
+    }
+
+    private void Launch(Action<Play>? before)
+    {
+        Service = LocalService.Start(new ServiceOptions
+        {
+            DataFolder = DataFolder,
+            SigningKey = ServiceClient.SigningKey,
+            Keys = Keys,
+            Clock = Time,
+            Seed = setup.Seed,
+            EditCatalogue = setup.Catalogue,
+            ConfigureHost = host => host.UseTestServer(),
+            OnError = error => Fail($"The service failed: {error}"),
+        });
+        Network.Servers = new HttpMessageInvoker(((TestServer)Service.Server).CreateHandler());
+        Begin(Network);
+        if (setup.Language is { } language)
+            Store.SetInt("languages_save_key", (int)language);
+        App.Start(new AppOptions
+        {
+            Server = Service.Origin,
+            Secrets = Keys,
+            Overrides = setup.Settings,
+            Country = setup.Country,
+            Debug = setup.Debug,
+            Panel = setup.Panel,
+        });
+        Host.Host = Run.Require<IHostClass>();
+        Run.Provide<IHostClass>(Host);
+        SelfOpening.HoldWhile(() => !setup.SelfOpeningPages);
+        before?.Invoke(this);
+        Step();
+        if (!setup.WaitForLogin)
+            return;
+        Until(() => FrameConst.loginInfo is not null);
+        Settle();
+    }
+}

@@ -1,0 +1,16 @@
+using Quarlo.Sdk.Rewards;
+
+namespace Quarlo.Harness;
+
+internal sealed class CoreScreens : IScreens
+{
+    public IEnumerable<Screen> Screens =>
+    [
+        new("core-toast", play => play.Open(QoToastView.ShowWithdrawLimit)),
+        new("core-loading", play => play.Open(QoSDKCommon.ShowLoading)),
+        new("core-ad-loading", play => play.Open(() => SDKUIManager.Instance.ShowView(SceneType.AdLoad))),
+        new("core-ad-limit", play => play.Open(() => SDKUIManager.Instance.ShowView(SceneType.AdLimit))),
+        new("reward-double", play => play.Open(() => QoRewardView.ShowView(250, 40, doubles: true, "PopupBox"))),
+        new("reward-claim", play => play.Open(() => QoRewardView.ShowView(12400, 0, doubles: false, "PopupBox"))),
+    ];
+}

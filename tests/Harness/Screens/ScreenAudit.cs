@@ -1,0 +1,28 @@
+namespace Quarlo.Harness;
+
+/// <summary>Finds what does not fit on a screen.</summary>
+public static class ScreenAudit
+{
+    private const float Tolerance = 1.5f;
+
+    public static IEnumerable<string> Flaws(Node root)
+    {
+        foreach (var node in root.Subtree().Where(node => node.IsLive && node.Size != Vector2.Zero))
+        {
+            if (node.Get<Layout>() is { Overflow: > Tolerance } layout)
+                yield return $"the content of \"{node}\" overflows by {layout.Overflow:0}";
+            if (node.Name == "Dialog" && node.Size.Y > node.Parent!.Size.Y - 90)
+                yield return $"\"{node}\" is too tall for the screen";
+            if (node.Get<Label>() is not { Text.Length: > 0 } label)
+                continue;
+            if (label.Overflows)
+                yield return $"\"{label.PlainText}\" overflows its box in \"{node}\"";
+            if (label.LacksGlyphs)
+                yield return $"\"{label.PlainText}\" lacks a glyph in \"{node}\"";
+            if (!IsClipped(node) && node.CanvasBounds.Inset(Tolerance) is var box && !(root.Bounds.Contains(box.Min) && root.Bounds.Contains(box.Max)))
+                yield return $"\"{label.PlainText}\" leaves the screen in \"{node}\"";
+        }
+    }
+
+    private static bool IsClipped(Node? node) => node is not null && (node.Clips || IsClipped(node.Parent));
+}

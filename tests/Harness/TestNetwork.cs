@@ -1,0 +1,103 @@
+using System.Net;
+using System.Text.Json.Nodes;
+
+namespace Quarlo.Harness;
+
+/// <summary>A request as the server saw it.</summary>
+public sealed record SeenRequest(string Method, Uri Url, string Body, string? Authorization)
+{
+    public JsonNode? Fields => Json.Parse(Body);
+}
+
+/// <summary>
+/// Everything between the app and its servers. A request is answered before the next frame: by the latest rule whose text its
+/// address or body contains, or else by the servers behind. A request that nobody can answer fails the test.
+/// </summary>
+public sealed class TestNetwork(Action<string> unexpected) : HttpMessageHandler
+{
+    private readonly List<Rule> rules = [];
+
+    public List<SeenRequest> Requests { get; } = [];
+
+    /// <summary>Answers what no rule does.</summary>
+    public HttpMessageInvoker? Servers { get; set; }
+
+    public List<SeenRequest> To(string part) => Requests.FindAll(request => Matches(request, part));
+
+    /// <summary>Answers with code 0 and this data.</summary>
+    public Rule Answer(string part, object? data) => AnswerRaw(part, Json.Write(new { code = 0, msg = "", data }));
+
+    public Rule Refuse(string part, int code = 1, string msg = "refused") => AnswerRaw(part, Json.Write(new { code, msg }));
+
+    public Rule AnswerRaw(string part, string text, int status = 200) => On(part, _ => Task.FromResult(Response(text, status)));
+
+    /// <summary>The connection fails.</summary>
+    public Rule Fail(string part) => On(part, _ => throw new HttpRequestException("Connection refused"));
+
+    /// <summary>Changes the data of the servers' own answer.</summary>
+    public Rule Edit(string part, Action<JsonNode> change) => On(part, forward =>
+    {
+        var envelope = JsonNode.Parse(forward().Content.ReadAsStream())!;
+        change(envelope["data"]!);
+        return Task.FromResult(Response(envelope.ToJsonString(), 200));
+    });
+
+    /// <summary>The servers get the request, but their answer is kept back until the rule is disposed.</summary>
+    public Rule Hold(string part)
+    {
+        Rule rule = null!;
+        return rule = On(part, forward =>
+        {
+            var (answer, pending) = (forward(), new TaskCompletionSource<HttpResponseMessage>());
+            rule.Ended += () => pending.SetResult(answer);
+            return pending.Task;
+        });
+    }
+
+    /// <summary>A rule of one's own; it is given a function that asks the servers.</summary>
+    public Rule On(string part, Func<Func<HttpResponseMessage>, Task<HttpResponseMessage>> respond)
+    {
+        var rule = new Rule(part, respond);
+        rules.Add(rule);
+        rule.Ended += () => rules.Remove(rule);
+        return rule;
+    }
+
+    public static HttpResponseMessage Response(string text, int status) => new((HttpStatusCode)status) { Content = new StringContent(text) };
+
+    protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
+    {
+        var seen = new SeenRequest(
+            request.Method.Method,
+            request.RequestUri!,
+            request.Content?.ReadAsStringAsync(cancellationToken).Result ?? "",
+            request.Headers.NonValidated.TryGetValues("Authorization", out var header) ? header.ToString() : null);
+        Requests.Add(seen);
+        return rules.FindLast(rule => Matches(seen, rule.Part))?.Respond(() => Forward(request)) ?? Task.FromResult(Forward(request));
+    }
+
+    private static bool Matches(SeenRequest request, string part) => request.Url.OriginalString.Contains(part) || request.Body.Contains(part);
+
+    private HttpResponseMessage Forward(HttpRequestMessage request)
+    {
+        var answer = request.RequestUri!.IsLoopback ? Servers?.SendAsync(request, CancellationToken.None).Result : null;
+        if (answer is null or { StatusCode: HttpStatusCode.NotFound })
+            unexpected($"Nobody expected {request.Method} {request.RequestUri}");
+        return new HttpResponseMessage(answer?.StatusCode ?? HttpStatusCode.NotFound)
+        {
+            Content = new ByteArrayContent(answer?.Content.ReadAsByteArrayAsync().Result ?? []),
+        };
+    }
+
+    /// <summary>Holds until it is disposed.</summary>
+    public sealed record Rule(string Part, Func<Func<HttpResponseMessage>, Task<HttpResponseMessage>> Respond) : IDisposable
+    {
+        internal event Action? Ended;
+
+        public void Dispose()
+        {
+            (var ended, Ended) = (Ended, null);
+            ended?.Invoke();
+        }
+    }
+}

@@ -1,0 +1,66 @@
+using Quarlo.Sdk.Rewards;
+
+namespace Quarlo.Tests.Sdk.Rewards;
+
+public sealed class RewardPopupTests : IDisposable
+{
+    private const string Credit = "/api/ad_rebate/finished";
+
+    private readonly Play play = new();
+
+    public void Dispose() => play.Dispose();
+
+    [Fact]
+    public void A_watched_video_is_credited_shown_counted_and_can_be_doubled_once()
+    {
+        TakeBox();
+        var first = play.Balance();
+        Assert.Equal($"+{first}", play.TextOf("QoRewardView/Points"));
+        Assert.False(play.Shows("QoRewardView/Claim"));
+
+        play.Tap("QoRewardView/Double");
+        play.WatchAd();
+        Assert.True(play.Balance() > first);
+        Assert.Equal($"+{play.Balance()}", play.TextOf("QoRewardView/Points"));
+        Assert.False(play.Shows("QoRewardView/Double"));
+
+        play.Tap("QoRewardView/Claim");
+        Assert.False(play.Shows("QoRewardView"));
+        Assert.Equal((double)play.Balance(), PlayerInfo.PlayerWithdrawInfo!.coin);
+        Assert.Equal(1, Store.GetInt("PopupBox_current_level"));
+        Assert.Equal(["reward_get", "reward_double_get"], play.Host.EventNames.Where(name => name.StartsWith("reward_")));
+    }
+
+    [Fact]
+    public void A_video_closed_early_asks_for_nothing()
+    {
+        QoRewardView.ShowView("PopupBox", isShowAd: true, isCanDouble: true);
+        play.SkipAd();
+
+        Assert.Empty(play.Network.To(Credit));
+        Assert.False(play.Shows("QoRewardView") || play.IsBlocked);
+    }
+
+    [Theory]
+    [InlineData("""{"code":7,"msg":"no"}""")]
+    [InlineData("""{"code":0}""")]
+    [InlineData("<html>")]
+    public void A_double_that_is_not_credited_can_be_tried_again(string answer)
+    {
+        TakeBox();
+        using (play.Network.AnswerRaw(Credit, answer))
+        {
+            play.Tap("QoRewardView/Double");
+            play.WatchAd();
+        }
+
+        Assert.Equal($"+{play.Balance()}", play.TextOf("QoRewardView/Points"));
+        Assert.True(play.CanReach(play.Find("QoRewardView/Double")));
+    }
+
+    private void TakeBox()
+    {
+        QoRewardView.ShowView("PopupBox", isShowAd: true, isCanDouble: true);
+        play.WatchAd();
+    }
+}
