@@ -4,7 +4,8 @@ using SkiaSharp.HarfBuzz;
 namespace Quarlo.Engine;
 
 /// <summary>Glyphs of one face, placed for a font size of 1.</summary>
-internal sealed record GlyphRun(SKTypeface Face, ushort[] Glyphs, SKPoint[] Positions, float Width);
+/// <param name="IsSlender">The face's bold is lighter than the others' and is thickened to match them.</param>
+internal sealed record GlyphRun(SKTypeface Face, ushort[] Glyphs, SKPoint[] Positions, float Width, bool IsSlender);
 
 /// <summary>Finds, among the system's fonts, one for every character, and shapes text with it.</summary>
 public sealed class FontBook : IDisposable
@@ -55,7 +56,8 @@ public sealed class FontBook : IDisposable
             font.Shaper.Typeface,
             [.. shaped.Codepoints.Select(glyph => (ushort)glyph)],
             [.. shaped.Points.Select(point => new SKPoint(point.X / ShapingSize, point.Y / ShapingSize))],
-            shaped.Width / ShapingSize);
+            shaped.Width / ShapingSize,
+            font.Shaper.Typeface.FamilyName == Families[0]);
     }
 
     private Font FontFor(int character, string? preferred)

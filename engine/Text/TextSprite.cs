@@ -38,7 +38,7 @@ internal sealed class TextSprite(List<ShapedText.Line> lines, float scale, TextS
             {
                 foreach (var (run, offset, size, color) in word.Pieces)
                 {
-                    (font.Typeface, font.Size) = (run.Face, size);
+                    (font.Typeface, font.Size, font.Embolden) = (run.Face, size, run.IsSlender);
                     builder.AddPositionedRun(run.Glyphs, font, [.. run.Positions.Select(at => new SKPoint(at.X * size, at.Y * size))]);
                     using var blob = builder.Build();
                     paint.Color = outline ? style.OutlineColor : color ?? style.Color.WithAlpha(1);
