@@ -14,7 +14,7 @@ public static class App
         var run = Run.Current;
         run.Renderer.Surround = Palette.Night;
         run.Provide(new SettingsAssets(options.Server, options.Secrets, Overrides(options)));
-        run.Provide<IHostClass>(new HostBridge(options.Server, options.Country, Texts.Get));
+        run.Provide<IHostClass>(new HostBridge(options.Server, options.Country));
         run.Stage.Register(GameScene, ComposeGame);
         run.Stage.Load(GameScene);
     }

@@ -26,9 +26,10 @@ public sealed class LocalService : IDisposable
     public IServer Server => app.Services.GetRequiredService<IServer>();
 
     /// <exception cref="ServiceStartException">The data folder, the database or the catalogue cannot be used.</exception>
-    public static LocalService Start(ServiceOptions options)
+    public static LocalService Start(ServiceOptions options) => Start(options, LoopbackPort.Reserve(options.DataFolder));
+
+    internal static LocalService Start(ServiceOptions options, LoopbackPort port)
     {
-        var port = LoopbackPort.Reserve(options.DataFolder);
         Backend? backend = null;
         try
         {

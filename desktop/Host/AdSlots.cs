@@ -1,3 +1,5 @@
+using Quarlo.Sdk;
+
 namespace Quarlo.Desktop;
 
 /// <summary>The banner and the native ad at the bottom of the screen. Neither takes touches.</summary>
@@ -19,12 +21,12 @@ internal sealed class AdSlots(HostScreen screen)
         banner?.Active = native is null;
     }
 
-    private Node Strip(float height) => Row(
+    private static Node Strip(float height) => Row(
             Art("tv", height * 0.62f),
             Lines(
-                Text(screen.Text("HostSampleAd"), (height > Spacing.Banner ? Styles.Heading : Styles.Small).OnDark()),
-                Text(screen.Text("HostAdPitch"), Styles.Caption.OnDark())),
-            Badge(screen.Text("HostAd"), Tone.Yellow))
+                Text(Texts.Get("HostSampleAd"), (height > Spacing.Banner ? Styles.Heading : Styles.Small).OnDark()),
+                Text(Texts.Get("HostAdPitch"), Styles.Caption.OnDark())),
+            Badge(Texts.Get("HostAd"), Tone.Yellow))
         .Gap(Spacing.Medium).Padded(Spacing.Large, 0).Tall(height).Pin(Anchors.Bottom)
         .Carrying(new Solid { Color = Palette.Night });
 }

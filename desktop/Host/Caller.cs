@@ -2,7 +2,7 @@ using System.Text.Json.Nodes;
 
 namespace Quarlo.Desktop;
 
-/// <summary>The way back to the SDK for one call. Answers arrive in the next frame, in the order in which they were given.</summary>
+/// <summary>The way back to the SDK for one call. Answers arrive in the next frame, in the order given.</summary>
 internal sealed class Caller(string id)
 {
     public static void Send(string operation, string text) => Run.Current.Stage.SendMessage("SDKGaming", operation, text);

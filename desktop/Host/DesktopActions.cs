@@ -17,7 +17,8 @@ internal sealed class DesktopActions(HostScreen screen)
         var share = Json.Read<Invitation>(shareConfig) ?? new Invitation();
         var invitation = $"{share.ShareContent.Trim()} {share.inviteCode}".Trim();
         Run.Current.Device.Clipboard = invitation;
-        screen.ShowCard("ShareSheet", "HostShare", "invite", "HostCopied", () => caller.Confirm(true), HostScreen.Quotation(invitation));
+        screen.ShowCard("ShareSheet", "HostShare", "invite", "HostCopied", () => caller.Confirm(true),
+            HostScreen.Quotation(invitation));
     }
 
     private sealed record Invitation(string ShareContent = "", string inviteCode = "");

@@ -43,7 +43,7 @@ internal sealed class HostAccount(string server, string country)
             var envelope = reply.IsOk ? Json.Parse(reply.Text) as JsonObject : null;
             var result = Json.TryMap(envelope?["code"], out int code) && code == 0 ? envelope!["data"] as JsonObject : null;
             if (result is null)
-                Log.Warning($"The host's request {path} failed: {reply.Error ?? envelope?["msg"]?.ToString() ?? "no usable answer"}");
+                Log.Warning($"The host's request {path} failed: {reply.Error ?? envelope?["msg"]?.ToString() ?? "bad answer"}");
             done(result);
         });
     }
@@ -55,13 +55,14 @@ internal sealed class HostAccount(string server, string country)
         return Store.GetString(key);
     }
 
-    private void LogIn(Action<JsonObject?> done) => Post(LoginPath, new { deviceId = DeviceId, prdId = app.prdid, country }, login =>
-    {
-        var token = (login?["accountDto"] as JsonObject)?["accessToken"]?.ToString() ?? "";
-        if (token.Length > 0)
-            header = new JsonObject { ["prdId"] = app.prdid, ["deviceId"] = DeviceId, ["accessToken"] = token };
-        done(token.Length > 0 ? login : null);
-    });
+    private void LogIn(Action<JsonObject?> done) =>
+        Post(LoginPath, new { deviceId = DeviceId, prdId = app.prdid, country }, login =>
+        {
+            var token = (login?["accountDto"] as JsonObject)?["accessToken"]?.ToString() ?? "";
+            if (token.Length > 0)
+                header = new JsonObject { ["prdId"] = app.prdid, ["deviceId"] = DeviceId, ["accessToken"] = token };
+            done(token.Length > 0 ? login : null);
+        });
 
     private sealed record AppIdentity(string prdid = "", int cversion = 1);
 }

@@ -7,7 +7,7 @@ namespace Quarlo.Desktop;
 /// </summary>
 public sealed class HostBridge : IHostClass
 {
-    private readonly HostScreen screen;
+    private readonly HostScreen screen = HostScreen.Current;
     private readonly HostAccount account;
     private readonly HostCoins coins;
     private readonly SampleAds ads;
@@ -19,10 +19,8 @@ public sealed class HostBridge : IHostClass
 
     /// <param name="server">The origin of the account and coin services.</param>
     /// <param name="country">The country of the account, should the login make a new one.</param>
-    /// <param name="text">Looks a text up in the player's language.</param>
-    public HostBridge(string server, string country, Func<string, string> text)
+    public HostBridge(string server, string country)
     {
-        screen = new HostScreen(text);
         account = new HostAccount(server, country);
         coins = new HostCoins(account, screen);
         ads = new SampleAds(screen);

@@ -1,7 +1,9 @@
+using Quarlo.Sdk;
+
 namespace Quarlo.Desktop;
 
 /// <summary>What the host draws, on the kept node "Host" and over everything of the game's and the SDK's.</summary>
-internal sealed class HostScreen(Func<string, string> text)
+internal sealed class HostScreen
 {
     public const int SlotOrder = 20000;
     public const int CardOrder = 20100;
@@ -9,10 +11,10 @@ internal sealed class HostScreen(Func<string, string> text)
 
     private readonly Node root = Run.Current.Stage.Keep(new Node("Host").Fill());
 
+    public static HostScreen Current => Run.Current.Single<HostScreen>();
+
     /// <summary>Text from outside, shown as it is.</summary>
     public static Node Quotation(string quoted) => Well(Paragraph(quoted).Configure<Label>(label => label.IsPlain = true));
-
-    public string Text(string key) => text(key);
 
     /// <summary>Adds a canvas that covers the screen; it stays until the returned node is destroyed.</summary>
     public Node Show(string name, int order, Node content) =>
@@ -22,11 +24,11 @@ internal sealed class HostScreen(Func<string, string> text)
     public void ShowCard(string name, string title, string art, string note, Action? closed = null, Node? detail = null)
     {
         Node? card = null;
-        card = Show(name, CardOrder, Dialog(Text(title), Close,
+        card = Show(name, CardOrder, Dialog(Texts.Get(title), Close,
             Showpiece(art, 170),
             detail,
-            Paragraph(Text(note)),
-            BigButton(Text("HostBackToGame"), Tone.Green, Close).Named("BackToGame")));
+            Paragraph(Texts.Get(note)),
+            BigButton(Texts.Get("HostBackToGame"), Tone.Green, Close).Named("BackToGame")));
 
         void Close()
         {
@@ -40,6 +42,7 @@ internal sealed class HostScreen(Func<string, string> text)
     {
         var run = Run.Current;
         ShowCard(name, title, art, note, () => run.SetFocus(true), detail);
+        // As on a phone, the caller gets to finish before it hears of this.
         run.Post(() => run.SetFocus(false));
     }
 }

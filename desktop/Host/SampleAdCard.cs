@@ -1,3 +1,5 @@
+using Quarlo.Sdk;
+
 namespace Quarlo.Desktop;
 
 /// <summary>The full-screen sample ad: a little show, a countdown, and a close button that works at any time.</summary>
@@ -9,26 +11,26 @@ internal sealed class SampleAdCard
     private readonly ProgressBar progress;
     private readonly Node waiting, finished;
 
-    public SampleAdCard(HostScreen screen, bool isRewarded, Action close) => Root = Layers(
+    public SampleAdCard(bool isRewarded, Action close) => Root = Layers(
         Sky(),
         Column(
-            Row(Badge(screen.Text("HostAd"), Tone.Yellow), Spacer(), CloseButton(close).Named("CloseAd")).Tall(92),
+            Row(Badge(Texts.Get("HostAd"), Tone.Yellow), Spacer(), CloseButton(close).Named("CloseAd")).Tall(92),
             Spacer(),
-            Text(screen.Text("HostSampleAd"), Styles.Hero).FillWidth(),
+            Text(Texts.Get("HostSampleAd"), Styles.Hero).FillWidth(),
             Showpiece("mascot", 300),
             Row(Blocks.Select((colour, i) => Art($"block-{colour}", 84).Bobbing(18, 0.5f + i * 0.07f))).Gap(Spacing.Medium),
-            Paragraph(screen.Text("HostAdPitch"), Styles.Heading.OnDark()),
+            Paragraph(Texts.Get("HostAdPitch"), Styles.Heading.OnDark()),
             Spacer(),
             Layers(
                 DarkPanel(
                     Row(
-                        Text(screen.Text(isRewarded ? "HostWatchToEnd" : "HostEndsSoon"), Styles.Body.OnDark())
+                        Text(Texts.Get(isRewarded ? "HostWatchToEnd" : "HostEndsSoon"), Styles.Body.OnDark())
                             .FillWidth().Aligned(Anchors.Left),
                         Text("", Styles.Figure.In(Palette.Gold)).Named("Countdown").Wide(48).As(out countdown)),
                     Bar(Tone.Yellow, onDark: true).As(out progress)).As(out waiting),
                 Column(
-                    isRewarded ? Amount("tick", screen.Text("HostRewardEarned"), Styles.Heading.OnDark()) : null,
-                    BigButton(screen.Text("HostBackToGame"), Tone.Green, close).Named("BackToGame").Pulsing(),
+                    isRewarded ? Amount("tick", Texts.Get("HostRewardEarned"), Styles.Heading.OnDark()) : null,
+                    BigButton(Texts.Get("HostBackToGame"), Tone.Green, close).Named("BackToGame").Pulsing(),
                     isRewarded ? Confetti() : null).Hidden().As(out finished)).Sized(Length.Fill, 200)
         ).Fill().Padded(new Insets(24, 20, 24, 64))).Fill();
 

@@ -1,3 +1,5 @@
+using Quarlo.Sdk;
+
 namespace Quarlo.Desktop;
 
 /// <summary>Plays the sample ad in place of rewarded videos and interstitials, and reports its events.</summary>
@@ -24,7 +26,7 @@ internal sealed class SampleAds(HostScreen screen)
             return;
         }
 
-        var card = new SampleAdCard(screen, isRewarded, Close);
+        var card = new SampleAdCard(isRewarded, Close);
         playing = screen.Show("SampleAd", HostScreen.AdOrder, card.Root);
         caller.Tell("willShow");
         caller.Tell("loadShow");
@@ -48,8 +50,8 @@ internal sealed class SampleAds(HostScreen screen)
 
     public void ShowDebugger()
     {
-        var count = Allowance.Limit > 0 ? $"{Allowance.Watched} / {Allowance.Limit}" : $"{Allowance.Watched}";
+        var count = Allowance.Limit > 0 ? $"{Allowance.Watched}/{Allowance.Limit}" : $"{Allowance.Watched}";
         screen.ShowCard("AdDebugger", "HostAdDebugger", "tv", "HostNoAdNetwork",
-            detail: HostScreen.Quotation(string.Format(screen.Text("HostAdsToday"), count)));
+            detail: HostScreen.Quotation(string.Format(Texts.Get("HostAdsToday"), count)));
     }
 }

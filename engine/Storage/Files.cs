@@ -7,10 +7,13 @@ public static class Files
     public static string InData(string name) => Path.Combine(Run.Current.Options.DataFolder, name);
 
     /// <summary>Replaces a file in one step: a crash leaves either the old content or the new.</summary>
-    public static void WriteAtomically(string path, ReadOnlySpan<byte> content)
+    public static void WriteAtomically(string path, ReadOnlySpan<byte> content, bool ownerOnly = false)
     {
         var draft = path + ".tmp";
-        using (var stream = File.Create(draft))
+        var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
+        if (ownerOnly && !OperatingSystem.IsWindows())
+            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        using (var stream = new FileStream(draft, options))
         {
             stream.Write(content);
             stream.Flush(flushToDisk: true);

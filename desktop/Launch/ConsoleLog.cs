@@ -1,0 +1,20 @@
+using System.Text.RegularExpressions;
+
+namespace Quarlo.Desktop;
+
+/// <summary>Prints a run's log without its colour markup: errors always, on stderr, and the rest only when asked to.</summary>
+internal sealed partial class ConsoleLog(bool everything)
+{
+    public void Print(LogLine line)
+    {
+        var isError = line.Type is not (LogType.Log or LogType.Warning);
+        if (!isError && !everything)
+            return;
+        var text = line.StackTrace.Length > 0 ? line.StackTrace : line.Message;
+        (isError ? Console.Error : Console.Out).WriteLine(Unprintable().Replace(text, ""));
+    }
+
+    // Lines quote what servers send, which must not be able to drive the terminal.
+    [GeneratedRegex(@"</?color[^<>]*>|[\p{Cc}-[\n\t]]")]
+    private static partial Regex Unprintable();
+}

@@ -1,0 +1,69 @@
+using Microsoft.Data.Sqlite;
+using Quarlo.Service;
+
+namespace Quarlo.Desktop;
+
+/// <summary>Puts the profile, the local service, the window and the run together, and takes them apart in reverse.</summary>
+internal static class Launcher
+{
+    /// <summary>Runs the game until its window is closed.</summary>
+    /// <exception cref="StartupException">Something that the game needs cannot be had.</exception>
+    public static void Play(LaunchOptions options)
+    {
+        try
+        {
+            using var profile = new Profile(options.Panel ? Path.Combine(options.DataFolder, "panel") : options.DataFolder);
+            using var service = options.Server is null ? StartService(profile) : null;
+            var server = options.Server ?? service!.Origin;
+            // A proxy from the environment cannot reach this machine's loopback, and must not see its tokens.
+            using var http = new SocketsHttpHandler { UseProxy = !new Uri(server).IsLoopback };
+            using var window = new GameWindow(options.Size, options.Software);
+            var device = new DesktopDevice(window);
+            using var run = OpenRun(new RunOptions { DataFolder = profile.Folder, Device = device, HttpHandler = http });
+
+            run.Log.Written += new ConsoleLog(options.Debug).Print;
+            Log.Info($"Drawing with {window.Surface.Name}; the servers are at {server}");
+            App.Start(new AppOptions
+            {
+                Server = server,
+                Secrets = profile.Secrets,
+                Overrides = profile.Overrides,
+                Country = options.Country ?? device.Region ?? "US",
+                Debug = options.Debug,
+                Panel = options.Panel,
+                UsesLocalService = service is not null,
+            });
+            if (options.Debug)
+                FrameRateMeter.Show();
+            if (run.Store.SetAsideAs is { } damaged)
+                DamagedStoreNotice.Show(damaged);
+
+            FrameLoop.Play(run, window, abandon: () => service?.HasFailed == true);
+            service?.Wait();
+        }
+        catch (ServiceStartException error)
+        {
+            throw new StartupException(error.Message, error);
+        }
+    }
+
+    private static StartingService StartService(Profile profile) => new(new ServiceOptions
+    {
+        DataFolder = profile.Folder,
+        SigningKey = profile.Secrets[SecretsFile.SigningKey],
+        Keys = profile.Secrets,
+        OnError = error => Console.Error.WriteLine($"The local service failed on a request: {error}"),
+    });
+
+    private static Run OpenRun(RunOptions options)
+    {
+        try
+        {
+            return new Run(options);
+        }
+        catch (Exception error) when (error is SqliteException || Files.IsRefusal(error))
+        {
+            throw new StartupException($"The store in {options.DataFolder} cannot be opened: {error.Message}", error);
+        }
+    }
+}

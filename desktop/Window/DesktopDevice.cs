@@ -1,0 +1,50 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace Quarlo.Desktop;
+
+/// <summary>The computer around the window.</summary>
+internal sealed unsafe class DesktopDevice : IDevice
+{
+    private readonly GameWindow window;
+
+    public DesktopDevice(GameWindow window)
+    {
+        this.window = window;
+        using var preferred = SDL_GetPreferredLocales();
+        if (preferred is not { Count: > 0 } || PtrToStringUTF8(preferred[0].language) is not { Length: 2 or 3 } language)
+            return;
+        Region = PtrToStringUTF8(preferred[0].country) is { Length: 2 } region ? region : null;
+        Locale = Region is null ? language : $"{language}-{Region}";
+    }
+
+    public string Locale { get; } = "en-US";
+
+    /// <summary>The user's country, if the system names one.</summary>
+    public string? Region { get; }
+
+    public string Clipboard
+    {
+        get => SDL_GetClipboardText() ?? "";
+        set => SDL_SetClipboardText(value);
+    }
+
+    public void OpenUrl(string url)
+    {
+        if (!SDL_OpenURL(url))
+            Log.Error($"The system could not open a link: {SDL_GetError()}");
+    }
+
+    public void Vibrate() => Gamepads.Rumble();
+
+    public void BeginTextInput(Box field)
+    {
+        var points = window.Points;
+        var (corner, size) = (points.FromCanvas(new Vector2(field.Min.X, field.Max.Y)), field.Size * points.Density);
+        var area = new SDL_Rect { x = (int)corner.X, y = (int)corner.Y, w = (int)size.X, h = (int)size.Y };
+        SDL_SetTextInputArea(window.Handle, &area, 0);
+        SDL_StartTextInput(window.Handle);
+    }
+
+    public void EndTextInput() => SDL_StopTextInput(window.Handle);
+}

@@ -1,0 +1,44 @@
+using SkiaSharp;
+
+namespace Quarlo.Tests.Desktop;
+
+public sealed class RealWindowTests
+{
+    public RealWindowTests() => Assert.SkipUnless(RealWindow.IsAvailable, "Needs X11");
+
+    [Theory]
+    [InlineData(false, "Drawing with software")]
+    [InlineData(true, "Drawing with OpenGL")]
+    public void The_window_opens_logs_in_takes_a_click_and_closes(bool openGl, string logged)
+    {
+        using var window = new RealWindow { EmulatesOpenGl = openGl };
+        File.WriteAllText(window.Data["store.db"], "A damaged store puts a notice on the screen, with a button to click.");
+        window.Open("--debug");
+        window.WaitUntil(() => window.Game.Output.Any(line => line.Contains("accountDto")), "it logged in");
+        window.WaitUntil(() => IsNotice(window.ColorAt(90, 800)), "the notice showed");
+
+        window.Click(360, 900);
+
+        window.WaitUntil(() => !IsNotice(window.ColorAt(90, 800)), "the notice was closed");
+        Assert.Null(window.Stored("sdk_game_pause_time"));
+        Assert.Equal(0, window.Close());
+        Assert.NotNull(window.Stored("sdk_game_pause_time"));
+        Assert.Contains(window.Game.Output, line => line.StartsWith(logged));
+        Assert.Contains("store.db.damaged-1", Assert.Single(window.Game.Errors));
+
+        static bool IsNotice(SKColor colour) => colour is { Red: 255, Green: > 230, Blue: > 200 and < 250 };
+    }
+
+    [Fact]
+    public void A_killed_game_starts_again_as_the_same_device()
+    {
+        using var window = new RealWindow().Open();
+        window.WaitUntil(() => window.Stored("host_device_id") is not null, "it had an identity");
+        var device = window.Stored("host_device_id");
+        window.Game.Kill();
+
+        Assert.Equal(0, window.Open().Close());
+        Assert.Empty(window.Game.Errors);
+        Assert.Equal(device, window.Stored("host_device_id"));
+    }
+}

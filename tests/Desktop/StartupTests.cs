@@ -1,0 +1,93 @@
+using Quarlo.Desktop;
+
+namespace Quarlo.Tests.Desktop;
+
+public sealed class StartupTests : IDisposable
+{
+    private readonly TempFolder data = new();
+
+    public void Dispose() => data.Dispose();
+
+    [Fact]
+    public void Options_are_read_and_tidied()
+    {
+        var options = CommandLine.Parse(
+            ["--data", data.Path, "--size", "540x960", "--panel", "--country", "br", "--server", "https://example.test:8443/"]);
+
+        var expected = new LaunchOptions(
+            data.Path, new WindowSize(540, 960), Software: false, Debug: false, Panel: true, "BR", "https://example.test:8443");
+        Assert.Equal(expected, options);
+    }
+
+    [Theory]
+    [InlineData("--fullscreen", "--fullscreen")]
+    [InlineData("--size", "--size")]
+    [InlineData("--size 540", "540x960")]
+    [InlineData("--size 0x960", "'0x960'")]
+    [InlineData("--size 99999x99999", "8192")]
+    [InlineData("--country BRA", "two-letter")]
+    [InlineData("--server file:///etc", "http")]
+    [InlineData("--data --debug", "a folder")]
+    public void A_bad_option_is_refused_with_a_hint(string arguments, string hint) =>
+        Assert.Contains(hint, Assert.Throws<StartupException>(() => CommandLine.Parse(arguments.Split(' '))).Message);
+
+    [Fact]
+    public void A_bad_option_ends_the_program_with_one_line() => Assert.Contains("--size", Refusal("--size", "large"));
+
+    [Fact(Skip = "Needs X11", SkipType = typeof(RealWindow), SkipUnless = nameof(RealWindow.IsAvailable))]
+    public void Without_a_display_the_program_ends_with_one_line() => Assert.Contains("no display", Refusal());
+
+    [Fact]
+    public void A_second_copy_says_so_and_touches_nothing()
+    {
+        using (new Profile(data.Path))
+        {
+            var before = Listing();
+            Assert.Contains("already running", Refusal());
+            Assert.Equal(before, Listing());
+        }
+        new Profile(data.Path).Dispose();
+
+        string[] Listing() =>
+            [.. Directory.GetFiles(data.Path).Order().Select(file => $"{file} {File.GetLastWriteTimeUtc(file):O}")];
+    }
+
+    [Theory]
+    [InlineData("settings.json", "{\n  \"SDKConfig_Android\": {\n    oops\n}", "line 3, column 5")]
+    [InlineData("settings.json", "[]", "expected a JSON object")]
+    [InlineData("settings.json", """{ "a": {}, "a": {} }""", "'a'")]
+    [InlineData("settings.json", """{ "Unheard": {} }""", "at Unheard")]
+    [InlineData("settings.json", """{ "SDKConfig_Android": { "loginConfig": { "isDebug": "yes" } } }""",
+        "at SDKConfig_Android.loginConfig.isDebug: expected true or false")]
+    [InlineData("secrets.json", """{ "signingKey": """, "line 1")]
+    [InlineData("secrets.json", """{ "signingKey": 7 }""", "at signingKey")]
+    public void A_malformed_file_is_named_with_the_place_and_left_alone(string name, string content, string place)
+    {
+        File.WriteAllText(data[name], content);
+
+        var message = Assert.Throws<StartupException>(() => new Profile(data.Path)).Message;
+
+        Assert.StartsWith(data[name], message);
+        Assert.Contains(place, message);
+        Assert.Equal(content, File.ReadAllText(data[name]));
+    }
+
+    [Fact]
+    public void Keys_are_generated_once_and_for_the_owner_only()
+    {
+        var first = SecretsFile.Load(data["secrets.json"]);
+
+        Assert.Matches("^[A-Za-z0-9]{16}$", first["signingKey"]);
+        Assert.Equal(first, SecretsFile.Load(data["secrets.json"]));
+        Assert.NotEqual(first["signingKey"], SecretsFile.Load(data["other.json"])["signingKey"]);
+        if (!OperatingSystem.IsWindows())
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(data["secrets.json"]));
+    }
+
+    private string Refusal(params string[] options)
+    {
+        using var game = new ChildProcess(ChildProcess.Game, ["--data", data.Path, .. options], display: null);
+        Assert.Equal(1, game.Finish());
+        return Assert.Single(game.Errors);
+    }
+}

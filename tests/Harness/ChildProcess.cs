@@ -1,0 +1,86 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+
+namespace Quarlo.Harness;
+
+/// <summary>A program started by a test, with what it has printed so far. It does not outlive the test.</summary>
+public sealed class ChildProcess : IDisposable
+{
+    /// <summary>How long anything outside the test's own process may take before it counts as stuck.</summary>
+    public static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
+
+    private readonly Process process;
+    private readonly ConcurrentQueue<string> output = new(), errors = new();
+    private readonly Thread[] readers;
+
+    /// <param name="display">The X display to use; with null the program has none.</param>
+    public ChildProcess(
+        string program, IEnumerable<string> arguments, string? display, params (string Name, string Value)[] variables)
+    {
+        var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        foreach (var inherited in (string[])["WAYLAND_DISPLAY", "SDL_VIDEO_DRIVER", "SDL_VIDEODRIVER", "LANGUAGE", "LC_ALL"])
+            start.Environment.Remove(inherited);
+        start.Environment["DISPLAY"] = display;
+        start.Environment["LANG"] = "en_US.UTF-8";
+        start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
+        foreach (var (name, value) in variables)
+            start.Environment[name] = value;
+        process = Process.Start(start)!;
+        readers = [Collect(process.StandardOutput, output), Collect(process.StandardError, errors)];
+    }
+
+    /// <summary>The built game, which is copied beside the tests.</summary>
+    public static string Game => Path.Combine(AppContext.BaseDirectory, OperatingSystem.IsWindows() ? "Quarlo.exe" : "Quarlo");
+
+    public IReadOnlyCollection<string> Output => output;
+    public IReadOnlyCollection<string> Errors => errors;
+    public bool HasExited => process.HasExited;
+
+    /// <summary>Waits for the end and gives the exit code.</summary>
+    public int Finish()
+    {
+        if (!process.WaitForExit(Patience))
+            throw Failure("did not end");
+        foreach (var reader in readers)
+            reader.Join();
+        return process.ExitCode;
+    }
+
+    /// <summary>Polls a condition while the program runs; fails when the program ends first.</summary>
+    public void WaitUntil(Func<bool> condition, string what)
+    {
+        for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(50))
+        {
+            if (HasExited || waited.Elapsed > Patience)
+                throw Failure($"{(HasExited ? "ended" : "is stuck")} before {what}");
+        }
+    }
+
+    /// <summary>Ends the program without warning.</summary>
+    public void Kill()
+    {
+        process.Kill();
+        Finish();
+    }
+
+    public void Dispose()
+    {
+        Kill();
+        process.Dispose();
+    }
+
+    // Threads of their own, because the pool's are all taken by synchronous tests.
+    private static Thread Collect(StreamReader source, ConcurrentQueue<string> lines)
+    {
+        var reader = new Thread(() =>
+        {
+            while (source.ReadLine() is { } line)
+                lines.Enqueue(line);
+        });
+        reader.Start();
+        return reader;
+    }
+
+    private InvalidOperationException Failure(string what) =>
+        new($"{Path.GetFileName(process.StartInfo.FileName)} {what}.\n{string.Join('\n', errors)}");
+}

@@ -1,0 +1,27 @@
+namespace Quarlo.Harness;
+
+/// <summary>What the desktop host draws over the game.</summary>
+internal sealed class HostScreens : IScreens
+{
+    public IEnumerable<Screen> Screens =>
+    [
+        new("host-ad", play => PlayAd(play, "0", seconds: 1.2)),
+        new("host-ad-rewarded", play => PlayAd(play, "0", seconds: 3.4)),
+        new("host-interstitial", play => PlayAd(play, "1", seconds: 0.6)),
+        new("host-banner", play => play.Open(() => Bridge.ShowBanner())),
+        new("host-native", play => play.Open(() => Bridge.ShowNativeAd("Gallery"))),
+        new("host-app", play => play.Open(() => Bridge.OpenGame("sample.pocket.farm", "", "", _ => { }))),
+        new("host-share", play => play.Open(() => Bridge.Invite(_ => { }))),
+        new("host-cash-out", play => play.Open(() => Bridge.OpenWithdraw("cash", _ => { }))),
+        new("host-ad-debugger", play => play.Open(() => Bridge.ShowMediationDebugger())),
+        new("host-offer", play => play.Open(() => Bridge.OpenOKSpin("sample-home"))),
+    ];
+
+    private static PlatformUtil Bridge => PlatformUtil.GetInstance();
+
+    private static void PlayAd(Play play, string type, double seconds)
+    {
+        Bridge.PlayAd("Gallery", type, "size_smart", _ => { });
+        play.Wait(seconds);
+    }
+}
