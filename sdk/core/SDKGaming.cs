@@ -52,6 +52,12 @@ public sealed class SDKGaming : Component, IMessageReceiver
 
     public void OnOkSpinReady(string obj) => OkSpinReady?.Invoke(obj);
 
+    public void ShowLogView()
+    {
+        if (!SDKUIManager.Instance.IsShow(SceneType.Log))
+            SDKUIManager.Instance.ShowView(SceneType.Log);
+    }
+
     /// <summary>The name of the page on top at the screen's centre; empty when that is an overlay or nothing.</summary>
     public string GetCurrentTopEntrance()
     {
@@ -78,6 +84,8 @@ public sealed class SDKGaming : Component, IMessageReceiver
     protected override void OnCreate()
     {
         StoreNow(FrameConst.SDK_GAME_START_TIME);
+        if (SDKConfig.Instance.loginConfig.isOpenLog || Store.GetFlag(QoLog.OpenKey))
+            ShowLogView();
         Run.Current.Stage.Keep(new Node(nameof(AudioManager))).Add<AudioManager>();
         PlatformUtil.GetInstance().InitApplovinMax();
         Node.Every(1, new OnlineClock().OnlineTimeUpload);

@@ -24,7 +24,7 @@ public abstract class PlatformUtil
     public abstract void GetLanguagesAndCountry(Action<string> callback);
 
     /// <summary>The prompt is a page of the SDK, whatever the back end.</summary>
-    public void OpenRateGuide() => SDKUIManager.Instance.ShowView(SceneCommonType.RateView);
+    public void OpenRateGuide() => QoRateView.ShowView();
 
     public abstract void ShowMediationDebugger();
     public abstract void InitApplovinMax();

@@ -16,6 +16,9 @@ public sealed class SDKConfig
     public ServerOrigins origins { get; set; } = new();
     public BridgeKind bridge { get; set; }
 
+    /// <summary>The address of an app's page in the store, up to its id.</summary>
+    public string storePage { get; set; } = "";
+
     private static SDKConfig Load()
     {
         if (SettingsAssets.Current.Load<SDKConfig>(AssetName) is { } config)

@@ -7,6 +7,7 @@ public sealed class SDKCommonResConfig
 {
     public SDKCommonResConfig()
     {
+        Pages.Add<QoRateView>(SceneCommonType.RateView);
         Pages.Add<QoRewardView>(SceneCommonType.RewardView);
     }
 

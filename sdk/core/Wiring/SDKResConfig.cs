@@ -8,6 +8,7 @@ public sealed class SDKResConfig
         Pages.Add<QoLoadingView>(SceneType.Loading, ShowType.Top);
         Pages.Add<QoToastView>(SceneType.Toast, ShowType.Top);
         Pages.Add<QoAdLoadView>(SceneType.AdLoad, ShowType.Top);
+        Pages.Add<QoLog>(SceneType.Log, ShowType.Top, "LogView");
         Pages.Add<QoAdLimitView>(SceneType.AdLimit);
     }
 
