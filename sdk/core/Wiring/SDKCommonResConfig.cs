@@ -9,6 +9,8 @@ public sealed class SDKCommonResConfig
     {
         Pages.Add<QoRateView>(SceneCommonType.RateView);
         Pages.Add<QoRewardView>(SceneCommonType.RewardView);
+        Pages.Add<QoGuideView>(SceneCommonType.GuideView);
+        Pages.Add<QoGuideView_ButtonClick>(SceneCommonType.GuideView_ButtonClick);
     }
 
     public static SDKCommonResConfig Instance => Run.Current.Single<SDKCommonResConfig>();

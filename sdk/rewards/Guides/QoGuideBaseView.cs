@@ -1,0 +1,151 @@
+namespace Quarlo.Sdk.Rewards;
+
+/// <summary>
+/// A guide covers a page, lifts chosen parts of it above the veil and goes through its steps, one for each tap. However it
+/// closes, the page is left as it was found.
+/// </summary>
+public abstract partial class QoGuideBaseView : QoCommonView
+{
+    // The covered page has started and filled itself by then.
+    private const float FirstStepDelay = 0.1f;
+
+    private readonly List<Node> lifted = [];
+    private IEnumerator<Step>? steps;
+    private Node? covered;
+    private Node? pointedAt;
+    private (Button Button, Action? OwnClick)? takenOver;
+
+    /// <summary>How a step ends.</summary>
+    protected enum Step
+    {
+        /// <summary>With a tap anywhere.</summary>
+        Tap,
+
+        /// <summary>With a tap on the button that <see cref="ShowButton"/> took over.</summary>
+        ButtonTap,
+
+        /// <summary>At once, closing the guide without counting it as shown.</summary>
+        GiveUp,
+    }
+
+    /// <summary>The flag that is stored when the guide has run to its end; null for a guide that may run again.</summary>
+    protected virtual string? DoneKey => KeyOf(sceneType);
+
+    /// <summary>The "next" tap. While a step waits for a button it does nothing, unless that button can no longer be tapped.</summary>
+    public void OnNextGuideClick()
+    {
+        if (takenOver is { Button: { IsLive: false } or { Interactable: false } })
+            CloseView();
+        else if (takenOver is null && steps is not null)
+            Advance();
+    }
+
+    /// <summary>Opens a guide one order above the canvas of <paramref name="page"/>, unless it has run to its end before.</summary>
+    protected static TGuide? Open<TGuide>(SceneCommonType type, Node page) where TGuide : QoGuideBaseView
+    {
+        if (page.GetInParents<Canvas>() is not { SortingOrder: not 0 and var order } || Open<TGuide>(type, order + 1) is not { } guide)
+            return null;
+        guide.covered = page;
+        return guide;
+    }
+
+    protected static TGuide? Open<TGuide>(SceneCommonType type, int sortingOrder) where TGuide : QoGuideBaseView =>
+        Store.GetFlag(KeyOf(type)) ? null : SDKUIManager.Instance.ShowView(type, null, sortingOrder) as TGuide;
+
+    /// <summary>Sets up each step and yields how it ends. The hand and whatever was lifted are put away between steps.</summary>
+    protected abstract IEnumerable<Step> Steps();
+
+    /// <summary>Shows the tip, so far above the screen's centre.</summary>
+    protected void Say(string text, float height = 0)
+    {
+        guideTextBg.At(0, height).Active = true;
+        guideText.Text = text;
+        guideTextBg.Punch(1.05f);
+    }
+
+    /// <summary>Shows a part of the covered page above the veil, for this step.</summary>
+    protected void Lift(Node part, int addLayer = 1)
+    {
+        part.Active = true;
+        part.Parent?.GetInParents<ScrollView>()?.Reveal(part);
+        var canvas = part.GetOrAdd<Canvas>();
+        (canvas.SortingOrder, canvas.Raycasts) = (Canvas.SortingOrder + addLayer + 1, false);
+        lifted.Add(part);
+    }
+
+    /// <summary>Keeps the hand on a part of the covered page, for this step.</summary>
+    protected void PointAt(Node part, bool pulse = true)
+    {
+        pointedAt = part;
+        Lift(guideHand, 2);
+        guideHand.CanvasPosition = part.CanvasPosition;
+        if (pulse)
+            guideHand.ScaleTo(0.75f, 0.8f).Ease(Ease.Linear).Yoyo();
+    }
+
+    /// <summary>Makes a button the only way on: it does its own work, and then the guide goes on. Yield what this returns.</summary>
+    protected Step ShowButton(Button button)
+    {
+        Lift(button.Node, 0);
+        button.Node.Get<Canvas>()!.Raycasts = true;
+        var ownClick = button.OnClick;
+        takenOver = (button, ownClick);
+        button.OnClick = () =>
+        {
+            PutAway();
+            ownClick?.Invoke();
+            Advance();
+        };
+        return Step.ButtonTap;
+    }
+
+    protected override void OnStart() => Node.After(FirstStepDelay, () =>
+    {
+        steps = Steps().GetEnumerator();
+        Advance();
+    });
+
+    protected override void OnFrame(float seconds)
+    {
+        if (covered is { IsLive: false })
+            Destroy();
+        else if (pointedAt is not null)
+            guideHand.CanvasPosition = pointedAt.CanvasPosition;
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        PutAway();
+    }
+
+    // Disposing runs the finally blocks of a guide that was closed early.
+    protected override void OnDestroy() => steps?.Dispose();
+
+    private static string KeyOf(SceneCommonType type) => "had_show_" + $"{type}".Replace("QoGuideView", "GuideView");
+
+    private void Advance()
+    {
+        PutAway();
+        var goesOn = steps!.MoveNext();
+        if (goesOn && steps.Current != Step.GiveUp)
+        {
+            tapHint.Active = steps.Current == Step.Tap;
+            return;
+        }
+        if (!goesOn && DoneKey is { } key)
+            Store.SetFlag(key);
+        Destroy();
+    }
+
+    private void PutAway()
+    {
+        if (takenOver is var (button, ownClick))
+            button.OnClick = ownClick;
+        lifted.ForEach(part => part.Get<Canvas>()?.Remove());
+        lifted.Clear();
+        guideHand.StopTweens();
+        guideHand.Scaled(1).Hidden();
+        (takenOver, pointedAt) = (null, null);
+    }
+}

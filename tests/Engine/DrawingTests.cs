@@ -1,0 +1,90 @@
+using SkiaSharp;
+
+namespace Quarlo.Tests.Engine;
+
+public sealed class DrawingTests : IDisposable
+{
+    private readonly Headless run = new();
+
+    public void Dispose() => run.Dispose();
+
+    [Fact]
+    public void Layouts_share_room_wrap_and_follow_changes_of_their_content()
+    {
+        Node Block(float width) => new Node().Sized(width, 40);
+
+        run.Show(Column(
+            Row(Block(100), Spacer().As(out var one), Spacer().Wide(Length.Share(3)).As(out var three)).Gap(0),
+            Flow(Block(200), Block(200), Block(200).As(out var wrapped)).Gap(10),
+            Grid(2, Block(10), Block(10), Block(10).As(out var cell)).Gap(20)).Gap(0).Wide(500).As(out var column));
+        Assert.Equal((100, 300), (one.Size.X, three.Size.X));
+        Assert.Equal(40 + 90 + 100, column.Size.Y);
+        Assert.Equal(new Vector2(-130, -95), cell.CanvasPosition);
+
+        wrapped.Active = false;
+        Assert.Equal(40 + 40 + 100, column.Size.Y);
+    }
+
+    [Theory]
+    [InlineData("ดูวิดีโอเพื่อรับรางวัลเป็นสองเท่าแล้วนำคะแนนของคุณไปแลก")]
+    [InlineData("观看视频即可获得双倍奖励，每天都能用积分兑换礼物。")]
+    [InlineData("वीडियो देखकर अपना इनाम दोगुना करें और उपहार पाएँ")]
+    [InlineData("<color='#961010'>Посмотрите</color> видео, чтобы <size=20>удвоить</size> награду")]
+    public void Every_script_has_its_glyphs_and_wraps(string text)
+    {
+        var paragraph = run.Show(Paragraph(text).Wide(260).As(out Label label));
+
+        Assert.False(label.LacksGlyphs || label.Overflows);
+        Assert.DoesNotContain('<', label.PlainText);
+        Assert.InRange(paragraph.Size.Y / Styles.Body.Size, 2, 6);
+    }
+
+    [Fact]
+    public void A_line_shrinks_to_fit_and_says_when_it_cannot()
+    {
+        run.Show(Text("Quite a long caption").Sized(200, 40).As(out Label label));
+        Assert.False(label.Overflows);
+        label.Text = "A caption far too long for any button, however small it is set \U000F0000";
+        Assert.True(label.Overflows && label.LacksGlyphs);
+    }
+
+    [Fact]
+    public void Fills_clips_and_edited_pixels_reach_the_screen()
+    {
+        var pixels = BitmapSprite.Blank(4, 4);
+        run.Show(Layers(Shape(pixels).Sized(400).As(out Image image)).Sized(200).Clipped());
+        (image.FillMethod, image.FillAmount) = (FillMethod.Clockwise, 0.25f);
+        run.Render().Dispose();
+        pixels.Edit(canvas => canvas.Clear(SKColors.Red));
+
+        using var screen = run.Render();
+        Assert.Equal(SKColors.Red, screen.GetPixel(410, 590));
+        Assert.Equal(SKColors.Black, screen.GetPixel(310, 590));
+        Assert.Equal(SKColors.Black, screen.GetPixel(510, 590));
+    }
+
+    [Fact]
+    public void A_steady_frame_allocates_nothing()
+    {
+        using var bitmap = new SKBitmap(180, 320);
+        using var canvas = new SKCanvas(bitmap);
+        long Allocated(int frames)
+        {
+            var total = 0L;
+            for (var i = 0; i < frames; i++)
+            {
+                run.Time.Advance(TimeSpan.FromMilliseconds(16));
+                var before = GC.GetAllocatedBytesForCurrentThread();
+                run.Run.Step();
+                run.Run.Renderer.Draw(canvas, new Viewport(180, 320));
+                _ = run.Run.Input.Cursor;
+                total += GC.GetAllocatedBytesForCurrentThread() - before;
+            }
+            return total;
+        }
+
+        run.Show(Layers(Sky(), Dialog("Title", () => { }, Showpiece("gift"), Bar(), Field(), Scroll(Text("Row")).Tall(20), Spinner())).Fill());
+        Allocated(60);
+        Assert.Equal(0, Allocated(60));
+    }
+}

@@ -1,0 +1,75 @@
+namespace Quarlo.Tests.Engine;
+
+public sealed class InputTests : IDisposable
+{
+    private readonly Headless run = new();
+    private int taps;
+
+    public void Dispose() => run.Dispose();
+
+    [Fact]
+    public void A_higher_canvas_takes_the_tap_unless_the_button_is_lifted_above_it()
+    {
+        var button = run.Show(BigButton("Go", Tone.Green, () => taps++), sortingOrder: 1);
+        run.Show(Veil(), sortingOrder: 2);
+        Assert.Throws<PlayException>(() => run.Tap(button));
+
+        button.Add(new Canvas { SortingOrder = 3 });
+        run.Tap(button);
+        run.Drag(Vector2.Zero, new Vector2(0, 400));
+        Assert.Equal(1, taps);
+    }
+
+    [Fact]
+    public void Dragging_a_list_scrolls_it_without_tapping_and_the_wheel_reports_its_end()
+    {
+        var ends = 0;
+        run.Show(Scroll(Enumerable.Range(0, 30).Select(i => BigButton($"{i}", Tone.Blue, () => taps++)))
+            .Named("List").Sized(500, 600).As(out ScrollView list));
+        run.Drag(new Vector2(0, -120), new Vector2(0, 120));
+        var released = list.Offset;
+        run.Wait(2);
+        Assert.InRange(released, 200, list.Offset - 50);
+        run.TapAt(new Vector2(0, 400));
+        Assert.Equal(0, taps);
+
+        list.DragEnded += () => ends++;
+        run.Wheel("List", -1);
+        run.Wheel("List", -99);
+        Assert.Equal((1, 0), (ends, list.NormalizedPosition));
+    }
+
+    [Fact]
+    public void A_field_edits_whole_characters_with_selection_clipboard_and_composition()
+    {
+        run.Show(Field().Named("Field").As(out InputField field));
+        run.Type("Field", "ab😀c\n");
+        run.Press(Key.Left);
+        run.Press(Key.Backspace);
+        run.Press(Key.Shift, Key.Home);
+        run.Press(Key.Control, Key.X);
+        run.Press(Key.End);
+        run.Press(Key.Control, Key.V);
+        run.Run.Input.Compose("に");
+        run.Press(Key.Backspace);
+        Assert.Equal(("cab", "cabに"), (field.Text, run.TextOf("Field")));
+
+        field.CharacterLimit = 4;
+        run.Run.Input.Type("日本");
+        Assert.Equal("cab日", field.Text);
+        Assert.NotNull(run.Device.TextInput);
+        run.TapAt(new Vector2(0, 400));
+        Assert.Null(run.Device.TextInput);
+    }
+
+    [Fact]
+    public void A_drop_down_opens_over_everything_and_closes_with_the_choice()
+    {
+        run.Show(Choice([.. Enumerable.Range(0, 20).Select(i => $"No. {i}")]).Named("Choice").As(out Dropdown choice));
+        run.Tap("Choice");
+        run.Tap("Option17");
+
+        Assert.Equal(17, choice.Value);
+        Assert.Equal(["No. 17"], run.TextsIn());
+    }
+}
