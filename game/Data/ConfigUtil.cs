@@ -1,0 +1,48 @@
+namespace Quarlo.Game;
+
+/// <summary>Look-ups in the game's fixed tables: its texts and the recipes of random levels.</summary>
+public static class ConfigUtil
+{
+    /// <summary>A text in the player's language, else in English. An unknown key is shown as it is.</summary>
+    public static string GetLang(string key)
+    {
+        if (Language.Inst.getItem(key) is not { } item)
+            return key;
+        var text = (ECountryCode)SDKUtil.getPhoneLanguageCode() switch
+        {
+            ECountryCode.PH => item.PH,
+            ECountryCode.BR => item.BR,
+            ECountryCode.TH => item.TH,
+            ECountryCode.ID => item.ID,
+            ECountryCode.ZH => item.ZH,
+            ECountryCode.RU => item.RU,
+            ECountryCode.KR => item.KR,
+            ECountryCode.MY => item.MY,
+            ECountryCode.JP => item.JP,
+            ECountryCode.AR or ECountryCode.MX or ECountryCode.CO => item.ES,
+            ECountryCode.VN => item.VN,
+            ECountryCode.IN => item.IN,
+            ECountryCode.TR => item.TR,
+            _ => item.EN,
+        };
+        return string.IsNullOrEmpty(text) ? item.EN : text;
+    }
+
+    public static RandomLvlItem? GetRandomLvlItem(int lvl)
+    {
+        try
+        {
+            return RandomLvl.Inst.getItem(lvl - RandomLvl.FirstLevel);
+        }
+        catch (ArgumentOutOfRangeException error)
+        {
+            Log.Error(error.Message);
+            Log.Info($"Error lvl:{lvl}");
+            return null;
+        }
+    }
+
+    public static IReadOnlyList<int> GetDifficulty(int cls) => cls == 1 ? Defines.Difficulty1 : Defines.Difficulty2;
+
+    public static IReadOnlyList<int> GetDifficultyBlocks(int cls) => cls == 1 ? Defines.Difficulty1Blocks : Defines.Difficulty2Blocks;
+}
