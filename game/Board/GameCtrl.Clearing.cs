@@ -1,0 +1,100 @@
+namespace Quarlo.Game;
+
+// How blocks leave the board, and how the others close the gaps.
+public sealed partial class GameCtrl
+{
+    private int _moveBlockCnt;
+
+    private void ClearSameBlocks()
+    {
+        var cleared = 0;
+        BookSelection();
+        RemoveInTurn(Board.Rings(), MoveBlocks, ring =>
+        {
+            SoundMgr.Instance.PlaySound(Sound.Boom1);
+            foreach (var block in ring)
+                Burst(block, Scoring.Label(cleared++));
+        });
+        AnimCtrl.Instance.PlayOpreateAnim(Board.Selection.Count);
+    }
+
+    private void ClearBlocksNoDelay()
+    {
+        // The end check may run at once, and its search replaces the selection.
+        var count = Board.Selection.Count;
+        BookSelection();
+        foreach (var (index, block) in Board.Selection.Index())
+            Burst(block, Scoring.Label(index));
+        MoveBlocks();
+        AnimCtrl.Instance.PlayOpreateAnim(count);
+    }
+
+    private void ClearLeftovers(Action done)
+    {
+        Board.Blocks.ForEach(block => block.ShowSelect());
+        RemoveInTurn([.. Board.Blocks], done, (BlockCtrl block) => Burst(block, label: null));
+    }
+
+    /// <summary>
+    /// Stores the selection's score together with the board that will be left, so that quitting while the blocks are still
+    /// bursting cannot earn them twice.
+    /// </summary>
+    private void BookSelection()
+    {
+        AddCurrScore(Scoring.ForClearing(Board.Selection.Count));
+        _lvlCfgCtrl.SaveSceneData(_currLevel, Board.Settled());
+        foreach (var block in Board.Selection)
+            block.ShowSelect();
+    }
+
+    private void RemoveInTurn<T>(List<T> turns, Action done, Action<T> remove)
+    {
+        foreach (var (index, turn) in turns.Index())
+            _blocksParent.After(index * AnimTime.DeleteBlocksInterVal, () => remove(turn));
+        if (turns.Count == 0)
+            done();
+        else
+            _blocksParent.After((turns.Count - 1) * AnimTime.DeleteBlocksInterVal, done);
+    }
+
+    private void Burst(BlockCtrl block, int? label)
+    {
+        var place = WorldPosition(block);
+        AnimCtrl.Instance.PlayBubbleAnim(block.colorType, place);
+        if (label is { } score)
+            AnimCtrl.Instance.PlayFlyStarAnim(block.colorType, place, score);
+        ObjectPool.Instance.Release(block);
+        Board.Blocks.Remove(block);
+    }
+
+    private void MoveBlocks()
+    {
+        ShowScore(isTween: true);
+        foreach (var (block, down, left) in Board.Moves())
+        {
+            BlockMoveAction(block, down, isDown: true);
+            BlockMoveAction(block, left, isDown: false);
+        }
+        if (_moveBlockCnt == 0)
+            JudgeOver();
+    }
+
+    private void BlockMoveAction(BlockCtrl comp, int step, bool isDown)
+    {
+        if (step == 0)
+            return;
+        _moveBlockCnt++;
+        if (isDown)
+            comp.OpenMoveDown(step, BlockMoveOver);
+        else
+            comp.OpenMoveLeft(step, BlockMoveOver);
+    }
+
+    private void BlockMoveOver()
+    {
+        if (--_moveBlockCnt == 0)
+            JudgeOver();
+    }
+
+    private Vector2 WorldPosition(BlockCtrl block) => _uiCamera.CanvasToWorld(block.Node.CanvasPosition);
+}

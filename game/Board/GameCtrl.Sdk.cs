@@ -1,0 +1,74 @@
+namespace Quarlo.Game;
+
+// Where the board meets the reward SDK: the top bar's entrances, their one-shot guides and the reward scenes.
+public sealed partial class GameCtrl
+{
+    private const int InviteGuideAfter = 5;
+    private const int IntegralGuideAfter = 50;
+
+    private bool _isInitDiamond;
+
+    /// <summary>An entrance of the top bar, unless the SDK keeps it hidden.</summary>
+    private static Node? Entrance(string name) => GameScene.Find($"Top/{name}") is { Active: true } entrance ? entrance : null;
+
+    private static void CheckOperateNum()
+    {
+        if (!ShowEntranceGuide())
+            RequestRewardScenes();
+    }
+
+    private static bool ShowEntranceGuide()
+    {
+        // While the invite's guide is due but its entrance hidden, the other one waits too.
+        var isInviteDue = Player.inviteGuide == 0 && Player.Operate >= InviteGuideAfter;
+        var isIntegralDue = Player.integralGuide == 0 && Player.Operate >= IntegralGuideAfter;
+        if ((isInviteDue ? Entrance("Invite") : isIntegralDue ? Entrance("Integral") : null) is not { } entrance)
+            return false;
+        if (isInviteDue)
+            Player.inviteGuide = 1;
+        else
+            Player.integralGuide = 1;
+        GuideCtrl.Instance.Circle(entrance);
+        return true;
+    }
+
+    /// <summary>Only asks: the SDK's switches and pacing decide whether anything opens.</summary>
+    private static void RequestRewardScenes()
+    {
+        if (Player.PopUpBox >= Defines.POPUPBOX_NUM)
+        {
+            Player.PopUpBox = 0;
+        }
+        if (Player.LuckWheel >= Defines.LUCKWHEEL_NUM)
+        {
+            Player.LuckWheel = 0;
+        }
+        if (Player.FloatBox >= Defines.FLOATBOX_NUM)
+        {
+            Player.FloatBox = 0;
+        }
+        if (Player.BubbleBox >= Defines.BUBBLEBOX_NUM)
+        {
+            Player.BubbleBox = 0;
+        }
+    }
+
+    private void SDKLoginSucc(object[] param)
+    {
+        GameScene.Part<QoExtendsEntrance>("Top/Diamond").FlushUI();
+        GameScene.Part<QoExtendsEntrance>("Top/Invite").FlushUI();
+        GameScene.Part<QoExtendsEntrance>("Top/Integral").FlushUI();
+        SetCaptions();
+    }
+
+    private void DiamondCurrencyUpdate(double amount, double bonus)
+    {
+        SetText("Top/Diamond/Num", amount.ToCurrencyString(true));
+        if (_isInitDiamond && Player.bonusGuide == 0 && Entrance("BonusPool") is { } pool)
+        {
+            Player.bonusGuide = 1;
+            GuideCtrl.Instance.Rect(pool);
+        }
+        _isInitDiamond = true;
+    }
+}

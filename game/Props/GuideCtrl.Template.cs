@@ -1,0 +1,24 @@
+namespace Quarlo.Game;
+
+public sealed partial class GuideCtrl
+{
+    private Canvas _canvas = null!;
+    private GuideVeil veil = null!;
+    private Node _finger = null!;
+    private Node _tips = null!;
+    private Node _triangle = null!;
+    private Label _text = null!;
+
+    private void Build()
+    {
+        _canvas = Node.Add<Canvas>();
+        veil = Node.Add(new GuideVeil { Color = Palette.Veil });
+        Node.With(
+            Layers(
+                    Shape(Shapes.Triangle, Tone.Yellow.Main).Named("triangle").Sized(40, 24).Rotated(180)
+                        .Pin(Anchors.Centre, 0, -10).As(out _triangle),
+                    Tip().Padded(Spacing.Medium).Wide(348).Pin(Anchors.Bottom).As(out _text))
+                .Named("tips").Sized(0).Carrying(new QoViewAni()).As(out _tips),
+            Hand().Named("finger").As(out _finger));
+    }
+}
