@@ -6,14 +6,16 @@ public sealed class InputRouter(Stage stage)
     private const float DragThreshold = 12;
 
     private readonly HashSet<Key> held = [];
-    private readonly HashSet<Key> pressedThisFrame = [];
+    private readonly Dictionary<Key, bool> pressedThisFrame = [];
     private readonly List<Node> hits = [];
     private IPressable? pressed;
     private IDraggable? draggable;
-    private Vector2 pressPoint;
     private bool dragging;
 
     public Vector2 Pointer { get; private set; }
+
+    /// <summary>Where the last press began.</summary>
+    public Vector2 PressPoint { get; private set; }
 
     /// <summary>The field that gets what is typed.</summary>
     public InputField? Focused { get; private set; }
@@ -24,7 +26,10 @@ public sealed class InputRouter(Stage stage)
     public bool IsHeld(Key key) => held.Contains(key);
 
     /// <summary>Whether a key went down since the last frame. Keys typed into a field do not count.</summary>
-    public bool WasPressed(Key key) => pressedThisFrame.Contains(key);
+    public bool WasPressed(Key key) => pressedThisFrame.ContainsKey(key);
+
+    /// <summary>Whether a key went down with Control held, even if both are up again by now.</summary>
+    public bool WasPressedWithControl(Key key) => pressedThisFrame.GetValueOrDefault(key);
 
     /// <summary>The nodes whose controls lie at a point, front to back. The list is reused by the next raycast.</summary>
     public IReadOnlyList<Node> Raycast(Vector2 point)
@@ -54,7 +59,7 @@ public sealed class InputRouter(Stage stage)
     public void PointerDown(Vector2 point) => Run.Current.Guard(() =>
     {
         Release(isTap: false);
-        Pointer = pressPoint = point;
+        Pointer = PressPoint = point;
         KeyDown(Key.MouseLeft);
         var hit = TopHit(point);
         (pressed, draggable) = (Nearest<IPressable>(hit), Nearest<IDraggable>(hit));
@@ -70,7 +75,7 @@ public sealed class InputRouter(Stage stage)
             return;
         // A control that takes its own drags feels every move; only a press inside a list has to turn into a drag first.
         var isOwnDrag = ReferenceEquals(pressed, draggable);
-        if (!dragging && !isOwnDrag && Vector2.Distance(point, pressPoint) < DragThreshold)
+        if (!dragging && !isOwnDrag && Vector2.Distance(point, PressPoint) < DragThreshold)
             return;
         dragging = true;
         if (!isOwnDrag)
@@ -98,7 +103,7 @@ public sealed class InputRouter(Stage stage)
         if (Focused is not null && key < Key.MouseLeft)
             Focused.OnKey(key, IsHeld(Key.Control), IsHeld(Key.Shift));
         else if (isNew)
-            pressedThisFrame.Add(key);
+            pressedThisFrame[key] = IsHeld(Key.Control);
     });
 
     public void KeyUp(Key key) => held.Remove(key);
