@@ -12,6 +12,10 @@ public sealed partial class GuideCtrl : Control
 
     public static GuideCtrl Instance => Run.Current.Require<GuideCtrl>();
 
+    /// <summary>Whether the player is being led somewhere, so that nothing should open by itself.</summary>
+    public static bool IsGuiding =>
+        DataCtrl.Instance.guide != Defines.GuideStepOver || Run.Current.Find<GuideCtrl>()?.Target is not null;
+
     /// <summary>What the hole is cut around; null while the mask is closed.</summary>
     public Node? Target => veil.Enabled ? _target : null;
 

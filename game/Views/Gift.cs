@@ -12,6 +12,7 @@ public sealed partial class Gift : GameView
 
     private void Claim()
     {
+        GameCoins.GameCoin += Defines.GiftDiamond;
         DataCtrl.Instance.gift = true;
         Close();
         GuideCtrl.Instance.RectOrFinish(GameScene.Part("Top/Diamond"));

@@ -1,0 +1,76 @@
+using Quarlo.Game;
+
+namespace Quarlo.Tests.Game;
+
+public sealed class EditorTests : IDisposable
+{
+    private readonly Play play = new(new Setup { Start = StartAt.Board, Debug = true });
+
+    public EditorTests()
+    {
+        play.Tap("Bottom/Edit");
+        play.Settle();
+    }
+
+    private List<EditBlockCtrl> Cells => [.. play.Find("Center").GetInChildren<EditBlockCtrl>()];
+
+    private List<int> Grid => Cells.ConvertAll(cell => cell.color);
+
+    public void Dispose() => play.Dispose();
+
+    [Fact]
+    public void A_painted_level_is_copied_saved_and_played()
+    {
+        Assert.Equal("Level 101", play.TextOf("Top"));
+        GoTo("200");
+        play.Tap("Color/RED");
+        play.Drag(Cells[0].Node.CanvasPosition, Cells[12].Node.CanvasPosition);
+        play.Tap("Color/BLUE");
+        play.Tap(Cells[3].Node);
+        play.Tap("Fun/Save");
+        Assert.Equal(($"OK:{play.DataFolder}", play.DataFolder), (play.TextOf("Tips"), play.Device.Clipboard));
+
+        play.Press(Key.Control, Key.C);
+        GoTo("1");
+        play.Press(Key.Control, Key.V);
+        Assert.Equal(("Level 1", "粘贴了关卡:200"), (play.TextOf("Top"), play.TextOf("Tips")));
+        play.Tap("Fun/Save");
+        Store.Delete(Defines.SceneData);
+        play.Tap("Fun/Play");
+        play.Wait(2);
+        play.EnterBoard();
+
+        Assert.Equal(["YYYYYYYYYY", "RRRYYYYYYY", "RRRBYYYYYY"], play.Rows[^3..]);
+    }
+
+    [Fact]
+    public void A_copy_is_pasted_only_once()
+    {
+        play.Press(Key.Control, Key.C);
+        play.Press(Key.Control, Key.V);
+        GoTo("1");
+        var own = Grid;
+
+        play.Press(Key.Control, Key.V);
+
+        Assert.Equal(own, Grid);
+    }
+
+    [Theory]
+    [InlineData("ten", true)]
+    [InlineData("10000", true)]
+    [InlineData("-1", false)]
+    public void A_level_that_cannot_be_edited_is_refused(string text, bool withToast)
+    {
+        GoTo(text);
+
+        Assert.Equal("Level 101", play.TextOf("Top"));
+        Assert.Equal(withToast, play.TextsIn().Contains("Input Level Error. Level >= 0"));
+    }
+
+    private void GoTo(string level)
+    {
+        play.Type("Fun/Input", level);
+        play.Press(Key.Enter);
+    }
+}
