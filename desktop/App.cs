@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Quarlo.Game;
 using Quarlo.Sdk;
 
 namespace Quarlo.Desktop;
@@ -6,7 +7,6 @@ namespace Quarlo.Desktop;
 /// <summary>Puts the app together inside the current run: settings, host and scenes.</summary>
 public static class App
 {
-    private const string GameScene = "Game";
     private const float GameUnitSize = 16;
 
     public static void Start(AppOptions options)
@@ -15,15 +15,17 @@ public static class App
         run.Renderer.Surround = Palette.Night;
         run.Provide(new SettingsAssets(options.Server, options.Secrets, Overrides(options)));
         run.Provide<IHostClass>(new HostBridge(options.Server, options.Country));
-        run.Stage.Register(GameScene, ComposeGame);
-        run.Stage.Load(GameScene);
+        run.Stage.Register(GameScene.Name, ComposeGame);
+        if (SDKUtil.isDebug())
+            run.Stage.Register(EditorScene.Name, EditorScene.Compose);
+        SelfOpening.HoldWhile(() => run.Stage.SceneName == GameScene.Name && GuideCtrl.IsGuiding);
+        run.Stage.Load(GameScene.Name);
     }
 
     private static IEnumerable<Node> ComposeGame()
     {
         SDKGaming.Ensure(GameUnitSize);
-        SDKUtil.sdkInit(null);
-        yield return new Node("Canvas").Fill().Carrying(new Canvas()).With(Sky());
+        return GameScene.Compose();
     }
 
     private static JsonObject Overrides(AppOptions options) => options.Debug

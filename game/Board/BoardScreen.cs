@@ -49,7 +49,7 @@ internal static class BoardScreen
             PropButton.Change().At(50, 0),
             PropButton.Clean().At(210, 0),
             DebugControls().At(320, 2))
-        .Named("Bottom").Sized(Length.Fill, 124).Pin(Anchors.Bottom, 0, Spacing.Banner);
+        .Named("Bottom").Sized(Length.Fill, 124).Pin(Anchors.Bottom, 0, Spacing.Banner + Spacing.Tight);
 
     private static Node DebugControls() => Column(
             Field("Lv").Named("Input").Tall(64).Configure<InputField>(field => field.CharacterLimit = 5),

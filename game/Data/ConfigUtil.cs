@@ -25,7 +25,7 @@ public static class ConfigUtil
             ECountryCode.TR => item.TR,
             _ => item.EN,
         };
-        return string.IsNullOrEmpty(text) ? item.EN : text;
+        return text.Length > 0 ? text : item.EN;
     }
 
     public static RandomLvlItem? GetRandomLvlItem(int lvl)

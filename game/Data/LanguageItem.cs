@@ -1,6 +1,11 @@
 namespace Quarlo.Game;
 
 /// <summary>One of the game's texts in every language.</summary>
-public sealed record LanguageItem(
-    string id, string PH, string BR, string TH, string ID, string ZH, string EN,
-    string RU, string KR, string MY, string JP, string ES, string VN, string IN, string TR);
+public sealed class LanguageItem
+{
+    /// <summary>The key.</summary>
+    public string id = "";
+
+    public string PH = "", BR = "", TH = "", ID = "", ZH = "", EN = "";
+    public string RU = "", KR = "", MY = "", JP = "", ES = "", VN = "", IN = "", TR = "";
+}

@@ -13,8 +13,8 @@ public sealed partial class LvlEditCtrl
         Column(
                 Text("", Styles.Hero).As(out levelText),
                 Paragraph("Tap or drag to paint. Ctrl+C copies a level, Ctrl+V pastes it.", Styles.Caption.OnDark()))
-            .Named("Top").Gap(Spacing.Tight).Pin(Anchors.Top, 0, -90),
-        Shape(Shapes.DarkPanel).Named("Center").Sized(700).At(0, 20).As(out _center),
+            .Named("Top").Gap(Spacing.Tight).Pin(Anchors.Top, 0, -56),
+        Shape(Shapes.DarkPanel).Named("Center").Sized(700).At(0, 70).As(out _center),
         InitBottom(),
         new Node().Carrying(new Solid { Color = Palette.Snow.Faded(0.35f) }).Hidden().As(out marquee),
         Tip().Named("Tips").Wide(660).As(out tipsText).Configure<Label>(text => text.IsPlain = true).Hidden().As(out _tips));
@@ -31,7 +31,7 @@ public sealed partial class LvlEditCtrl
                         MediumButton("Save", Tone.Green, SaveCfgsToDisk).Named("Save").Wide(200),
                         MediumButton("Play", Tone.Blue, () => Run.Current.Stage.Load(GameScene.Name)).Named("Play").Wide(200))
                     .Named("Fun").Gap(Spacing.Medium))
-            .Named("Bottom").Gap(Spacing.Large).Padded(Spacing.Large, 0).Pin(Anchors.Bottom, 0, 60);
+            .Named("Bottom").Gap(Spacing.Large).Padded(Spacing.Large, 0).Pin(Anchors.Bottom, 0, Spacing.Banner + Spacing.Medium);
     }
 
     private Toggle ColorToggle(Sprite look, int index)

@@ -39,7 +39,7 @@ internal static class Mascot
         .Stretch("torso", (0, 1, 1), (1.2f, 1.03f, 0.96f), (2.4f, 1, 1), (3.6f, 1.03f, 0.96f), (4.8f, 1, 1))
         .Rotate("torso/leaf", (0, 0), (1.4f, -12), (2.6f, 6), (3.8f, -10), (4.8f, 0))
         .Move("torso/face", (2.2f, 0, 0), (2.5f, 5 * unit, -3 * unit), (3.5f, 5 * unit, -3 * unit), (3.8f, 0, 0))
-        .Stretch("torso/face/eyes", (1.5f, 1, 1), (1.58f, 1, 0.1f), (1.68f, 1, 1), (4.2f, 1, 1), (4.28f, 1, 0.1f), (4.38f, 1, 1));
+        .Stretch("torso/face/eyes", (2.1f, 1, 1), (2.18f, 1, 0.1f), (2.28f, 1, 1), (4.2f, 1, 1), (4.28f, 1, 0.1f), (4.38f, 1, 1));
 
     private static Clip Smile() => Happy(RoleAnimName.Smile, 1.1f)
         .Rotate("torso", (0, 0), (0.2f, 9), (0.5f, -9), (0.8f, 6), (1.1f, 0))

@@ -12,7 +12,7 @@ public sealed partial class GuideCtrl
     private void Build()
     {
         _canvas = Node.Add<Canvas>();
-        veil = Node.Add(new GuideVeil { Color = Palette.Veil });
+        veil = Node.Add<GuideVeil>();
         Node.With(
             Layers(
                     Shape(Shapes.Triangle, Tone.Yellow.Main).Named("triangle").Sized(40, 24).Rotated(180)

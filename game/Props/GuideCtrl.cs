@@ -94,6 +94,8 @@ public sealed partial class GuideCtrl : Control
         _target = target;
         // Just above the target and no higher: a view that is open over the target must stay within reach.
         _canvas.SortingOrder = target.GetInParents<Canvas>()!.SortingOrder + 1;
+        // A view has dimmed the board already, and should stay readable.
+        veil.Color = Palette.Veil.Faded(target.GetInParents<GameView>() is null ? 0.9f : 0.3f);
         veil.Enabled = _finger.Active = true;
         _finger.StopTweens();
         _finger.Position = fingertip;

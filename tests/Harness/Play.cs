@@ -23,7 +23,9 @@ public sealed partial class Play : Headless
         Network = new TestNetwork(Fail);
         try
         {
-            Launch(this.setup.Before);
+            Launch(Prepare);
+            if (this.setup.Start == StartAt.Board)
+                EnterBoard();
         }
         catch
         {
@@ -97,7 +99,14 @@ public sealed partial class Play : Headless
         Settle();
     }
 
-    private void Launch(Action<Play>? before)
+    private void Prepare()
+    {
+        if (setup.Start != StartAt.FirstLaunch)
+            SkipTutorial();
+        setup.Before?.Invoke(this);
+    }
+
+    private void Launch(Action? before)
     {
         Service = LocalService.Start(new ServiceOptions
         {
@@ -126,11 +135,12 @@ public sealed partial class Play : Headless
         Host.Host = Run.Require<IHostClass>();
         Run.Provide<IHostClass>(Host);
         SelfOpening.HoldWhile(() => !setup.SelfOpeningPages);
-        before?.Invoke(this);
+        before?.Invoke();
         Step();
         if (!setup.WaitForLogin)
             return;
         Until(() => FrameConst.loginInfo is not null);
+        Until(() => !Shows("Home/progress"));
         Settle();
     }
 }

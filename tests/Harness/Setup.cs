@@ -2,9 +2,23 @@ using System.Text.Json.Nodes;
 
 namespace Quarlo.Harness;
 
+/// <summary>Where a <see cref="Play"/> begins. A restart always comes to rest at the home view.</summary>
+public enum StartAt
+{
+    /// <summary>At the home view, as a player who is past the tutorial.</summary>
+    Home,
+
+    /// <summary>The same player, on a board that is waiting for a tap.</summary>
+    Board,
+
+    /// <summary>With an empty store, so that the game starts by itself with the tutorial.</summary>
+    FirstLaunch,
+}
+
 /// <summary>How a <see cref="Play"/> begins.</summary>
 public sealed record Setup
 {
+    public StartAt Start { get; init; }
     public string Country { get; init; } = "ID";
     public ECountryCode? Language { get; init; }
     public string Locale { get; init; } = "en-US";
@@ -15,7 +29,7 @@ public sealed record Setup
     /// <summary>Lets pages open by themselves. Otherwise they are held back, so that a test sees only its own feature.</summary>
     public bool SelfOpeningPages { get; init; }
 
-    /// <summary>Whether starting waits for the login and the first answers.</summary>
+    /// <summary>Whether starting waits for the login, the loading bar and the first answers.</summary>
     public bool WaitForLogin { get; init; } = true;
 
     /// <summary>As settings.json would hold them.</summary>
