@@ -8,20 +8,17 @@ public static class GameScene
     // Sorting orders. The SDK's pages lie above them all.
     internal const int BoardOrder = 0;
     internal const int ViewOrder = 5;
-    internal const int FrameRateOrder = 9;
 
-    public static IEnumerable<Node> Compose()
-    {
-        yield return new Node("Main Camera").Carrying(new Camera()).Carrying(new CameraCtrl());
-        yield return new Node("Board").Carrying(new LvlCfgCtrl()).Carrying(new GameCtrl());
-        yield return new Node("Canvas").Fill().Carrying(new Canvas { SortingOrder = BoardOrder }).With(
+    public static IEnumerable<Node> Compose() =>
+    [
+        new Node("Main Camera").Carrying(new Camera()).Carrying(new CameraCtrl()),
+        new Node("Board").Carrying(new LvlCfgCtrl()).Carrying(new GameCtrl()),
+        new Node("Canvas").Fill().Carrying(new Canvas { SortingOrder = BoardOrder }).With(
             BoardScreen.Build(),
             new Node("Effects").Fill().Carrying(new AnimCtrl()),
             new Node("Guide").Fill().Carrying(new GuideCtrl()),
-            new Node("Pop").Fill().With(GameView.Create<Home>()));
-        if (SDKUtil.isDebug())
-            yield return new Node("FPS").Fill().Carrying(new Canvas { SortingOrder = FrameRateOrder }).Carrying(new FPSShow());
-    }
+            new Node("Pop").Fill().With(GameView.Create<Home>())),
+    ];
 
     /// <summary>A node that the scene's templates are known to hold, by its path under "Canvas".</summary>
     internal static Node Part(string path) => Find(path) ?? throw new InvalidOperationException($"The scene has no \"{path}\".");

@@ -1,3 +1,4 @@
+using Quarlo.Game;
 using Microsoft.Data.Sqlite;
 using Quarlo.Service;
 
@@ -34,7 +35,7 @@ internal static class Launcher
                 UsesLocalService = service is not null,
             });
             if (options.Debug)
-                FrameRateMeter.Show();
+                FPSShow.Show();
             if (run.Store.SetAsideAs is { } damaged)
                 DamagedStoreNotice.Show(damaged);
 

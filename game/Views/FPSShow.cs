@@ -10,6 +10,10 @@ public sealed class FPSShow : Component
     private double f_LastInterval;
     private int i_Frames;
 
+    /// <summary>Puts it over everything, through scene changes.</summary>
+    public static void Show() => Run.Current.Stage.Keep(
+        new Node("FPS").Fill().Carrying(new Canvas { SortingOrder = int.MaxValue, Raycasts = false }).Carrying(new FPSShow()));
+
     protected override void OnCreate() => Node.With(
         Text(Caption(0), Styles.Figure.In(Tone.Red.Main) with { Size = 40 }).Sized(200).Aligned(Anchors.TopLeft)
             .Pin(Anchors.TopLeft).As(out label));
