@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Quarlo.Tests.Desktop;
 
 public sealed class RealWindowTests
@@ -15,18 +13,20 @@ public sealed class RealWindowTests
         File.WriteAllText(window.Data["store.db"], "A damaged store puts a notice on the screen, with a button to click.");
         window.Open("--debug");
         window.WaitUntil(() => window.Game.Output.Any(line => line.Contains("accountDto")), "it logged in");
-        window.WaitUntil(() => IsNotice(window.ColorAt(90, 800)), "the notice showed");
+        window.WaitUntil(ShowsNotice, "the notice showed");
 
         window.Click(360, 900);
 
-        window.WaitUntil(() => !IsNotice(window.ColorAt(90, 800)), "the notice was closed");
+        window.WaitUntil(() => !ShowsNotice(), "the notice was closed");
         Assert.Null(window.Stored("sdk_game_pause_time"));
         Assert.Equal(0, window.Close());
         Assert.NotNull(window.Stored("sdk_game_pause_time"));
         Assert.Contains(window.Game.Output, line => line.StartsWith(logged));
         Assert.Contains("store.db.damaged-1", Assert.Single(window.Game.Errors, line => line != "LvlCfg is null"));
 
-        static bool IsNotice(SKColor colour) => colour is { Red: 255, Green: > 230, Blue: > 200 and < 250 };
+        bool ShowsNotice() => IsCream(80, 800) && IsCream(640, 800) && IsCream(80, 560);
+
+        bool IsCream(float across, float down) => window.ColorAt(across, down) is { Red: > 250, Green: > 230, Blue: > 200 };
     }
 
     [Fact]
