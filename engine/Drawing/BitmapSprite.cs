@@ -5,7 +5,7 @@ public sealed class BitmapSprite(SKBitmap pixels) : Sprite
 {
     private const long MostPixels = 32 << 20;
 
-        public override Vector2 NativeSize => new(pixels.Width, pixels.Height);
+    public override Vector2 NativeSize => new(pixels.Width, pixels.Height);
 
     /// <summary>Four bytes a pixel, alpha last, row by row from the top.</summary>
     public ReadOnlySpan<byte> Pixels => pixels.GetPixelSpan();

@@ -10,8 +10,14 @@ public static partial class Markup
 {
     private static readonly Dictionary<string, string> NamedColors = new(StringComparer.OrdinalIgnoreCase)
     {
-        ["red"] = "FF0000", ["green"] = "008000", ["blue"] = "0000FF", ["yellow"] = "FFFF00",
-        ["orange"] = "FFA500", ["white"] = "FFFFFF", ["black"] = "000000", ["grey"] = "808080",
+        ["red"] = "FF0000",
+        ["green"] = "008000",
+        ["blue"] = "0000FF",
+        ["yellow"] = "FFFF00",
+        ["orange"] = "FFA500",
+        ["white"] = "FFFFFF",
+        ["black"] = "000000",
+        ["grey"] = "808080",
     };
 
     public static string Strip(string text) => Tag().Replace(text, "");
