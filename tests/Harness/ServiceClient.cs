@@ -77,6 +77,13 @@ public sealed class ServiceClient : IDisposable
 
     public ServiceReply WatchAd() => Signed().Get(Services.Game + "/api/ad_rebate/finished");
 
+    public ServiceReply CashOut(string businessCode, object amount, int id = 1, string withdrawType = "CreditCard") =>
+        Post(Services.Game + "/api/game/withdraw/apply", new { amount, businessCode, id, withdrawType });
+
+    /// <summary>The records under one or more business codes, newest first.</summary>
+    public JsonArray CashOuts(string sysCode) =>
+        Post(Services.Pay + "/api/pointsWithdraw/withdrawRecord", new { data = new { sysCode } })["beanList"].AsArray();
+
     public decimal Balance(string asset = Asset.Points) => Service.Balance(UserId, asset);
 
     /// <summary>Credits the account without its having earned it.</summary>

@@ -14,6 +14,7 @@ public sealed class SDKConfig
     public List<CoinCodes> currencyConfig { get; set; } = [];
     public SceneConfig sceneCfg { get; set; } = new();
     public ServerOrigins origins { get; set; } = new();
+    public SignUpPages signUpPages { get; set; } = new();
     public BridgeKind bridge { get; set; }
 
     /// <summary>The address of an app's page in the store, up to its id.</summary>
@@ -36,6 +37,13 @@ public sealed class SceneConfig
 {
     public bool isAutoPopSignIn { get; set; }
     public bool isAutoPopOfflineBox { get; set; }
+}
+
+/// <summary>The web pages on which a player signs up for a wallet.</summary>
+public sealed class SignUpPages
+{
+    public string pagBank { get; set; } = "";
+    public string lazada { get; set; } = "";
 }
 
 /// <summary>Where the servers are: scheme and host, without a closing slash.</summary>

@@ -9,6 +9,14 @@ public sealed class SDKCommonResConfig
     {
         Pages.Add<QoRateView>(SceneCommonType.RateView);
         Pages.Add<QoRewardView>(SceneCommonType.RewardView);
+        Pages.Add<QoWithdrawView>(SceneCommonType.Withdraw);
+        Pages.Add<QoWithdrawView_IDR>(SceneCommonType.Withdraw_IDR);
+        Pages.Add<QoWithdrawView_BRL>(SceneCommonType.Withdraw_BRL);
+        Pages.Add<QoWithdrawView_THB>(SceneCommonType.Withdraw_THB);
+        Pages.Add<QoWithdrawView_RUB>(SceneCommonType.Withdraw_RUB);
+        Pages.Add<QoWithdrawView_NGN>(SceneCommonType.Withdraw_NGN);
+        Pages.Add<QoWithdrawView_PHP>(SceneCommonType.Withdraw_PHP);
+        Pages.Add<QoWithdrawView_TRY>(SceneCommonType.Withdraw_TRY);
         Pages.Add<QoGuideView>(SceneCommonType.GuideView);
         Pages.Add<QoGuideView_ButtonClick>(SceneCommonType.GuideView_ButtonClick);
     }

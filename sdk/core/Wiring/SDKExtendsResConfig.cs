@@ -1,3 +1,5 @@
+using Quarlo.Sdk.Invites;
+
 namespace Quarlo.Sdk;
 
 /// <summary>The templates of the extension pages, and what an invitation says.</summary>
@@ -7,6 +9,8 @@ public sealed class SDKExtendsResConfig
 
     public SDKExtendsResConfig()
     {
+        Pages.Add<QoBonusPoolRecordView>(ExtendsSceneType.BonusPoolRecord);
+        Pages.Add<QoBonusPoolRecordView>(ExtendsSceneType.DailyBonusRecord);
     }
 
     public static SDKExtendsResConfig Instance => Run.Current.Single<SDKExtendsResConfig>();

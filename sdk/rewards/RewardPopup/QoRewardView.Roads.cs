@@ -38,6 +38,13 @@ public partial class QoRewardView
         SDKUIManager.Instance.ShowView(SceneCommonType.RewardView);
     }
 
+    /// <summary>Shows a cash prize, whose cash-out begins when the pop-up closes.</summary>
+    public static void ShowView(QoWithdrawInfo info, bool doubles)
+    {
+        (Reward.Current.withdrawInfo, Reward.Current.isCanDouble) = (info, doubles);
+        SDKUIManager.Instance.ShowView(SceneCommonType.RewardView);
+    }
+
     /// <summary>The tree's reward; <paramref name="rewardFinish"/> runs when the server has answered, whatever it said.</summary>
     public static void ShowChristmasReward(Action rewardFinish) => AdModel.PlayRewarded(TreePlacement, () => Credit(
         AdRebateModel.ReqChristmas,

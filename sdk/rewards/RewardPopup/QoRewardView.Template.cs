@@ -2,7 +2,8 @@ namespace Quarlo.Sdk.Rewards;
 
 public partial class QoRewardView
 {
-    private Node balanceContent = null!, bonusContent = null!, closeBtn = null!, claimBtn = null!, doubleBtn = null!;
+    private Node balanceContent = null!, bonusContent = null!, moneyContent = null!;
+    private Node closeBtn = null!, claimBtn = null!, doubleBtn = null!;
     private ParticleEmitter confetti = null!;
 
     protected override Node Build() =>
@@ -13,7 +14,8 @@ public partial class QoRewardView
                 Confetti().As(out confetti)),
             Flow(
                 AmountChip("gem").Named("Points").As(out balanceContent),
-                AmountChip("coin").Named("Bonus").As(out bonusContent)),
+                AmountChip("coin").Named("Bonus").As(out bonusContent),
+                AmountChip("cash").Named("Cash").As(out moneyContent)),
             VideoButton(Texts.Get("Double"), DoublesClick).Named("Double").Pulsing(1.04f).As(out doubleBtn),
             BigButton(Texts.Get("Claim"), Tone.Green, CloseView).Named("Claim").As(out claimBtn))
         .Bind("Root/Dialog/Close", out closeBtn);

@@ -20,7 +20,9 @@ public sealed partial class QoRewardView : QoCommonView
         if (isLockView)
             return;
         Destroy();
-        (reward.rewardCoins, reward.rewardBonus) = (0, 0);
+        if (reward.withdrawInfo is { } cash)
+            QoWithdrawView.ShowView(cash, null);
+        (reward.rewardCoins, reward.rewardBonus, reward.withdrawInfo) = (0, 0, null);
     }
 
     protected override void OnStart()
@@ -39,6 +41,7 @@ public sealed partial class QoRewardView : QoCommonView
     {
         ShowAmount(balanceContent, reward.rewardCoins > 0, reward.rewardCoins.ToCurrencyString());
         ShowAmount(bonusContent, reward.rewardBonus > 0, reward.rewardBonus.ToCurrencyString());
+        ShowAmount(moneyContent, reward.withdrawInfo is not null, Account.Money(reward.withdrawInfo?.amount ?? 0));
         claimBtn.Active = !reward.isCanDouble;
         closeBtn.Active = doubleBtn.Active = reward.isCanDouble;
         confetti.Play();

@@ -9,6 +9,9 @@ internal sealed class Reward
     public double rewardBonus { get; set; }
     public bool isCanDouble { get; set; }
 
+    /// <summary>A cash prize, which goes on to the cash-out when the pop-up closes.</summary>
+    public QoWithdrawInfo? withdrawInfo { get; set; }
+
     /// <summary>The placement of the last reward, under which its doubling video plays.</summary>
     public string adPlacement { get; set; } = "";
 }

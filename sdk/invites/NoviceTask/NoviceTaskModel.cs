@@ -1,0 +1,87 @@
+namespace Quarlo.Sdk.Invites;
+
+/// <summary>Fetches the new-user envelope, takes it if it holds points, and opens the page that shows it.</summary>
+public sealed class NoviceTaskModel() : ExtendsViewModel<NoviceTaskModel>(ExtendsSceneType.NoviceTaskReward)
+{
+    private const string FailureLog = "查询新人任务配置失败";
+    private const int NoAnswer = -2, NoPoints = -3;
+
+    /// <summary>Whether the requests cover the screen with the loading overlay.</summary>
+    public bool isLoading { get; private set; } = true;
+
+    public QoNewUserAmount commonData { get; private set; } = new();
+
+    protected override bool CanOpen => QoSDKExtends.SceneEntrance(ExtendsSceneType.NoviceTask) && !ViewIsShow(sceneType);
+
+    public void ShowWithLoading(SDKViewLifeListener? listener = null) => Show(listener, loading: true);
+
+    public void ShowWithoutLoading(SDKViewLifeListener? listener = null) => Show(listener, loading: false);
+
+    public override void ReqStar(Action? success, Action? fail)
+    {
+        void Fail(int code, string message)
+        {
+            fail?.Invoke();
+            ReportFailure(code, message);
+        }
+
+        void Present(QoNewUserAmount envelope, double cash)
+        {
+            (commonData, envelope.cash) = (envelope, cash);
+            base.ReqStar(success, fail);
+        }
+
+        void TakePoints(QoNewUserAmount envelope) => ReqCoin(added =>
+        {
+            if (added > 0)
+                Present(envelope, added);
+            else
+                Fail(NoPoints, "");
+        });
+
+        ReqNewUserEnvelope(
+            envelope =>
+            {
+                if (envelope.ecpmItems.Any(band => band.Withholds()))
+                    fail?.Invoke();
+                else if (envelope.rewardType == 1)
+                    Present(envelope, envelope.cash);
+                else
+                    TakePoints(envelope);
+            },
+            Fail,
+            isLoading);
+    }
+
+    /// <summary>Fetches the envelope. <paramref name="fail"/> gets the server's code, or -2 when no answer came.</summary>
+    public void ReqNewUserEnvelope(Action<QoNewUserAmount> success, Action<int, string> fail, bool overlay = false) =>
+        Request.Post(FrameConst.ServerHost + "/api/new_user_envelope").WithOverlay(overlay).LogFailure(FailureLog)
+            .Send(success, failure => fail(failure.Code ?? NoAnswer, failure.Message));
+
+    /// <summary>Takes an envelope of points. <paramref name="success"/> gets the points added, or -1 after a failure.</summary>
+    public void ReqCoin(Action<double> success) =>
+        Request.Post(FrameConst.ServerHost + "/api/new_user_envelope/take_coin").WithOverlay(isLoading).LogFailure(FailureLog)
+            .Send<Credit>(
+                credit =>
+                {
+                    if (credit.addCoin > 0)
+                        PlayerInfo.UpdateScore(credit.coin);
+                    success(credit.addCoin);
+                },
+                failure =>
+                {
+                    ReportFailure(failure.Code ?? NoAnswer, failure.Message);
+                    success(-1);
+                });
+
+    private static void ReportFailure(int code, string message) =>
+        SDKExtendsReport.Report(SDKExtendsReportEvent.novice_task_page_show_fail, ("error_code", $"{code}"), ("error_msg", message));
+
+    private void Show(SDKViewLifeListener? caller, bool loading)
+    {
+        isLoading = loading;
+        Show(caller);
+    }
+
+    private sealed record Credit(double addCoin, double coin);
+}
