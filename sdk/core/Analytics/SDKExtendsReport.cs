@@ -3,7 +3,8 @@ namespace Quarlo.Sdk;
 /// <summary>Logs and reports the events of the extension pages.</summary>
 public static class SDKExtendsReport
 {
-    public static void Report(string eventName, params (string Key, string Value)[] values) => SDKReport.Report(eventName, values);
+    public static void Report(string eventName, params (string Key, string Value)[] values) =>
+        SDKReport.Report(eventName, values);
 
     public static void TrackInviteEntranceClick() => Report(SDKExtendsReportEvent.invite_entrance_click);
 

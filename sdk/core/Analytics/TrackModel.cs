@@ -11,7 +11,8 @@ public static class TrackModel
     public static void ReportAFEvent(string eventName, IReadOnlyDictionary<string, string>? values = null) =>
         PlatformUtil.GetInstance().ReportAFEvent(eventName, values ?? Values());
 
-    public static void ReportUserProfile(IReadOnlyDictionary<string, string> userData, Action? success = null, Action? fail = null) =>
+    public static void ReportUserProfile(
+        IReadOnlyDictionary<string, string> userData, Action? success = null, Action? fail = null) =>
         PlatformUtil.GetInstance().ReportUserProfile(userData, Answer(success, fail));
 
     /// <summary>An event's parameters in the given order; of two with one name the later holds.</summary>

@@ -33,10 +33,12 @@ public sealed class PlatformUtilAndroid : PlatformUtil
     public override void GenerateCoinSysCode(string sysCode, Action<string> callback) =>
         Call("generateCoinSysCode", sysCode, Id(callback));
 
-    public override void AddUserScore(string sysCode, string coinCode, string backup, string coinCount, Action<string> callback) =>
+    public override void AddUserScore(
+        string sysCode, string coinCode, string backup, string coinCount, Action<string> callback) =>
         Call("addUserScore", sysCode, coinCode, backup, coinCount, Id(callback));
 
-    public override void SubUserScore(string sysCode, string coinCode, string backup, string coinCount, Action<string> callback) =>
+    public override void SubUserScore(
+        string sysCode, string coinCode, string backup, string coinCount, Action<string> callback) =>
         Call("subUserScore", sysCode, coinCode, backup, coinCount, Id(callback));
 
     public override void ReportEvent(string eventName, IReadOnlyDictionary<string, string> values, Action<string> callback) =>

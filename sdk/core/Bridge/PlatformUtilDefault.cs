@@ -33,10 +33,12 @@ public sealed class PlatformUtilDefault : PlatformUtil
     public override void GenerateCoinSysCode(string sysCode, Action<string> callback) =>
         AskCoinService("/api/coin/config/getCoinConfig", Request.SpacedData(("sysCode", sysCode)), "coinConfig", callback);
 
-    public override void AddUserScore(string sysCode, string coinCode, string backup, string coinCount, Action<string> callback) =>
+    public override void AddUserScore(
+        string sysCode, string coinCode, string backup, string coinCount, Action<string> callback) =>
         Unsupported();
 
-    public override void SubUserScore(string sysCode, string coinCode, string backup, string coinCount, Action<string> callback) =>
+    public override void SubUserScore(
+        string sysCode, string coinCode, string backup, string coinCount, Action<string> callback) =>
         Unsupported();
 
     public override void ReportEvent(string eventName, IReadOnlyDictionary<string, string> values, Action<string> callback) =>
@@ -45,7 +47,8 @@ public sealed class PlatformUtilDefault : PlatformUtil
     public override void ReportAFEvent(string eventName, IReadOnlyDictionary<string, string> values) =>
         Log.Info($"<color=#737373>上报事件到AF：{eventName}, 属性：{Json.Write(values)}</color>");
 
-    public override void ReportUserProfile(IReadOnlyDictionary<string, string> userData, Action<string> callback) => Unsupported();
+    public override void ReportUserProfile(IReadOnlyDictionary<string, string> userData, Action<string> callback) =>
+        Unsupported();
 
     public override void OpenWithdraw(string sysCode, Action<string> callback) => Unsupported();
 
@@ -63,7 +66,8 @@ public sealed class PlatformUtilDefault : PlatformUtil
     public override void SendEmail(string addresses, string title, string text) =>
         Log.Info($"<color=#FF0000>发送邮件</color>{addresses} {title} {text}");
 
-    public override void SetAdLimitConfig(int dailyAdLimit, int userDailyAdNum) => SimulatedAds.Seed(dailyAdLimit, userDailyAdNum);
+    public override void SetAdLimitConfig(int dailyAdLimit, int userDailyAdNum) =>
+        SimulatedAds.Seed(dailyAdLimit, userDailyAdNum);
 
     public override void Invite(Action<string> callback)
     {

@@ -1,6 +1,8 @@
 namespace Quarlo.Sdk;
 
-/// <summary>Ads that end as soon as they begin. Rewarded ones keep to a daily cap and a minimum spacing, as real ones do.</summary>
+/// <summary>
+/// Ads that end as soon as they begin. Rewarded ones keep to a daily cap and a minimum spacing, as real ones do.
+/// </summary>
 internal sealed class SimulatedAds
 {
     private const double Spacing = 18;

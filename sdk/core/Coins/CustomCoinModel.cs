@@ -10,7 +10,9 @@ public static class CustomCoinModel
         return balance;
     });
 
-    /// <summary>Takes the coin that waits on the server; <paramref name="finish"/> gets the amount as the player sees it.</summary>
+    /// <summary>
+    /// Takes the coin that waits on the server; <paramref name="finish"/> gets the amount as the player sees it.
+    /// </summary>
     public static void ReqAddCoin(Action<double>? finish) => Ask("/api/custom_coin/take", finish, (answer, balance) =>
     {
         var shown = answer.addCoin * GameCoins.GameCoinShowRate;

@@ -24,10 +24,12 @@ public static class ScoreSysModel
         Host.GetUserCoinInfoSysCode(sysCode, coinCode, HostAnswer.TextReader(success, fail));
 
     public static void AddUserScore(
-        string sysCode, string coinCode, string backup, double coinCount, Action<DrovelSdkCreditsModel>? success, Action? fail = null) =>
+        string sysCode, string coinCode, string backup, double coinCount,
+        Action<DrovelSdkCreditsModel>? success, Action? fail = null) =>
         Host.AddUserScore(sysCode, coinCode, backup, $"{coinCount}", HostAnswer.RecordReader(success, fail));
 
     public static void SubUserScore(
-        string sysCode, string coinCode, string backup, double coinCount, Action<DrovelSdkCreditsModel>? success, Action? fail = null) =>
+        string sysCode, string coinCode, string backup, double coinCount,
+        Action<DrovelSdkCreditsModel>? success, Action? fail = null) =>
         Host.SubUserScore(sysCode, coinCode, backup, $"{coinCount}", HostAnswer.RecordReader(success, fail));
 }

@@ -2,7 +2,9 @@ using System.Reflection;
 
 namespace Quarlo.Sdk;
 
-/// <summary>A read-only panel for a scene: whenever it is shown it logs in again and lists the account and its switches.</summary>
+/// <summary>
+/// A read-only panel for a scene: whenever it is shown it logs in again and lists the account and its switches.
+/// </summary>
 public sealed class JudgePanel : Component
 {
     private static readonly (string Name, Func<AccountDto, string> Read)[] Facts =
@@ -47,7 +49,8 @@ public sealed class JudgePanel : Component
 
     private static (string, bool) Scene(int state) => (state == 1 ? "是" : "否", state is 1 or 2);
 
-    private static (string, bool) Balance(int state) => (state switch { 0 => "关闭,不展示", 1 => "可展示", _ => "不可点击" }, state is 1 or 2);
+    private static (string, bool) Balance(int state) =>
+        (state switch { 0 => "关闭,不展示", 1 => "可展示", _ => "不可点击" }, state is 1 or 2);
 
     private static Node Line(string name, Node value) =>
         Row(Text(name, Styles.Small.In(Palette.Muted)).Wide(220).Aligned(Anchors.Left), value, Spacer()).Named(name);

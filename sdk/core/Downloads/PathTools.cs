@@ -23,7 +23,9 @@ public static class PathTools
 
     public static string GetLoadPath(string url) => "file:///" + GetSavePath(url);
 
-    /// <summary>What follows the last point. It comes from a server and names a folder, so it is cut down to a plain name.</summary>
+    /// <summary>
+    /// What follows the last point. It comes from a server and names a folder, so it is cut down to a plain name.
+    /// </summary>
     public static string GetSuffix(string url)
     {
         var last = url[(url.LastIndexOf('.') + 1)..];

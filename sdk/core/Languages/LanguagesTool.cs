@@ -57,7 +57,9 @@ public sealed class LanguagesTool
         Log.Info($"ChangeLanguages:{eCountryCode}");
     }
 
-    /// <summary>Chooses the code for a device language such as "pt" or "pt-BR". For any other the host is asked, and answers later.</summary>
+    /// <summary>
+    /// Chooses the code for a device language such as "pt" or "pt-BR". For any other the host is asked, and answers later.
+    /// </summary>
     public void ChangeLanguages(string language, bool isSave = true)
     {
         if (CodeOfDevice(language) is { } code)

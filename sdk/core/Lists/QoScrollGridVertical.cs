@@ -14,7 +14,9 @@ public sealed class QoScrollGridVertical : Component
     private int row;
     private int col;
 
-    /// <summary>Makes one cell. The first one made gives every cell its room; one that fills the width gives one column.</summary>
+    /// <summary>
+    /// Makes one cell. The first one made gives every cell its room; one that fills the width gives one column.
+    /// </summary>
     public Func<Node>? tempCell { get; set; }
 
     /// <summary>Room below the last row.</summary>

@@ -23,7 +23,8 @@ public static class RateGuideModel
         Request.Post(FrameConst.CommonServerHost + "/api/score/getByPrdId").WithOverlay().LogFailure("获取评分引导配置失败")
             .SendForReply(reply =>
             {
-                if (Json.TryMap(reply.data, out QoRateModel? config) && config.status == 1 && SuitsVersion(config) && HasRoom(config))
+                if (Json.TryMap(reply.data, out QoRateModel? config) && config.status == 1
+                    && SuitsVersion(config) && HasRoom(config))
                     open(config);
             });
     }

@@ -16,7 +16,9 @@ public sealed class ConfigManager
     public OKSpinPlacement? homeItem { get; private set; }
     public OKSpinPlacement? offerWallItem { get; private set; }
 
-    /// <summary>Tells <paramref name="finish"/> the pictures of the ad network's placements; null when they cannot be had.</summary>
+    /// <summary>
+    /// Tells <paramref name="finish"/> the pictures of the ad network's placements; null when they cannot be had.
+    /// </summary>
     public static void GetOkSpinMaterials(string appKey, Action<List<OKSpinMaterials>?>? finish)
     {
         var request = Request.GetOutside(SDKConfig.Instance.origins.materials + "/v1/materials/get", ("app_key", appKey));

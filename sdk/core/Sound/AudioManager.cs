@@ -54,8 +54,11 @@ public sealed partial class AudioManager : Component
     /// <summary>Ends everything but the looping music, and forgets the clips.</summary>
     public void SoundClear()
     {
-        foreach (var player in Node.GetInChildren<AudioPlayer>().Where(player => player.Node.Name != LoopAudioPlayerName).ToList())
-            Discard(player);
+        foreach (var player in Node.GetInChildren<AudioPlayer>().ToList())
+        {
+            if (player.Node.Name != LoopAudioPlayerName)
+                Discard(player);
+        }
         audioClipDic.Clear();
     }
 

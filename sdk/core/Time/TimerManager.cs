@@ -1,6 +1,8 @@
 namespace Quarlo.Sdk;
 
-/// <summary>Timers on game time and on real time. Each table keeps the time of its last step, and new timers count from that.</summary>
+/// <summary>
+/// Timers on game time and on real time. Each table keeps the time of its last step, and new timers count from that.
+/// </summary>
 public sealed class TimerManager
 {
     private readonly Table realTime = new();
