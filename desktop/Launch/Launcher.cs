@@ -1,5 +1,5 @@
-using Quarlo.Game;
 using Microsoft.Data.Sqlite;
+using Quarlo.Game;
 using Quarlo.Service;
 
 namespace Quarlo.Desktop;

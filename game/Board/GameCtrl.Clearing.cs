@@ -9,6 +9,8 @@ public sealed partial class GameCtrl
     {
         var cleared = 0;
         BookSelection();
+        foreach (var block in Board.Selection)
+            block.ShowSelect();
         RemoveInTurn(Board.Rings(), MoveBlocks, ring =>
         {
             SoundMgr.Instance.PlaySound(Sound.Boom1);
@@ -22,7 +24,6 @@ public sealed partial class GameCtrl
     {
         // The end check may run at once, and its search replaces the selection.
         var count = Board.Selection.Count;
-        BookSelection();
         foreach (var (index, block) in Board.Selection.Index())
             Burst(block, Scoring.Label(index));
         MoveBlocks();
@@ -36,15 +37,13 @@ public sealed partial class GameCtrl
     }
 
     /// <summary>
-    /// Stores the selection's score together with the board that will be left, so that quitting while the blocks are still
-    /// bursting cannot earn them twice.
+    /// Stores the selection's score together with the board that will be left, in the frame of the tap. So quitting while
+    /// the move plays neither earns its blocks twice nor spends a prop for nothing.
     /// </summary>
     private void BookSelection()
     {
         AddCurrScore(Scoring.ForClearing(Board.Selection.Count));
         _lvlCfgCtrl.SaveSceneData(_currLevel, Board.Settled());
-        foreach (var block in Board.Selection)
-            block.ShowSelect();
     }
 
     private void RemoveInTurn<T>(List<T> turns, Action done, Action<T> remove)

@@ -129,6 +129,9 @@ public sealed partial class GameCtrl : Component
             JudgeOver();
             return;
         }
+        // The tutorial asks for a press that arms the prop, which one armed during the drop-in would turn around.
+        if (Player.guide != Defines.GuideStepOver)
+            DisarmProps();
         CheckGuide();
         _isClickable = true;
     }

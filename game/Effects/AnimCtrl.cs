@@ -79,7 +79,7 @@ public sealed class AnimCtrl : Component
     protected override void OnCreate()
     {
         Run.Current.Provide(this);
-        Node.With(blasts, booms, sparks, labels, _operate);
+        Node.With(blasts, sparks, labels, booms, _operate);
     }
 
     protected override void OnStart()

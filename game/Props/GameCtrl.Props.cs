@@ -108,6 +108,7 @@ public sealed partial class GameCtrl
     {
         Player.bomb--;
         Board.SelectSquare(comp);
+        BookSelection();
         AnimCtrl.Instance.PlayBombAnim(WorldPosition(comp));
         ClearBlocksNoDelay();
         Rest(_bombSp);
@@ -118,6 +119,7 @@ public sealed partial class GameCtrl
     {
         Player.clean--;
         Board.SelectColor(comp);
+        BookSelection();
         var columns = Board.Selection.Skip(1).Select(block => block.col).Distinct().Order().ToList();
         var pending = Board.Selection.Count;
         var source = comp.Node.CanvasPosition;

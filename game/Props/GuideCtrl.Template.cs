@@ -17,7 +17,8 @@ public sealed partial class GuideCtrl
             Layers(
                     Shape(Shapes.Triangle, Tone.Yellow.Main).Named("triangle").Sized(40, 24).Rotated(180)
                         .Pin(Anchors.Centre, 0, -10).As(out _triangle),
-                    Tip().Padded(Spacing.Medium).Wide(348).Pin(Anchors.Bottom).As(out _text))
+                    Tip().Padded(Spacing.Medium).Wide(348).Pin(Anchors.Bottom)
+                        .Configure<Label>(text => text.Style = Styles.Small).As(out _text))
                 .Named("tips").Sized(0).Carrying(new QoViewAni()).As(out _tips),
             Hand().Named("finger").As(out _finger));
     }

@@ -87,7 +87,7 @@ public sealed partial class GuideCtrl : Control
     private void CreateCircleMask(Vector2 centre, float radius) =>
         (veil.Hole, veil.Radius) = (Box.Around(centre, new Vector2(2 * radius)), radius);
 
-    private void CreateRectMask(Box box) => (veil.Hole, veil.Radius) = (box.Inset(-Spacing.Small), Spacing.Large);
+    private void CreateRectMask(Box box) => (veil.Hole, veil.Radius) = (box.Inset(-Spacing.Tight), Spacing.Large);
 
     private void Show(Node target, Vector2 fingertip)
     {

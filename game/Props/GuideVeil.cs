@@ -13,6 +13,9 @@ internal sealed class GuideVeil : Graphic
         MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, Softness),
     };
 
+    /// <summary>Sets off a target that is dark itself.</summary>
+    private readonly SKPaint rim = new() { Color = Palette.Gold.Faded(0.85f), IsAntialias = true, IsStroke = true, StrokeWidth = 4 };
+
     public Box Hole { get; set; }
 
     /// <summary>The radius of the hole's corners.</summary>
@@ -38,7 +41,12 @@ internal sealed class GuideVeil : Graphic
         canvas.DrawRoundRect(hole, Radius, Radius, cutter);
         canvas.Restore();
         canvas.Restore();
+        canvas.DrawRoundRect(hole, Radius, Radius, rim);
     }
 
-    protected override void OnDestroy() => cutter.Dispose();
+    protected override void OnDestroy()
+    {
+        cutter.Dispose();
+        rim.Dispose();
+    }
 }

@@ -14,5 +14,5 @@ public sealed partial class Info
                 Text(Lang("GoalScore"), Styles.Heading).Named("ScoreText"),
                 Text("", Styles.Heading.In(Palette.Accent)).Named("goal").As(out goal))).Padded(Spacing.Small),
             Ribbon(Lang("NextLevel")).Named("title").Pin(Anchors.Top, 0, 46))
-        .Gap(Spacing.Small).Padded(new Insets(36, 68, 36, 46)).Wide(500).At(0, -20).As(out card);
+        .Gap(Spacing.Small).Padded(new Insets(36, 68, 36, 46)).Wide(590).At(0, -20).As(out card);
 }

@@ -76,10 +76,14 @@ public sealed class PlayLoopTests : IDisposable
         Assert.Equal((nextLevel - 1, nextLevel - 1), (PlayerInfo.GameLevel, passed.Count));
     }
 
-    [Fact]
-    public void Quitting_while_a_group_bursts_resumes_after_that_move()
+    [Theory]
+    [InlineData(null)]
+    [InlineData("Bottom/Clean")]
+    public void Quitting_while_a_move_plays_resumes_after_that_move(string? prop)
     {
         play.Deal("GYBB", "RRRRRRRR");
+        if (prop is not null)
+            play.Tap(prop);
         play.Tap(play.BlockAt(0, 0).Node);
         Assert.False(GameCtrl.Instance.IsWaiting);
 

@@ -82,4 +82,20 @@ public sealed class TutorialTests
             return Target;
         }
     }
+
+    [Fact]
+    public void New_coins_show_on_the_counter_and_point_at_the_bonus_pool_once()
+    {
+        using var play = new Play(new Setup { Start = StartAt.Board });
+        var pool = new Node("BonusPool").Sized(84);
+        pool.SetParent(play.Find("Canvas/Top"), index: 0);
+        DataCtrl.Instance.bonusGuide = 0;
+
+        PlayerInfo.UpdateScore(250);
+        Assert.Equal(("250", pool), (play.TextOf("Diamond/Num"), Target));
+        GuideCtrl.Instance.Finish();
+        PlayerInfo.UpdateScore(300);
+
+        Assert.Null(Target);
+    }
 }

@@ -3,7 +3,11 @@ namespace Quarlo.Theme;
 /// <summary>A button that sinks while pressed and turns grey while it cannot be used.</summary>
 public sealed class ButtonCustom : Button
 {
-    private const float Sunk = 0.93f;
+    public bool isOpenClickScale { get; set; } = true;
+    public float pressScale { get; set; } = 0.8f;
+
+    /// <summary>The seconds it takes to sink, and again to rise.</summary>
+    public float scaleDuration { get; set; } = 0.2f;
 
     public override bool Interactable
     {
@@ -13,8 +17,9 @@ public sealed class ButtonCustom : Button
 
     protected override void OnFrame(float seconds)
     {
-        var target = IsPressed ? Sunk : 1;
-        Node.Zoom = Math.Abs(Node.Zoom - target) < 0.004f ? target : float.Lerp(Node.Zoom, target, Math.Min(seconds * 28, 1));
+        var target = IsPressed && isOpenClickScale ? pressScale : 1;
+        var step = Math.Abs(1 - pressScale) * seconds / scaleDuration;
+        Node.Zoom = Math.Abs(target - Node.Zoom) > step ? Node.Zoom + MathF.CopySign(step, target - Node.Zoom) : target;
     }
 
     protected override void OnDisable() => Node.Zoom = 1;

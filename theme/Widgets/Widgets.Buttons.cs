@@ -43,7 +43,8 @@ public static partial class Widgets
         .Sized(size).Tappable(null);
 
     /// <summary>Makes any node a button that sinks.</summary>
-    public static Node Tappable(this Node node, Action? onClick) => node.Carrying(new ButtonCustom { OnClick = onClick });
+    public static Node Tappable(this Node node, Action? onClick) =>
+        node.Carrying(new ButtonCustom { OnClick = onClick, pressScale = 0.93f, scaleDuration = 0.07f });
 
     /// <summary>Makes any node a button that does not move, for hidden controls and whole-screen taps.</summary>
     public static Node TapArea(this Node node, Action? onClick) => node.Carrying(new Button { OnClick = onClick });
