@@ -19,7 +19,7 @@ public sealed class Board<TBlock> where TBlock : class, IBlock
     public static int Ring(IBlock block, IBlock centre) =>
         Math.Max(Math.Abs(block.row - centre.row), Math.Abs(block.col - centre.col));
 
-    /// <summary>Selects the blocks of one colour that are joined to <paramref name="comp"/>; true when they are a group.</summary>
+    /// <summary>Selects a block and all of its colour that are joined to it; true when they are a group.</summary>
     public bool GetSameBlockList(TBlock comp)
     {
         RestCheckBlockData(comp);
@@ -54,10 +54,10 @@ public sealed class Board<TBlock> where TBlock : class, IBlock
     }
 
     /// <summary>The selection by distance from the tapped block, which is the first ring by itself.</summary>
-    public List<TBlock[]> Rings() =>
-        [.. _sameBlockList.GroupBy(block => Ring(block, _sameBlockList[0])).OrderBy(ring => ring.Key).Select(ring => ring.ToArray())];
+    public List<TBlock[]> Rings() => _sameBlockList.GroupBy(block => Ring(block, _sameBlockList[0]))
+        .OrderBy(ring => ring.Key).Select(ring => ring.ToArray()).ToList();
 
-    /// <summary>For every block outside the selection, the rows it falls and the columns it shifts when the selection has gone.</summary>
+    /// <summary>For every other block, the rows it falls and the columns it shifts when the selection has gone.</summary>
     public List<(TBlock Block, int Down, int Left)> Moves()
     {
         var staying = Blocks.FindAll(block => !IsSelected(block.row, block.col));

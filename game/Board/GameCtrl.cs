@@ -101,7 +101,8 @@ public sealed partial class GameCtrl : Component
     }
 
     /// <summary>Falls with gathering speed, then hops once.</summary>
-    private static float Drop(float t) => t < 0.76f ? Ease.InQuad(t / 0.76f) : 1 - 0.026f * MathF.Sin((t - 0.76f) / 0.24f * MathF.PI);
+    private static float Drop(float t) =>
+        t < 0.76f ? Ease.InQuad(t / 0.76f) : 1 - 0.026f * MathF.Sin((t - 0.76f) / 0.24f * MathF.PI);
 
     private void DrawBlocks()
     {

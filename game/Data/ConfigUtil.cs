@@ -44,5 +44,6 @@ public static class ConfigUtil
 
     public static IReadOnlyList<int> GetDifficulty(int cls) => cls == 1 ? Defines.Difficulty1 : Defines.Difficulty2;
 
-    public static IReadOnlyList<int> GetDifficultyBlocks(int cls) => cls == 1 ? Defines.Difficulty1Blocks : Defines.Difficulty2Blocks;
+    public static IReadOnlyList<int> GetDifficultyBlocks(int cls) =>
+        cls == 1 ? Defines.Difficulty1Blocks : Defines.Difficulty2Blocks;
 }

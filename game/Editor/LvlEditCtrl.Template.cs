@@ -36,7 +36,8 @@ public sealed partial class LvlEditCtrl
 
     private Toggle ColorToggle(Sprite look, int index)
     {
-        var node = Layers(Shape(look).Sized(80)).Named($"{(ColorType)index}").Sized(104).Backed(Shapes.ChosenCard).As(out Image frame);
+        var node = Layers(Shape(look).Sized(80)).Named($"{(ColorType)index}").Sized(104)
+            .Backed(Shapes.ChosenCard).As(out Image frame);
         var toggle = node.Add(new Toggle { Look = on => frame.Enabled = on });
         toggle.Changed += on => _colorIndex = on ? index : _colorIndex;
         return toggle;
@@ -44,8 +45,8 @@ public sealed partial class LvlEditCtrl
 
     private EditBlockCtrl AddCell(Vector2 place)
     {
-        var cell = _center.AddChild(new Node().Sized(Defines.BlockWidth, Defines.BlockHeight).At(place.X, place.Y)).Add<EditBlockCtrl>();
-        cell.Node.TapArea(() => Paint(cell, _colorIndex));
+        var cell = new Node { Position = place }.Sized(Defines.BlockWidth, Defines.BlockHeight).Add<EditBlockCtrl>();
+        _center.AddChild(cell).TapArea(() => Paint(cell, _colorIndex));
         return cell;
     }
 }

@@ -112,7 +112,8 @@ public sealed class AnimCtrl : Component
             return;
         var blocks = GameScene.Part("Blocks");
         var rest = blocks.Position;
-        shake = Node.Tween(0.4f, t => blocks.Position = rest + new Vector2(MathF.Sin(t * 41) * 9, -MathF.Cos(t * 29) * 13) * (1 - t))
-            .Ease(Ease.Linear);
+        shake = Node.Tween(0.4f, t => blocks.Position = rest + Jolt(t) * (1 - t)).Ease(Ease.Linear);
+
+        static Vector2 Jolt(float t) => new(MathF.Sin(t * 41) * 9, -MathF.Cos(t * 29) * 13);
     }
 }

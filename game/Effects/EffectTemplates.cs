@@ -43,7 +43,8 @@ internal static class EffectTemplates
                 Colors = Palette.Party, Burst = (int)size / 5, Size = (20, 42), Speed = (250, 700), Drag = 3.5f,
                 Area = new Vector2(size * 2, 0),
             }) { PlayOnEnable = false }),
-            Text(word, Styles.Hero.In(Palette.Gold).Outlined(outline.Lip, 0.1f) with { Size = size }).Named("word").Rotated(8).Faded(0))
+            Text(word, Styles.Hero.In(Palette.Gold).Outlined(outline.Lip, 0.1f) with { Size = size })
+                .Named("word").Rotated(8).Faded(0))
         .Named(word).Carrying(new Rig(new Clip(word, 1.1f)
             .Scale("word", (0, 0.2f), (0.3f, 1)).Ease(Ease.OutBack)
             .Rotate("word", (0, -20), (0.2f, 4), (0.36f, 0))
@@ -56,22 +57,24 @@ internal static class EffectTemplates
         Single("game/ring", 104, 0.28f, color.Shades.Light, t => 0.4f + 0.7f * Ease.OutCubic(t)),
         new(Sprite.Load("game/shard"))
         {
-            Colors = [color.Shades.Light, color.Shades.Main], Burst = 6, Size = (16, 28), Life = (0.4f, 0.7f), Area = new Vector2(36),
-            Speed = (220, 520), Direction = (-10, 190), Gravity = 1900, Spin = (-500, 500),
+            Colors = [color.Shades.Light, color.Shades.Main], Burst = 6, Size = (16, 28), Life = (0.4f, 0.7f),
+            Area = new Vector2(36), Speed = (220, 520), Direction = (-10, 190), Gravity = 1900, Spin = (-500, 500),
         }).Carrying(new ParticleAutoDestruction());
 
     private static Node Spark() => Emitting(CleanParticle,
             new ParticleSettings(Sprite.Load("sparkle"))
             {
-                Colors = [Palette.Gold, Palette.Snow], Rate = 40, Size = (16, 30), Life = (0.16f, 0.3f), Speed = (10, 70), Trails = true,
+                Colors = [Palette.Gold, Palette.Snow], Rate = 40, Size = (16, 30), Life = (0.16f, 0.3f),
+                Speed = (10, 70), Trails = true,
             })
         .With(Shape(Sprite.Load("game/glow"), Palette.Gold).Sized(72), Art("sparkle", 48));
 
     /// <summary>One picture that stays in place while it grows and fades.</summary>
-    private static ParticleSettings Single(string art, float size, float seconds, Color color, Easing growth) => new(Sprite.Load(art))
-    {
-        Colors = [color], Burst = 1, Size = (size, size), Life = (seconds, seconds), Speed = (0, 0), Growth = growth,
-    };
+    private static ParticleSettings Single(string art, float size, float seconds, Color color, Easing growth) =>
+        new(Sprite.Load(art))
+        {
+            Colors = [color], Burst = 1, Size = (size, size), Life = (seconds, seconds), Speed = (0, 0), Growth = growth,
+        };
 
     private static Node Emitting(string name, params ParticleSettings[] layers) =>
         layers.Aggregate(new Node(name).Sized(0), (node, settings) => node.Carrying(new ParticleEmitter(settings)));

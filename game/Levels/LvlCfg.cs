@@ -16,7 +16,8 @@ public sealed class LvlCfg
     }
 
     /// <summary>Whether it has a colour or nothing for each cell of the board, and no more.</summary>
-    public bool IsSound() => Block.Count == Defines.Total && Block.TrueForAll(value => value is >= Empty and <= (int)ColorType.RED);
+    public bool IsSound() =>
+        Block.Count == Defines.Total && Block.TrueForAll(value => value is >= Empty and <= (int)ColorType.RED);
 
     public IEnumerable<Cell> Cells() => Block.Index().Where(cell => cell.Item != Empty)
         .Select(cell => new Cell(cell.Index / Defines.Col, cell.Index % Defines.Col, (ColorType)cell.Item));

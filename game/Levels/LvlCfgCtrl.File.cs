@@ -47,7 +47,7 @@ public sealed partial class LvlCfgCtrl
         }
     }
 
-    /// <summary>Stores one level, padding the list up to it with the same layout. False when the file could not be written.</summary>
+    /// <summary>Stores one level, padding the list up to it with the same layout. False when writing fails.</summary>
     public bool SaveCfgsToDisk(int level, LvlCfg lvlCfg)
     {
         var padding = Enumerable.Repeat(lvlCfg, Math.Max(level + 1 - _lvlCfgs.Lists.Count, 0));

@@ -3,7 +3,7 @@ namespace Quarlo.Game;
 /// <summary>Answers which layout a level is played on, and keeps the board in play in the store.</summary>
 public sealed partial class LvlCfgCtrl : Component
 {
-    /// <summary>In play mode the saved board, else the file's entry, else a random layout; otherwise only the file's entry.</summary>
+    /// <summary>In play mode the saved board, else the file's entry, else a random layout; otherwise only the entry.</summary>
     public LvlCfg? GetLevelCfg(int level, bool isPlayMode)
     {
         if (isPlayMode && GetLvlCfgFromSceneData(level) is { } saved)

@@ -114,7 +114,7 @@ public sealed partial class GameCtrl
         Rest(_bombSp);
     }
 
-    /// <summary>Sparks fly to every block of the colour, column by column, and all burst when the last one has been hit.</summary>
+    /// <summary>Sparks fly to every block of the colour, column by column, and all burst when the last is hit.</summary>
     private void CleanBlockAction(BlockCtrl comp)
     {
         Player.clean--;

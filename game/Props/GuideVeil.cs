@@ -14,7 +14,13 @@ internal sealed class GuideVeil : Graphic
     };
 
     /// <summary>Sets off a target that is dark itself.</summary>
-    private readonly SKPaint rim = new() { Color = Palette.Gold.Faded(0.85f), IsAntialias = true, IsStroke = true, StrokeWidth = 4 };
+    private readonly SKPaint rim = new()
+    {
+        Color = Palette.Gold.Faded(0.85f),
+        IsAntialias = true,
+        IsStroke = true,
+        StrokeWidth = 4,
+    };
 
     public Box Hole { get; set; }
 

@@ -39,7 +39,8 @@ internal static class PropButton
         .Scale("icon", (0, 1.12f), (seconds / 2, 1.26f), (seconds, 1.12f));
 
     private static Node Build(string name, string disc, Node icon, params Clip[] clips) => Layers(
-            Layers(Picture("glow", 230, Palette.Gold), Picture("ring", 146, Palette.Snow)).Named("glow").Pin(Anchors.Centre).Faded(0),
+            Layers(Light("glow", 230, Palette.Gold), Light("ring", 146, Palette.Snow))
+                .Named("glow").Pin(Anchors.Centre).Faded(0),
             Art($"game/disc-{disc}", 124),
             icon.Named("icon").At(0, 3),
             Shape(Shapes.Round).Named("Count").Sized(44).At(44, 45)
@@ -47,5 +48,5 @@ internal static class PropButton
             Art("video", 48).Named("Video").At(44, 45))
         .Named(name).Sized(124).TapArea(null).Carrying(new UIBtnScaleEffect()).Carrying(new Rig(clips) { Idle = Idle });
 
-    private static Node Picture(string art, float size, Color color) => Shape(Sprite.Load($"game/{art}"), color).Sized(size);
+    private static Node Light(string art, float size, Color color) => Shape(Sprite.Load($"game/{art}"), color).Sized(size);
 }

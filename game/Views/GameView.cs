@@ -1,6 +1,6 @@
 namespace Quarlo.Game;
 
-/// <summary>One of the game's own views. Its template is built at creation; its opener sets its fields before it starts.</summary>
+/// <summary>One of the game's own views. It is built at creation; its opener sets its fields before it starts.</summary>
 public abstract class GameView : Component
 {
     /// <summary>A new view on a canvas of its own, so that a later one covers an earlier one.</summary>

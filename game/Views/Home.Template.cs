@@ -7,7 +7,7 @@ public sealed partial class Home
     private Node play = null!;
     private Node privacy = null!;
 
-    // Both edges beside the mascot, the strip above the logo and the space under the play button are kept for the SDK's entrances.
+    // The edges beside the mascot, the strip above the logo and the space under the play button are for the SDK's entrances.
     protected override Node Build() => Layers(
         Sky(),
         Art("game/logo", 560, 190).At(0, 440).Bobbing(8, 1.6f),

@@ -9,7 +9,8 @@ public sealed partial class Pause
         Well(Row(
             GlyphButton("home", Tone.Blue, GoHome, Tile).Named("home"),
             Switch("sound", DataCtrl.Instance.sound, SetSound),
-            Switch("vibrate", DataCtrl.Instance.vibrate, SetVibrate)).Gap(Spacing.Large)).Wide(460).Margins(bottom: Spacing.Tight),
+            Switch("vibrate", DataCtrl.Instance.vibrate, SetVibrate)).Gap(Spacing.Large))
+            .Wide(460).Margins(bottom: Spacing.Tight),
         BigButton(Lang("PLayAgain"), Tone.Purple, Restart, "glyphs/restart").Named("restart").Wide(460),
         BigButton(Lang("ContinueText"), Tone.Green, Close, "glyphs/play").Named("resume").Wide(460));
 

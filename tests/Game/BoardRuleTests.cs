@@ -66,7 +66,8 @@ public sealed class BoardRuleTests
         return board;
     }
 
-    private static Cell At(Board<Cell> board, int row, int col) => board.Blocks.Single(block => (block.row, block.col) == (row, col));
+    private static Cell At(Board<Cell> board, int row, int col) =>
+        board.Blocks.Single(block => (block.row, block.col) == (row, col));
 
     private static (int, int)[] Places(IEnumerable<Cell> blocks) => [.. blocks.Select(block => (block.row, block.col))];
 }

@@ -25,7 +25,8 @@ public sealed class PlayerDataTests
         using var play = new Play(new Setup { Start = StartAt.Board, Debug = true });
         play.Type("Bottom/Input", "12");
         play.Press(Key.Enter);
-        Assert.Equal(("Stage 12", "34000", false), (play.TextOf("Top/Level"), play.TextOf("Goal/Num"), Store.Has(SaveKey.GameLevel)));
+        Assert.Equal(("Stage 12", "34000"), (play.TextOf("Top/Level"), play.TextOf("Goal/Num")));
+        Assert.False(Store.Has(SaveKey.GameLevel));
 
         play.Tap("Bottom/CleanData");
 

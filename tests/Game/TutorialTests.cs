@@ -27,7 +27,8 @@ public sealed class TutorialTests
         }
 
         Assert.Equal(["Bomb", "block", "Change", "Clean", "block"], targets);
-        Assert.Equal((2, 2, 2, 0), (DataCtrl.Instance.bomb, DataCtrl.Instance.change, DataCtrl.Instance.clean, DataCtrl.Instance.Operate));
+        var player = DataCtrl.Instance;
+        Assert.Equal((2, 2, 2, 0), (player.bomb, player.change, player.clean, player.Operate));
         Assert.Equal(hasEntrance ? "Diamond" : null, Target?.Name);
         if (hasEntrance)
             play.Tap(Target!);

@@ -37,7 +37,8 @@ public sealed partial class Play
     /// <summary>Replaces the board in play and waits for it to drop in.</summary>
     public void Deal(params string[] rows)
     {
-        Store.SetString(Defines.SceneData, Json.Write(new LvlData { Level = DataCtrl.Instance.level, Colors = Layout(rows).Block }));
+        var saved = new LvlData { Level = DataCtrl.Instance.level, Colors = Layout(rows).Block };
+        Store.SetString(Defines.SceneData, Json.Write(saved));
         GameCtrl.Instance.NextGame();
         AwaitBoard();
     }
@@ -45,7 +46,8 @@ public sealed partial class Play
     /// <summary>Waits until the board takes taps, or the level's result is up.</summary>
     public void AwaitBoard() => Until(() => GameCtrl.Instance.IsWaiting || Shows("Pop/Result"));
 
-    public BlockCtrl BlockAt(int row, int col) => GameCtrl.Instance.Board.Blocks.Single(block => (block.row, block.col) == (row, col));
+    public BlockCtrl BlockAt(int row, int col) =>
+        GameCtrl.Instance.Board.Blocks.Single(block => (block.row, block.col) == (row, col));
 
     /// <summary>Taps a block and waits for the move to end. Row 0 is the bottom one.</summary>
     public void TapBlock(int row, int col)
@@ -69,7 +71,7 @@ public sealed partial class Play
         Settle();
     }
 
-    /// <summary>Fills the store as for a player who has been through the tutorial and has seen the guides on the top bar.</summary>
+    /// <summary>Fills the store as for a player who is past the tutorial and has seen the guides on the top bar.</summary>
     private void SkipTutorial()
     {
         Store.SetInt(SaveKey.GuideStep, Defines.GuideStepOver);

@@ -21,7 +21,7 @@ public static class LevelMaker
         }
     }
 
-    /// <summary>Greed is enough for the first twenty levels; later ones need thought or a prop, but for a breather now and then.</summary>
+    /// <summary>Greed is enough for the first twenty levels; later ones need thought or a prop, every fifth excepted.</summary>
     private static double TargetScore(int level) => level <= 20
         ? double.Lerp(5000, 3200, level / 20.0)
         : double.Lerp(3200, 2400, (level - 20) / 81.0) + (level % 5 == 0 ? 700 : 0);
