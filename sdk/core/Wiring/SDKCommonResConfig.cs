@@ -17,6 +17,9 @@ public sealed class SDKCommonResConfig
         Pages.Add<QoWithdrawView_NGN>(SceneCommonType.Withdraw_NGN);
         Pages.Add<QoWithdrawView_PHP>(SceneCommonType.Withdraw_PHP);
         Pages.Add<QoWithdrawView_TRY>(SceneCommonType.Withdraw_TRY);
+        Pages.Add<QoCreditCardView>(SceneCommonType.CreditCard);
+        Pages.Add<QoCreditCardMaskView>(SceneCommonType.CreditCardMask);
+        Pages.Add<QoCreditCardGiftView>(SceneCommonType.CreditCardGiftView);
         Pages.Add<QoGuideView>(SceneCommonType.GuideView);
         Pages.Add<QoGuideView_ButtonClick>(SceneCommonType.GuideView_ButtonClick);
     }

@@ -1,4 +1,5 @@
 using Quarlo.Sdk.Invites;
+using Quarlo.Sdk.Rewards;
 
 namespace Quarlo.Sdk;
 
@@ -11,6 +12,8 @@ public sealed class SDKExtendsResConfig
     {
         Pages.Add<QoBonusPoolRecordView>(ExtendsSceneType.BonusPoolRecord);
         Pages.Add<QoBonusPoolRecordView>(ExtendsSceneType.DailyBonusRecord);
+        Pages.Add<QoNoviceTaskView>(ExtendsSceneType.NoviceTask);
+        Pages.Add<QoNoviceTaskRewardView>(ExtendsSceneType.NoviceTaskReward);
     }
 
     public static SDKExtendsResConfig Instance => Run.Current.Single<SDKExtendsResConfig>();

@@ -21,7 +21,7 @@ public static class EmailAddress
     }
 
     /// <summary>A success leaves the loading overlay as it is; a failure closes it and tells the player.</summary>
-    public static void Bind(string email, string pageName, Action bound, Action failed) =>
+    public static void Bind(string email, string pageName, Action bound, Action? failed = null) =>
         Request.Post(FrameConst.AccountServerHost + "/api/account/bindEmail", Request.SpacedData(("email", email)))
             .LogFailure("发送邮箱失败")
             .SendForReply(
@@ -34,7 +34,7 @@ public static class EmailAddress
                 failure =>
                 {
                     QoSDKCommon.HideLoading();
-                    failed();
+                    failed?.Invoke();
                     if (failure.IsRefusal)
                         QoToastView.ShowEmailFail();
                     else
