@@ -1,3 +1,5 @@
+using Quarlo.Sdk.Rewards;
+
 namespace Quarlo.Sdk;
 
 /// <summary>The SDK's front door: logging in, and the switches of the core reward scenes.</summary>
@@ -115,6 +117,8 @@ public static class QoSDK
     {
         if (loadBalances)
             PlayerInfo.InitUserScoreInfo();
+        if (SceneEntrance(SceneType.OfflineBox) && SDKConfig.Instance.sceneCfg.isAutoPopOfflineBox)
+            SelfOpening.Ask(() => OfflineBoxModel.Instance.AutoShow());
         if (login.configDto.gameScenesMap.client_json == 1)
             ConfigManager.Instance.GetConfig(null, null);
         EnterSDKConfigManager.Instance.GetConfig(config =>

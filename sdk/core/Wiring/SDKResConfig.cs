@@ -1,3 +1,5 @@
+using Quarlo.Sdk.Rewards;
+
 namespace Quarlo.Sdk;
 
 /// <summary>The templates of the core pages, and the SDK's sounds.</summary>
@@ -10,6 +12,10 @@ public sealed class SDKResConfig
         Pages.Add<QoAdLoadView>(SceneType.AdLoad, ShowType.Top);
         Pages.Add<QoLog>(SceneType.Log, ShowType.Top, "LogView");
         Pages.Add<QoAdLimitView>(SceneType.AdLimit);
+        Pages.Add<QoFloatBoxView>(SceneType.FloatBox, ShowType.Bottom);
+        Pages.Add<QoBubbleBoxView>(SceneType.BubbleBox, ShowType.Bottom);
+        Pages.Add<QoPopupBoxView>(SceneType.PopupBox);
+        Pages.Add<QoOfflineBoxView>(SceneType.OfflineBox);
     }
 
     public static SDKResConfig Instance => Run.Current.Single<SDKResConfig>();

@@ -1,8 +1,14 @@
+using Quarlo.Sdk.Rewards;
+
 namespace Quarlo.Sdk;
 
 /// <summary>Everything that the puzzle game asks of the SDK.</summary>
 public static class SDKUtil
 {
+    // The floating box's two ways across the screen, in world units.
+    private static readonly Vector2[] Path1 = [new(-22, 0), new(-11, 30), new(0, 0), new(11, -30), new(22, 0)];
+    private static readonly Vector2[] Path2 = [.. Enumerable.Reverse(Path1)];
+
     /// <summary>An entrance button was tapped; the game closes its tutorial mask.</summary>
     public static event Action? EntranceClicked
     {
@@ -25,6 +31,12 @@ public static class SDKUtil
         AdModel.PlayRewarded(pageName, () => cb?.Invoke(true), () => cb?.Invoke(false), adType);
 
     public static void toast(string text) => QoToastView.Show(text);
+
+    public static void showPopUpBox() => PopupBoxModel.Instance.Show();
+
+    public static void showFloatBox() => FloatModel.Instance.Show(Dice.Pick([Path1, Path2]));
+
+    public static void showBubbleBox() => BubbleModel.Instance.Show();
 
     public static void showBanner(string sceneName) => AdModel.ShowBanner(sceneName);
 

@@ -1,0 +1,40 @@
+namespace Quarlo.Sdk.Rewards;
+
+/// <summary>A row of gifts, of which the returning player may pick one for a video.</summary>
+public sealed partial class QoOfflineBoxView : RewardSceneView<OfflineBoxModel>
+{
+    private const float MoveTime = 1, OpenTime = 1;
+
+    private static readonly Vector2 OpenAwardPos = new(0, 51);
+
+    public override void CloseView()
+    {
+        if (!isLockView)
+            Decline();
+    }
+
+    protected override void OnStart()
+    {
+        foreach (var (index, gift) in items.Index())
+            gift.Init(index, Choose);
+        noThankBtn.Scaled(0).ScaleTo(1, 0.5f).Delay(1.5f);
+        CarryNativeAd();
+    }
+
+    private void Choose(int index)
+    {
+        if (!TryAccept())
+            return;
+        var chosen = items[index];
+        foreach (var gift in items)
+            gift.Node.Active = gift == chosen;
+        moon.FadeTo(0, MoveTime / 2);
+        chosen.Lift();
+        chosen.Node.MoveTo(OpenAwardPos, MoveTime).Then(chosen.ShowOpened);
+        Node.After(MoveTime + OpenTime, () =>
+        {
+            Collect(isShowAd: true);
+            Destroy();
+        });
+    }
+}

@@ -1,0 +1,132 @@
+using System.Numerics;
+using Quarlo.Sdk.Rewards;
+
+namespace Quarlo.Tests.Sdk.Rewards;
+
+public sealed class BoxTests
+{
+    [Theory]
+    [InlineData(SceneType.FloatBox, "QoFloatBoxView/Box")]
+    [InlineData(SceneType.BubbleBox, "QoBubbleBoxView/Box")]
+    [InlineData(SceneType.PopupBox, "QoPopupBoxView/Box")]
+    [InlineData(SceneType.PopupBox, "QoPopupBoxView/Open")]
+    public void A_box_that_is_taken_pays_for_its_video_and_is_counted(SceneType box, string button)
+    {
+        using var play = new Play(Paced.Freely());
+        play.Open(() => Ask(box));
+        play.Tap(button);
+        play.WatchAd();
+
+        Assert.Equal($"+{play.Balance()}", play.TextOf("QoRewardView/Points"));
+        Assert.True(play.Shows("QoRewardView/Double"));
+        Assert.False(SDKUIManager.Instance.IsShow(box));
+        Assert.Equal(1, Pacing.Of(box).currentLevel);
+    }
+
+    [Fact]
+    public void The_drifting_boxes_keep_off_the_bars_and_only_the_floating_one_leaves_by_itself()
+    {
+        using var play = new Play(Paced.Freely());
+        SDKUtil.showFloatBox();
+        SDKUtil.showBubbleBox();
+        play.Step(2);
+        var (flyer, bubble) = (play.Find("QoFloatBoxView/Box"), play.Find("QoBubbleBoxView/Box"));
+        var flight = new List<Box>();
+        for (; flyer.IsLive && flight.Count < 700; play.Step())
+            flight.Add(flyer.CanvasBounds);
+
+        Assert.InRange(flight.Count, 590, 600);
+        Assert.Equal(704, Math.Abs(flight[^1].Centre.X - flight[0].Centre.X), 8f);
+        Assert.All(flight, box => Assert.True(box is { Min.Y: > -415, Max.Y: < 534 }));
+        Assert.True(bubble.CanvasBounds is { Min.Y: > 300, Max.Y: < 536 });
+        Assert.Null(Run.Current.Input.TopHit(Vector2.Zero)?.GetInParents<PageView>());
+        Assert.Equal(0, Pacing.Of(SceneType.FloatBox).currentLevel);
+
+        BubbleModel.Instance.Remove();
+        Assert.False(play.Shows("QoBubbleBoxView"));
+    }
+
+    [Fact]
+    public void A_scene_ad_takes_the_place_of_the_reward_and_counts_as_one()
+    {
+        var setup = Paced.Freely();
+        using var play = new Play(setup with
+        {
+            Catalogue = setup.Catalogue + (catalogue =>
+                catalogue["placements"]!["gameConfig"]!["client_json"]!["Drovel"]!["BubbleBoxFirstInterstitial"] = 1),
+        });
+        play.Open(SDKUtil.showBubbleBox);
+        play.Tap("QoBubbleBoxView/Box");
+        play.Settle();
+
+        Assert.False(play.Shows("QoBubbleBoxView") || play.Shows("SampleAd"));
+        Assert.Equal(1, Pacing.Of(SceneType.BubbleBox).currentLevel);
+    }
+
+    [Fact]
+    public void Declining_the_chest_may_bring_an_interstitial_and_restarts_its_interval()
+    {
+        using var play = new Play(Paced.Freely(("firstInterstitial", 1), ("lockInterval", 30)));
+        play.Open(SDKUtil.showPopUpBox);
+        play.Tap("QoPopupBoxView/NoThanks");
+        play.WatchAd();
+        Assert.Contains("buttom_click_cancel", play.Host.EventNames);
+        Assert.Equal(0, play.Balance());
+
+        play.Open(SDKUtil.showPopUpBox);
+        Assert.False(play.Shows("QoPopupBoxView"));
+        play.Time.Advance(TimeSpan.FromSeconds(30));
+        play.Open(SDKUtil.showPopUpBox);
+        Assert.True(play.Shows("QoPopupBoxView"));
+    }
+
+    [Fact]
+    public void At_the_days_cap_the_chest_says_so_and_can_still_be_left()
+    {
+        using var play = new Play(Paced.Freely(("levelMaxPerDay", 1)));
+        play.Open(SDKUtil.showPopUpBox);
+        Pacing.Of(SceneType.PopupBox).CountGrant();
+        play.Tap("QoPopupBoxView/Open");
+        Assert.Equal(Texts.Get("LimitTips"), play.Toast);
+        play.Tap("QoPopupBoxView/NoThanks");
+        play.Wait(3);
+
+        PopupBoxModel.Instance.ShowView();
+        Assert.Equal(Texts.Get("LimitTips"), play.Toast);
+        Assert.False(play.Shows("QoPopupBoxView"));
+    }
+
+    [Fact]
+    public void Gifts_greet_a_long_absence_and_a_second_tap_starts_no_second_reward()
+    {
+        using var play = new Play(new Setup { Before = _ => Store.SetString(FrameConst.SDK_GAME_PAUSE_TIME, "not a time") });
+        play.Open(() => OfflineBoxModel.Instance.AutoShow());
+        Assert.False(play.Shows("QoOfflineBoxView"));
+        play.Restart(TimeSpan.FromMinutes(9));
+        play.Open(() => OfflineBoxModel.Instance.AutoShow());
+        Assert.False(play.Shows("QoOfflineBoxView"));
+
+        play.Restart(TimeSpan.FromMinutes(11));
+        play.Open(() => OfflineBoxModel.Instance.AutoShow());
+        play.Tap("Gift2");
+        play.Tap("Gift2");
+        play.WatchAd();
+        play.Wait(2);
+
+        Assert.Single(play.Host.Events, reported => reported.Name == "buttom_click");
+        Assert.Single(play.Network.To("/api/ad_rebate/finished"));
+        Assert.True(play.CanReach(play.Find("QoRewardView/Double")));
+        Assert.Equal(1, Pacing.Of(SceneType.OfflineBox).currentLevel);
+    }
+
+    private static void Ask(SceneType box)
+    {
+        Action ask = box switch
+        {
+            SceneType.FloatBox => SDKUtil.showFloatBox,
+            SceneType.BubbleBox => SDKUtil.showBubbleBox,
+            _ => SDKUtil.showPopUpBox,
+        };
+        ask();
+    }
+}
