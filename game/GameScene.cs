@@ -5,9 +5,9 @@ public static class GameScene
 {
     public const string Name = "Game";
 
-    // Sorting orders. The SDK's pages lie above them all.
+    // Sorting orders. The SDK's drifting boxes lie between the two, and its other pages above both.
     internal const int BoardOrder = 0;
-    internal const int ViewOrder = 5;
+    internal const int ViewOrder = 95;
 
     public static IEnumerable<Node> Compose() =>
     [

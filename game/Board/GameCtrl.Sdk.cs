@@ -38,6 +38,7 @@ public sealed partial class GameCtrl
         if (Player.PopUpBox >= Defines.POPUPBOX_NUM)
         {
             Player.PopUpBox = 0;
+            SDKUtil.showPopUpBox();
         }
         if (Player.LuckWheel >= Defines.LUCKWHEEL_NUM)
         {
@@ -46,10 +47,12 @@ public sealed partial class GameCtrl
         if (Player.FloatBox >= Defines.FLOATBOX_NUM)
         {
             Player.FloatBox = 0;
+            SDKUtil.showFloatBox();
         }
         if (Player.BubbleBox >= Defines.BUBBLEBOX_NUM)
         {
             Player.BubbleBox = 0;
+            SDKUtil.showBubbleBox();
         }
     }
 

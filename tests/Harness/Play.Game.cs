@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Quarlo.Game;
 using Quarlo.Levels;
 
@@ -69,6 +70,16 @@ public sealed partial class Play
         while (!Shows("Pop/Result"))
             PlayGreedyMove();
         Settle();
+    }
+
+    /// <summary>Paces the boxes that moves ask for so that their turn never comes.</summary>
+    private static void HoldBackBoxes(JsonObject catalogue)
+    {
+        foreach (var scene in catalogue["pacing"]!["enterSdk"]!["gameSceneConfigList"]!.AsArray())
+        {
+            if ($"{scene!["gameCode"]}" is "Openbox__float" or "Openbox__bubble" or "Openbox__popup")
+                scene["firstTimes"] = int.MaxValue;
+        }
     }
 
     /// <summary>Fills the store as for a player who is past the tutorial and has seen the guides on the top bar.</summary>

@@ -115,7 +115,7 @@ public sealed partial class Play : Headless
             Keys = Keys,
             Clock = Time,
             Seed = setup.Seed,
-            EditCatalogue = setup.Catalogue,
+            EditCatalogue = setup.SelfOpeningPages ? setup.Catalogue : HoldBackBoxes + setup.Catalogue,
             ConfigureHost = host => host.UseTestServer(),
             OnError = error => Fail($"The service failed: {error}"),
         });

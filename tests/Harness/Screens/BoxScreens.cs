@@ -11,7 +11,7 @@ internal sealed class BoxScreens : IScreens
             FloatModel.Instance.ShowView();
             BubbleModel.Instance.ShowView();
             play.Wait(6);
-        }),
+        }, new Setup { Start = StartAt.Board }),
         new("box-popup", play => play.Open(PopupBoxModel.Instance.ShowView)),
         new("box-popup-opening", play =>
         {

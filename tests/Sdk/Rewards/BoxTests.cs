@@ -1,4 +1,3 @@
-using System.Numerics;
 using Quarlo.Sdk.Rewards;
 
 namespace Quarlo.Tests.Sdk.Rewards;
@@ -12,7 +11,7 @@ public sealed class BoxTests
     [InlineData(SceneType.PopupBox, "QoPopupBoxView/Open")]
     public void A_box_that_is_taken_pays_for_its_video_and_is_counted(SceneType box, string button)
     {
-        using var play = new Play(Paced.Freely());
+        using var play = new Play(Paced.Freely() with { Start = StartAt.Board });
         play.Open(() => Ask(box));
         play.Tap(button);
         play.WatchAd();
@@ -24,9 +23,29 @@ public sealed class BoxTests
     }
 
     [Fact]
+    public void Moves_bring_boxes_whose_reward_reaches_the_top_bar_and_outlives_a_restart()
+    {
+        using var play = new Play(Paced.Freely() with { Start = StartAt.Board });
+        play.PlayGreedyMove();
+        play.Settle();
+        Assert.True(play.Shows("QoFloatBoxView"));
+        play.Tap("QoBubbleBoxView/Box");
+        play.WatchAd();
+        play.Tap("QoRewardView/Double");
+        play.WatchAd();
+        play.Tap("QoRewardView/Claim");
+        var earned = $"{play.Balance()}";
+        Assert.Equal(earned, play.TextOf("Top/Diamond/Num"));
+
+        play.Restart();
+        play.EnterBoard();
+        Assert.Equal(earned, play.TextOf("Top/Diamond/Num"));
+    }
+
+    [Fact]
     public void The_drifting_boxes_keep_off_the_bars_and_only_the_floating_one_leaves_by_itself()
     {
-        using var play = new Play(Paced.Freely());
+        using var play = new Play(Paced.Freely() with { Start = StartAt.Board });
         SDKUtil.showFloatBox();
         SDKUtil.showBubbleBox();
         play.Step(2);
@@ -39,9 +58,11 @@ public sealed class BoxTests
         Assert.Equal(704, Math.Abs(flight[^1].Centre.X - flight[0].Centre.X), 8f);
         Assert.All(flight, box => Assert.True(box is { Min.Y: > -415, Max.Y: < 534 }));
         Assert.True(bubble.CanvasBounds is { Min.Y: > 300, Max.Y: < 536 });
-        Assert.Null(Run.Current.Input.TopHit(Vector2.Zero)?.GetInParents<PageView>());
+        Assert.True(play.CanReach(play.BlockAt(5, 5).Node));
         Assert.Equal(0, Pacing.Of(SceneType.FloatBox).currentLevel);
 
+        play.GoHome();
+        Assert.False(play.CanReach(bubble));
         BubbleModel.Instance.Remove();
         Assert.False(play.Shows("QoBubbleBoxView"));
     }
@@ -49,7 +70,7 @@ public sealed class BoxTests
     [Fact]
     public void A_scene_ad_takes_the_place_of_the_reward_and_counts_as_one()
     {
-        var setup = Paced.Freely();
+        var setup = Paced.Freely() with { Start = StartAt.Board };
         using var play = new Play(setup with
         {
             Catalogue = setup.Catalogue + (catalogue =>
@@ -99,15 +120,19 @@ public sealed class BoxTests
     [Fact]
     public void Gifts_greet_a_long_absence_and_a_second_tap_starts_no_second_reward()
     {
-        using var play = new Play(new Setup { Before = _ => Store.SetString(FrameConst.SDK_GAME_PAUSE_TIME, "not a time") });
-        play.Open(() => OfflineBoxModel.Instance.AutoShow());
+        using var play = new Play(new Setup
+        {
+            SelfOpeningPages = true,
+            Before = _ => Store.SetString(FrameConst.SDK_GAME_PAUSE_TIME, "not a time"),
+        });
+        play.Settle();
         Assert.False(play.Shows("QoOfflineBoxView"));
         play.Restart(TimeSpan.FromMinutes(9));
-        play.Open(() => OfflineBoxModel.Instance.AutoShow());
+        play.Settle();
         Assert.False(play.Shows("QoOfflineBoxView"));
 
         play.Restart(TimeSpan.FromMinutes(11));
-        play.Open(() => OfflineBoxModel.Instance.AutoShow());
+        play.Settle();
         play.Tap("Gift2");
         play.Tap("Gift2");
         play.WatchAd();
