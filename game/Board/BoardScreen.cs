@@ -15,6 +15,7 @@ internal static class BoardScreen
 
     private static Node CoinCounter() => Layers(
             Shape(Shapes.DarkPanel).Sized(210, 60).Pin(Anchors.Right),
+            Glow(140).Named("light").Pin(Anchors.Left, -28, 0).Hidden(),
             Art("gem", 84).Pin(Anchors.Left),
             Text("0", Styles.Heading.OnDark()).Named("Num").Sized(140, 56).At(34, 0),
             Dot().Named("new").Pin(Anchors.TopRight, 6, -2).Hidden())

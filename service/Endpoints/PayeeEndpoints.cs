@@ -11,6 +11,8 @@ internal sealed class PayeeEndpoints(Catalogue catalogue) : IEndpoints
 
     private readonly Section section = catalogue.Read<Section>("payees");
 
+    public static bool IsBound(Call call, string wallet) => Payees(call).Exists(payee => payee.WithdrawType == wallet);
+
     public void Map(Routes routes)
     {
         routes.Post(Services.Pay + "/api/withdraw_account", Payees);

@@ -3,6 +3,9 @@ namespace Quarlo.Service;
 /// <summary>What an account really did, for the tasks and gates that count it.</summary>
 public sealed class Activity
 {
+    /// <summary>The kind of claim that records a friend who joined by the account's invitation.</summary>
+    public const string Friend = "friend";
+
     private const string Ad = "ad";
     private const string Login = "login";
 
@@ -11,6 +14,8 @@ public sealed class Activity
     internal Activity(Call call) => this.call = call;
 
     public int AdsToday => Ads(call.Today);
+
+    public int Friends => call.Claims.Count(Friend);
 
     /// <summary>The days on which the account logged in or was still playing, oldest first.</summary>
     public IReadOnlyList<DateOnly> LoginDays => call.Claims.Days(Login);

@@ -33,6 +33,8 @@ public sealed class TutorialTests
         if (hasEntrance)
             play.Tap(Target!);
         Assert.Null(Target);
+        play.Settle();
+        Assert.Equal(hasEntrance, play.Shows("QoPointsMallView"));
     }
 
     [Fact]

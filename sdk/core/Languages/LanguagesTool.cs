@@ -70,6 +70,8 @@ public sealed class LanguagesTool
             Store.SetInt(SaveKey, (int)eCountryCode);
     }
 
+    public bool HasText(string key) => locations.ContainsKey(key);
+
     /// <summary>The text of a key; empty when there is none.</summary>
     public string GetTextByKey(string key)
     {

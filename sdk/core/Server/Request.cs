@@ -11,7 +11,7 @@ public sealed class Request
     private readonly Action<Action<string>, Action<string>> transmit;
     private bool signed;
     private bool overlay;
-    private string? failureLog;
+    private (string Refused, string Unanswered)? failureLog;
 
     private Request(Action<Action<string>, Action<string>> transmit) => this.transmit = transmit;
 
@@ -47,9 +47,10 @@ public sealed class Request
     }
 
     /// <summary>Logs a failure as these words in red, followed by the server's message or the error.</summary>
-    public Request LogFailure(string words)
+    /// <param name="unanswered">Other words for when no usable answer came.</param>
+    public Request LogFailure(string words, string? unanswered = null)
     {
-        failureLog = words;
+        failureLog = (words, unanswered ?? words);
         return this;
     }
 
@@ -98,8 +99,8 @@ public sealed class Request
 
     private void Fail(Action<RequestFailure>? fail, RequestFailure failure)
     {
-        if (failureLog is not null)
-            Log.Info($"<color=#FF0000>{failureLog}</color> 返回结果={Secrets.Mask(failure.Message)}");
+        if ((failure.IsRefusal ? failureLog?.Refused : failureLog?.Unanswered) is { } words)
+            Log.Info($"<color=#FF0000>{words}</color> 返回结果={Secrets.Mask(failure.Message)}");
         fail?.Invoke(failure);
     }
 }

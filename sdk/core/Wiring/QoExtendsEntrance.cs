@@ -1,3 +1,5 @@
+using Quarlo.Sdk.Malls;
+
 namespace Quarlo.Sdk;
 
 /// <summary>The button of an extension feature.</summary>
@@ -24,6 +26,12 @@ public sealed class QoExtendsEntrance(ExtendsSceneType sceneType) : Entrance
 
     private static Dictionary<ExtendsSceneType, Route> Routes(Entrance entrance) => new()
     {
+        [ExtendsSceneType.PointsMall] = new(
+            SDKExtendsReportEvent.Points_Mall_entrance_show, SDKExtendsReportEvent.Points_Mall_entrance_click,
+            () => QoPointsMallModel.Instance.Enter(entrance), () => QoPointsMallModel.CheckBadge(entrance)),
+        [ExtendsSceneType.CurrencyMall] = new(
+            SDKExtendsReportEvent.Current_Mall_entrance_show, SDKExtendsReportEvent.Current_Mall_entrance_click,
+            () => QoCurrencyMallModel.Instance.Show()),
     };
 
     private static void Report(string? eventName)

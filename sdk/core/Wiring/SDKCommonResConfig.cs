@@ -1,3 +1,4 @@
+using Quarlo.Sdk.Malls;
 using Quarlo.Sdk.Rewards;
 
 namespace Quarlo.Sdk;
@@ -22,6 +23,8 @@ public sealed class SDKCommonResConfig
         Pages.Add<QoCreditCardGiftView>(SceneCommonType.CreditCardGiftView);
         Pages.Add<QoGuideView>(SceneCommonType.GuideView);
         Pages.Add<QoGuideView_ButtonClick>(SceneCommonType.GuideView_ButtonClick);
+        Pages.Add<QoGuideView_PointsMall>(SceneCommonType.GuideView_PointsMall);
+        Pages.Add<QoGuideView_PointsMall_NewUser>(SceneCommonType.GuideView_PointsMall_NewUser);
     }
 
     public static SDKCommonResConfig Instance => Run.Current.Single<SDKCommonResConfig>();

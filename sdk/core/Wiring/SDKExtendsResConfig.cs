@@ -1,5 +1,6 @@
 using Quarlo.Sdk.Invites;
 using Quarlo.Sdk.Rewards;
+using Quarlo.Sdk.Malls;
 
 namespace Quarlo.Sdk;
 
@@ -10,6 +11,12 @@ public sealed class SDKExtendsResConfig
 
     public SDKExtendsResConfig()
     {
+        Pages.Add<QoPointsMallView>(ExtendsSceneType.PointsMall);
+        Pages.Add<QoPointsMallRecordView>(ExtendsSceneType.PointsMallRecord);
+        Pages.Add<QoPointsMallRuleView>(ExtendsSceneType.PointsMallRule);
+        Pages.Add<QoConfirmInformationView>(ExtendsSceneType.ConfirmInformation);
+        Pages.Add<QoCurrencyMallView>(ExtendsSceneType.CurrencyMall);
+        Pages.Add<QoCurrencyMallRecordView>(ExtendsSceneType.CurrencyMallRecord);
         Pages.Add<QoBonusPoolRecordView>(ExtendsSceneType.BonusPoolRecord);
         Pages.Add<QoBonusPoolRecordView>(ExtendsSceneType.DailyBonusRecord);
         Pages.Add<QoNoviceTaskView>(ExtendsSceneType.NoviceTask);

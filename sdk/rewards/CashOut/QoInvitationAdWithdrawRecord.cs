@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Quarlo.Sdk.Rewards;
 
 /// <summary>The player's cash-outs of one or more types.</summary>
@@ -25,4 +27,8 @@ public sealed class QoInvitationAdWithdrawRecord_beanList
 
     public string transferTime { get; set; } = "";
     public string withdrawType { get; set; } = "";
+
+    /// <summary>The amount as a number; 0 when it is none.</summary>
+    public double Figure() =>
+        double.TryParse(amount, NumberStyles.Float, CultureInfo.InvariantCulture, out var number) && double.IsFinite(number) ? number : 0;
 }

@@ -1,3 +1,5 @@
+using Quarlo.Sdk.Malls;
+
 namespace Quarlo.Sdk.Rewards;
 
 /// <summary>What the pages that offer the new-user envelope have in common.</summary>
@@ -13,6 +15,7 @@ public static class EnvelopeCashOut
         {
             SDKExtendsReport.Report(successEvent);
             SDKExtendsAFReport.Report(SDKExtendsReportAFEvent.novice_task_withdraw_success);
+            QoPointsMallModel.Instance.newUserAmount = null;
             success?.Invoke();
             PlayVideo(video);
         });

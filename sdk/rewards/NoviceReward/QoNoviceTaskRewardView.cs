@@ -1,4 +1,5 @@
 using Quarlo.Sdk.Invites;
+using Quarlo.Sdk.Malls;
 
 namespace Quarlo.Sdk.Rewards;
 
@@ -32,6 +33,7 @@ public sealed partial class QoNoviceTaskRewardView : QoExtendsView
             EnvelopeCashOut.Start(envelope.cash, envelope.video, CloseView);
             return;
         }
+        QoPointsMallModel.Instance.Show();
         CloseView();
         EnvelopeCashOut.PlayVideo(envelope.video);
         envelope.video = 0;

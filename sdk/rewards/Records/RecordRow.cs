@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Quarlo.Sdk.Rewards;
 
 /// <summary>One line of a record list: when, how much and, where the list has them, of what kind and how far along.</summary>
@@ -9,12 +7,8 @@ public sealed record RecordRow(string Art, string Time, string Count)
     public RecordState? State { get; init; }
 
     /// <summary>The line of a cash-out, with its review state.</summary>
-    public static RecordRow Of(QoInvitationAdWithdrawRecord_beanList entry, string symbol)
-    {
-        var amount = double.TryParse(entry.amount, NumberStyles.Float, CultureInfo.InvariantCulture, out var number)
-            && double.IsFinite(number) ? number : 0;
-        return new RecordRow("cash", entry.ctime, $"+{symbol}{amount.ToCurrencyString()}") { State = RecordState.Of(entry.transferStatus) };
-    }
+    public static RecordRow Of(QoInvitationAdWithdrawRecord_beanList entry, string symbol) =>
+        new("cash", entry.ctime, $"+{symbol}{entry.Figure().ToCurrencyString()}") { State = RecordState.Of(entry.transferStatus) };
 }
 
 /// <summary>How far along a record is, as a text and its colour.</summary>

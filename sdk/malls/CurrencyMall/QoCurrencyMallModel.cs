@@ -1,0 +1,45 @@
+namespace Quarlo.Sdk.Malls;
+
+/// <summary>The mall in which the game's own coin is spent, and a host game's way to that coin.</summary>
+public sealed class QoCurrencyMallModel() : MallModel<QoCurrencyMallModel>(ExtendsSceneType.CurrencyMall, "/api/custom_withdraw/sign")
+{
+    /// <inheritdoc cref="GameCoins.scoreSyncListener"/>
+    public static event Action<double>? scoreSyncListener
+    {
+        add => GameCoins.scoreSyncListener += value;
+        remove => GameCoins.scoreSyncListener -= value;
+    }
+
+    public static double GameCoin { get => GameCoins.GameCoin; set => GameCoins.GameCoin = value; }
+    public static double GameCoinRate { get => GameCoins.GameCoinRate; set => GameCoins.GameCoinRate = value; }
+    public static double GameCoinShowRate { get => GameCoins.GameCoinShowRate; set => GameCoins.GameCoinShowRate = value; }
+    public static int GameLevel { get => PlayerInfo.GameLevel; set => PlayerInfo.GameLevel = value; }
+
+    // A rate of 0 would make the balance infinite.
+    private static double CoinsPerMallCoin => GameCoinRate > 0 ? GameCoinRate : 1;
+
+    public void SetGameInfo(int level) => GameLevel = level;
+
+    public void ReqCustomWithdrawInfo(double gameCoin, int gameLevel, Action<QoWithdrawPage?> callback) =>
+        Request.Post(FrameConst.ServerHost + "/api/custom_withdraw", Json.Write(new { gameCoin, gameLevel }))
+            .LogFailure("查询自定义提现页界面配置失败")
+            .Send<QoWithdrawPage>(callback, _ => callback(null));
+
+    /// <summary>Takes the game coins that a price was worth off the stored balance.</summary>
+    internal static void Spend(double price, double exchange)
+    {
+        if (exchange > 0)
+            GameCoin = Math.Max(Math.Round(GameCoin - price / exchange * CoinsPerMallCoin, 6), 0);
+    }
+
+    protected override void Fetch(Action<QoWithdrawPage?> callback)
+    {
+        var balance = GameCoin / CoinsPerMallCoin;
+        ReqCustomWithdrawInfo(balance, GameLevel, page =>
+        {
+            if (page is not null)
+                (page.coin, page.amount) = (balance, balance * page.exchange);
+            callback(page);
+        });
+    }
+}

@@ -1,0 +1,28 @@
+using Quarlo.Sdk.Rewards;
+
+namespace Quarlo.Sdk.Malls;
+
+/// <summary>Leads a player who can afford the novice item to the claim button.</summary>
+public sealed class QoGuideView_PointsMall_NewUser : QoGuideBaseView
+{
+    private QoPointsMallView pointsMallView = null!;
+
+    public static void ShowView(QoPointsMallView pointsMallView)
+    {
+        // Decided before opening, so that no veil flashes at every visit of a player whom the guide does not concern.
+        if (pointsMallView.GroupItemList is not [{ data.IsNovice: true }, ..]
+            || QoPointsMallModel.Instance.newUserWithdrawItems is not [var item, ..]
+            || !(item.amount <= PlayerInfo.PlayerWithdrawInfo?.coin))
+            return;
+        Open<QoGuideView_PointsMall_NewUser>(SceneCommonType.GuideView_PointsMall_NewUser, pointsMallView.Node)
+            ?.pointsMallView = pointsMallView;
+    }
+
+    protected override IEnumerable<Step> Steps()
+    {
+        Say(Texts.Get("MallNoviceGuide"), -340);
+        Lift(pointsMallView.GroupItemList[0].Node);
+        PointAt(pointsMallView.convertBtn.Node);
+        yield return ShowButton(pointsMallView.convertBtn);
+    }
+}

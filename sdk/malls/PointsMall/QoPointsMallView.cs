@@ -1,0 +1,92 @@
+using Quarlo.Sdk.Rewards;
+
+namespace Quarlo.Sdk.Malls;
+
+/// <summary>The points mall: the mall page with the new player's envelope, two guides and a hint at the records.</summary>
+public sealed partial class QoPointsMallView : MallView<QoPointsMallModel>
+{
+    private const string RecordGuideKey = "PointsMall_ShowRecordGuide";
+
+    // The records that were fetched for the hint; they spare the record page its own request.
+    private QoInvitationAdWithdrawRecord? _withdrawRecord;
+
+    private protected override MallKind Kind { get; } = new(
+        "MallPointsTitle", "gem", QoWithdrawType.ad_rebate,
+        SDKExtendsReportEvent.Points_Mall_clockin_click, SDKExtendsReportEvent.Points_Mall_invite_click,
+        SDKExtendsReportEvent.Points_Mall_GO_click, SDKExtendsReportEvent.Points_Mall_other_click);
+
+    protected override double Coins => Page.coin;
+
+    public override void CatatanBtnClick()
+    {
+        SDKExtendsReport.Report(SDKExtendsReportEvent.Points_Mall_record_click);
+        Dismiss(withdrawRecordGuideHand);
+        if (_withdrawRecord is null)
+            QoPointsMallRecordModel.Instance.Show();
+        else
+            QoPointsMallRecordModel.Instance.Show(_withdrawRecord, null);
+        _withdrawRecord = null;
+    }
+
+    public override void OnCreditClick()
+    {
+        Dismiss(withdrawRecordGuideHand_creditcard);
+        base.OnCreditClick();
+    }
+
+    public void DiamondCurrencyUpdate(double balance, double bonus)
+    {
+        Page.coin = balance;
+        if (Page.rate > 0)
+            Page.amount = balance / Page.rate;
+        RefreshHead();
+    }
+
+    protected override void OnStart()
+    {
+        var isGuided = NoviceStart();
+        base.OnStart();
+        if (!isGuided && Page.coin > 0)
+            QoGuideView_PointsMall_NewUser.ShowView(this);
+        else if (!isGuided)
+            QoGuideView_PointsMall.ShowView(this);
+        Model.showTime++;
+        if (!Store.Has(RecordGuideKey))
+        {
+            QoWithdrawUtils.GetWithdrawRecords(
+                [QoWithdrawType.new_user_envelope, QoWithdrawType.ad_rebate], OnRecords, isShowLoading: false);
+        }
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        PlayerInfo.scoreSyncListener += DiamondCurrencyUpdate;
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        PlayerInfo.scoreSyncListener -= DiamondCurrencyUpdate;
+    }
+
+    protected override void OnSpent(double price)
+    {
+        _withdrawRecord = null;
+        PlayerInfo.UpdateScore(Page.coin);
+    }
+
+    private static void Dismiss(Node hand)
+    {
+        if (hand.Active)
+            Store.SetFlag(RecordGuideKey);
+        hand.Hidden();
+    }
+
+    private void OnRecords(QoInvitationAdWithdrawRecord records)
+    {
+        _withdrawRecord = records;
+        withdrawRecordGuideHand.Active = withdrawRecordGuideHand_creditcard.Active =
+            records.beanList.Any(record => record.transferStatus == 2);
+    }
+}
