@@ -1,6 +1,7 @@
 using System.Text.Json.Nodes;
 using Quarlo.Game;
 using Quarlo.Sdk;
+using Quarlo.Sdk.Events;
 
 namespace Quarlo.Desktop;
 
@@ -19,6 +20,7 @@ public static class App
         if (SDKUtil.isDebug())
             run.Stage.Register(EditorScene.Name, EditorScene.Compose);
         SelfOpening.HoldWhile(() => run.Stage.SceneName == GameScene.Name && GuideCtrl.IsGuiding);
+        EventMgr.Instance.On(EvtName.LevelPassed, _ => QoChristmasTaskModel.Instance.AddChristmasTaskLevel());
         run.Stage.Load(GameScene.Name);
     }
 

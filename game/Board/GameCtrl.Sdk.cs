@@ -43,6 +43,7 @@ public sealed partial class GameCtrl
         if (Player.LuckWheel >= Defines.LUCKWHEEL_NUM)
         {
             Player.LuckWheel = 0;
+            SDKUtil.showLuckWheel();
         }
         if (Player.FloatBox >= Defines.FLOATBOX_NUM)
         {

@@ -70,7 +70,7 @@ public static partial class Widgets
     }
 
     private static Node Captioned(string text, Tone tone, Action? onClick, string? art, Vector2 size, TextStyle style) =>
-        Row(art is null ? null : Art(art, size.Y * 0.54f), Text(text, style.On(tone)).FillHeight())
+        Row(art is null ? null : Art(art, size.Y * 0.54f).Named("Icon"), Text(text, style.On(tone)).FillHeight())
             .Padded(new Insets(size.Y * 0.2f, 2, size.Y * 0.2f, size.Y * 0.1f))
             .Sized(size.X, size.Y).Backed(tone.Slab).Tappable(onClick);
 }

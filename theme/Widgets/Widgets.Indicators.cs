@@ -33,18 +33,9 @@ public static partial class Widgets
     public static Node Showpiece(string art, float size = 220) =>
         Layers(Glow(size * 1.7f).Pin(Anchors.Centre), Art(art, size).Named("Art").Bobbing()).Sized(size * 1.3f);
 
-    /// <summary>A burst of coloured sparks each time the node appears.</summary>
-    public static Node Confetti() => new Node().Pin(Anchors.Centre).Carrying(new ParticleEmitter(new ParticleSettings(Sprite.Load("sparkle"))
-    {
-        Colors = Palette.Party,
-        Burst = 36,
-        Life = (0.8f, 1.5f),
-        Speed = (300, 900),
-        Size = (22, 46),
-        Spin = (-300, 300),
-        Gravity = 700,
-        Drag = 2,
-    }));
+    /// <summary>A burst of coloured sparks each time the node appears or, if it waits, when its emitter is played.</summary>
+    public static Node Confetti(bool waits = false) =>
+        new Node().Pin(Anchors.Centre).Carrying(new ParticleEmitter(Sparks()) { PlayOnEnable = !waits });
 
     /// <summary>A ring of dots that turns while something loads.</summary>
     public static Node Spinner(float size = 96) => Layers(Enumerable.Range(0, 8).Select(i =>
@@ -57,4 +48,16 @@ public static partial class Widgets
         Column(Art("empty", 190), Paragraph(text, Styles.Body.In(Palette.Muted))).Gap(Spacing.Small).Padded(Spacing.Large);
 
     public static Node Divider() => new Node().Sized(Length.Fill, 3).Carrying(new Solid { Color = Palette.Edge });
+
+    private static ParticleSettings Sparks() => new(Sprite.Load("sparkle"))
+    {
+        Colors = Palette.Party,
+        Burst = 36,
+        Life = (0.8f, 1.5f),
+        Speed = (300, 900),
+        Size = (22, 46),
+        Spin = (-300, 300),
+        Gravity = 700,
+        Drag = 2,
+    };
 }

@@ -40,15 +40,17 @@ public sealed class Pacing
     public bool IsUpLimit() => SceneConfig is { levelMaxPerDay: >= 0 and var cap } && currentLevel >= cap;
 
     /// <summary>Counts one ask, unless the day's cap is reached, and answers it.</summary>
-    public bool IsTimeToShow()
+    /// <param name="waitsForFirstTimes">Whether the asks before the scene's first turn are refused outright.</param>
+    /// <param name="capReached">The log's words for the day's cap.</param>
+    public bool IsTimeToShow(bool waitsForFirstTimes = true, string capReached = "已达到单日可玩上限")
     {
         if (IsUpLimit())
-            return No($"已达到单日可玩上限，每日可玩上限次数：{Red(SceneConfig!.levelMaxPerDay)}");
+            return No($"{capReached}，每日可玩上限次数：{Red(SceneConfig!.levelMaxPerDay)}");
         asks++;
         asksSinceShown++;
         if (SceneConfig is { } config && asks != config.firstTimes)
         {
-            if (asks < config.firstTimes)
+            if (waitsForFirstTimes && asks < config.firstTimes)
                 return No($"配置首次间隔出现时机：{Red(config.firstTimes)} 当前打开次数：{Red(asks)}");
             if (asksSinceShown < config.lockTimes)
                 return No($"配置间隔出现时机：{Red(config.lockTimes)} 当前打开次数：{Red(asksSinceShown)}");

@@ -18,11 +18,7 @@ public abstract class PageView : Component
     public Canvas Canvas => Node.Get<Canvas>()!;
 
     /// <summary>Closes the page unless it is locked.</summary>
-    public virtual void CloseView()
-    {
-        if (!isLockView)
-            Destroy();
-    }
+    public virtual void CloseView() => TryClose();
 
     public abstract void Hide();
 
@@ -32,6 +28,15 @@ public abstract class PageView : Component
         // A late answer must not close a newer page of the same kind.
         if (!IsDestroyed)
             DestroyView();
+    }
+
+    /// <summary>Closes the page unless it is locked, and says whether it did.</summary>
+    protected bool TryClose()
+    {
+        if (isLockView)
+            return false;
+        Destroy();
+        return true;
     }
 
     /// <summary>Locks the page; false if it was locked already.</summary>

@@ -1,4 +1,5 @@
 using Quarlo.Sdk.Malls;
+using Quarlo.Sdk.Events;
 
 namespace Quarlo.Sdk;
 
@@ -32,6 +33,12 @@ public sealed class QoExtendsEntrance(ExtendsSceneType sceneType) : Entrance
         [ExtendsSceneType.CurrencyMall] = new(
             SDKExtendsReportEvent.Current_Mall_entrance_show, SDKExtendsReportEvent.Current_Mall_entrance_click,
             () => QoCurrencyMallModel.Instance.Show()),
+        [ExtendsSceneType.NewLuckyWheel] = new(
+            SDKExtendsReportEvent.NewWheel_entrance_show, SDKExtendsReportEvent.NewWheel_entrance_click,
+            QoNewWheelModel.Instance.ShowOnTap),
+        [ExtendsSceneType.GuessColor] = new(
+            SDKExtendsReportEvent.Guess_Color_entrance_show, SDKExtendsReportEvent.Guess_Color_entrance_click,
+            () => QoGuessColorModel.Instance.Show()),
     };
 
     private static void Report(string? eventName)

@@ -1,4 +1,5 @@
 using Quarlo.Sdk.Malls;
+using Quarlo.Sdk.Events;
 using Quarlo.Sdk.Rewards;
 
 namespace Quarlo.Sdk;
@@ -8,6 +9,7 @@ public sealed class SDKCommonResConfig
 {
     public SDKCommonResConfig()
     {
+        Pages.Add<QoGuideView_NewWheel>(SceneCommonType.QoGuideView_NewWheel);
         Pages.Add<QoRateView>(SceneCommonType.RateView);
         Pages.Add<QoRewardView>(SceneCommonType.RewardView);
         Pages.Add<QoWithdrawView>(SceneCommonType.Withdraw);

@@ -1,3 +1,4 @@
+using Quarlo.Sdk.Events;
 using Quarlo.Sdk.Invites;
 using Quarlo.Sdk.Rewards;
 using Quarlo.Sdk.Malls;
@@ -21,6 +22,10 @@ public sealed class SDKExtendsResConfig
         Pages.Add<QoBonusPoolRecordView>(ExtendsSceneType.DailyBonusRecord);
         Pages.Add<QoNoviceTaskView>(ExtendsSceneType.NoviceTask);
         Pages.Add<QoNoviceTaskRewardView>(ExtendsSceneType.NoviceTaskReward);
+        Pages.Add<QoNewWheelView>(ExtendsSceneType.NewLuckyWheel);
+        Pages.Add<QoGuessColorView>(ExtendsSceneType.GuessColor);
+        Pages.Add<QoChristmasTaskView>(ExtendsSceneType.ChristmasTask);
+        Pages.Add<QoChristmasBoxView>(ExtendsSceneType.ChristmasReward);
     }
 
     public static SDKExtendsResConfig Instance => Run.Current.Single<SDKExtendsResConfig>();

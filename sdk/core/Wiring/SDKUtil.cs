@@ -1,3 +1,4 @@
+using Quarlo.Sdk.Events;
 using Quarlo.Sdk.Rewards;
 
 namespace Quarlo.Sdk;
@@ -33,6 +34,8 @@ public static class SDKUtil
     public static void toast(string text) => QoToastView.Show(text);
 
     public static void showPopUpBox() => PopupBoxModel.Instance.Show();
+
+    public static void showLuckWheel() => QoNewWheelModel.Instance.Show();
 
     public static void showFloatBox() => FloatModel.Instance.Show(Dice.Pick([Path1, Path2]));
 

@@ -31,9 +31,10 @@ public partial class QoRewardView
     public static void ShowView(AdRebateInfo info, bool doubles) => ShowView(info.addCoin, info.addBonus, doubles, Reward.Current.adPlacement);
 
     /// <summary>Shows amounts that have been credited already.</summary>
-    public static void ShowView(double coin, double bonus, bool doubles, string adPlacement)
+    public static void ShowView(double coin, double bonus, bool doubles, string adPlacement, string coinArt = "gem")
     {
         var reward = Reward.Current;
+        reward.coinArt = coinArt;
         (reward.rewardCoins, reward.rewardBonus, reward.isCanDouble, reward.adPlacement) = (coin, bonus, doubles, adPlacement);
         SDKUIManager.Instance.ShowView(SceneCommonType.RewardView);
     }

@@ -13,7 +13,7 @@ public partial class QoRewardView
                 Art("coin", 92).Pin(Anchors.Centre, 138, -66),
                 Confetti().As(out confetti)),
             Flow(
-                AmountChip("gem").Named("Points").As(out balanceContent),
+                AmountChip(reward.coinArt).Named("Points").As(out balanceContent),
                 AmountChip("coin").Named("Bonus").As(out bonusContent),
                 AmountChip("cash").Named("Cash").As(out moneyContent)),
             VideoButton(Texts.Get("Double"), DoublesClick).Named("Double").Pulsing(1.04f).As(out doubleBtn),

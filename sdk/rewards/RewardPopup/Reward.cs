@@ -9,6 +9,9 @@ internal sealed class Reward
     public double rewardBonus { get; set; }
     public bool isCanDouble { get; set; }
 
+    /// <summary>The drawing of what <see cref="rewardCoins"/> counts.</summary>
+    public string coinArt { get; set; } = "gem";
+
     /// <summary>A cash prize, which goes on to the cash-out when the pop-up closes.</summary>
     public QoWithdrawInfo? withdrawInfo { get; set; }
 

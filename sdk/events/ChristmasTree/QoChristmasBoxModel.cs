@@ -1,0 +1,4 @@
+namespace Quarlo.Sdk.Events;
+
+/// <summary>Opens the gift that a shake has dropped.</summary>
+public sealed class QoChristmasBoxModel() : ExtendsViewModel<QoChristmasBoxModel>(ExtendsSceneType.ChristmasReward);

@@ -1,0 +1,27 @@
+namespace Quarlo.Sdk.Events;
+
+/// <summary>The card game in which the player guesses the suit that the server draws.</summary>
+public sealed class QoGuessColorModel() : ExtendsViewModel<QoGuessColorModel, QoGuessColorConfigs>(ExtendsSceneType.GuessColor)
+{
+    /// <summary>A host that shows won game coins in its own way is told their amount, in place of the reward pop-up.</summary>
+    public Action<double>? customRewardListener { get; set; }
+
+    public QoGuessColorConfigs ItemConfig => commonData;
+
+    private static string Url => FrameConst.ServerHost + "/api/guess_color";
+
+    /// <summary>Has the server draw against a card, counted from 1, and credit the prize.</summary>
+    public void ReqReward(int chooseIndex, Action<QoGuessColorReward> success, Action<string> fail) =>
+        Request.PostData(Url + "/play", new { chooseIndex }).LogFailure("获取猜花色奖励失败").Send<QoGuessColorReward>(
+            reward =>
+            {
+                if (reward is { rewardType: QoGuessColorReward.GameCoin, addCoin: > 0 })
+                    GameCoins.GameCoin += reward.addCoin;
+                else if (reward is { rewardType: QoGuessColorReward.Points, addCoin: > 0 })
+                    PlayerInfo.UpdateScore(reward.coin, reward.bonus);
+                success(reward);
+            },
+            failure => fail(failure.Message));
+
+    protected override Request Query() => Request.Get(Url).LogFailure("查询猜花色配置失败");
+}

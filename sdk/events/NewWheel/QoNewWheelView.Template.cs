@@ -1,0 +1,28 @@
+namespace Quarlo.Sdk.Events;
+
+public partial class QoNewWheelView
+{
+    private Node backBtn = null!, isAdTips = null!, withdrawRecordGuideHand = null!;
+    private Button playBtn = null!;
+    private Label currentText = null!;
+    private PrizeDisc disc = null!;
+
+    public Button PlayButton => playBtn;
+
+    protected override Node Build() =>
+        FullPage(Texts.Get("WheelTitle"), CloseView, null,
+            DarkPanel(Row(
+                Art("mascot", 84).Bobbing(4),
+                Lines(
+                    Text(Texts.Get("WheelHint"), Styles.Body.In(Palette.Gold)),
+                    Text(style: Styles.Small.OnDark()).Named("Spins").As(out currentText)),
+                SmallButton(Texts.Get("Records"), Tone.Purple, OnRecordClick).Named("Records").With(
+                    Hand().Named("RecordsHand").Pin(Anchors.Bottom, 0, 14).Pulsing(0.8f)
+                        .Hidden().As(out withdrawRecordGuideHand)))),
+            Layers(
+                Shape(Shapes.Rays, Palette.Gold.Faded(0.55f)).Sized(980).Pin(Anchors.Centre, 0, 24),
+                new Node("Wheel").At(0, 24).Carrying(new PrizeDisc(model.ItemConfig.wheelRewards)).As(out disc)).Fill(),
+            Layers(VideoButton(Texts.Get("WheelSpin"), PlayClick).Named("Spin").Pulsing(1.04f).As(out playBtn))
+                .Tall(108).Margins(bottom: Spacing.Large))
+        .Bind("Root/Close", out backBtn).Bind("Root/Spin/Icon", out isAdTips);
+}

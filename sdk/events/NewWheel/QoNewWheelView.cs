@@ -1,0 +1,158 @@
+using Quarlo.Sdk.Invites;
+using Quarlo.Sdk.Rewards;
+
+namespace Quarlo.Sdk.Events;
+
+/// <summary>The wheel's page. A spin costs a video, and the page closes itself when the visit's spins are used up.</summary>
+public sealed partial class QoNewWheelView : QoExtendsView
+{
+    private const string Placement = nameof(ExtendsSceneType.NewLuckyWheel);
+    private const string RecordGuideKey = "NewWheel_ShowRecordGuide";
+    private const int Unlimited = 999;
+    private const float PrizeDelay = 1.1f;
+
+    private readonly QoNewWheelModel model = QoNewWheelModel.Instance;
+    private QoInvitationAdWithdrawRecord? _withdrawRecord;
+    private bool isHideAds;
+    private int playTimes, levelMaxPerRound;
+
+    public override void CloseView() => CloseView(isClick: true);
+
+    protected override void OnStart()
+    {
+        backBtn.Scaled(0).ScaleTo(1, 0.5f).Delay(3);
+        levelMaxPerRound = SpinsAllowed();
+        isHideAds = model.isPlay || QoGuideView_NewWheel.ShowView(this);
+        UpdateBtn();
+        Report(SDKExtendsReportEvent.NewWheel_page_show);
+        if (model.isPlay)
+        {
+            model.isPlay = playBtn.Node.Active = false;
+            PlayClick();
+        }
+        CheckShowRecordGuide();
+    }
+
+    private int SpinsAllowed()
+    {
+        var config = model.Pacing.SceneConfig!;
+        var perVisit = config.levelMaxPerRound == -1 ? Unlimited : config.levelMaxPerRound;
+        var leftToday = config.levelMaxPerDay >= 0 ? config.levelMaxPerDay - model.Pacing.currentLevel : perVisit;
+        return Math.Max(Math.Min(perVisit, leftToday), 0);
+    }
+
+    private void UpdateBtn()
+    {
+        if (playTimes > 0 && playTimes >= levelMaxPerRound)
+        {
+            CloseView(isClick: false);
+            return;
+        }
+        currentText.Text = $"{Texts.Get("Freetimes")}:{playTimes}/{levelMaxPerRound}";
+        currentText.Node.Active = levelMaxPerRound >= 2;
+        isAdTips.Active = !isHideAds;
+        playBtn.Node.Active = true;
+    }
+
+    private void PlayClick()
+    {
+        AudioManager.Play(SoundName.GameEnsure);
+        if (!TryLock())
+            return;
+        Report(SDKExtendsReportEvent.NewWheel_spin_click);
+        var hasSecondUnit = SDKConfig.Instance.loginConfig.topOnConfig.rewardUnitId2.Length > 0;
+        if (isHideAds)
+            GameStart();
+        else
+            AdModel.PlayRewarded(Placement, GameStart, Unlock, hasSecondUnit ? AdType.reward2 : AdType.reward);
+    }
+
+    private void GameStart()
+    {
+        isHideAds = false;
+        disc.ResetColors();
+        model.ReqFinished(Play, _ => GiveUpSpin());
+    }
+
+    private void Play(QoNewWheelReward reward)
+    {
+        SDKReport.Report(SDKReportEvent.lucky_wheel_play);
+        if (disc.Find(reward.wheelId) is not { } won)
+        {
+            Log.Error($"not find awardid->{reward.wheelId}");
+            GiveUpSpin();
+            return;
+        }
+        // The prize has been credited, so it is shown even if the page goes away in between.
+        disc.SpinTo(won, () => SDKGaming.instance.Node.After(PrizeDelay, () => GameEnd(won.Data, reward)));
+    }
+
+    private void GiveUpSpin()
+    {
+        Unlock();
+        UpdateBtn();
+        QoToastView.ShowNetworkError();
+    }
+
+    private void GameEnd(QoNewWheelInfo sector, QoNewWheelReward reward)
+    {
+        Unlock();
+        (string, string)[] prize =
+            [("rewardId", $"{sector.id}"), ("rewardType", $"{sector.type}"), ("rewardRate", sector.Percent())];
+        if (reward.addCoin > 0)
+        {
+            QoRewardView.ShowView(reward.addCoin, 0, model.Pacing.CanDouble, Placement);
+            SDKExtendsReport.Report(SDKExtendsReportEvent.NewWheel_diamond_get, prize);
+        }
+        else if (reward.withdrawAmount > 0)
+        {
+            reward.ShowCash();
+            SDKExtendsReport.Report(SDKExtendsReportEvent.NewWheel_money_get, prize);
+        }
+        model.Pacing.currentLevel++;
+        playTimes++;
+        UpdateBtn();
+    }
+
+    private void CheckShowRecordGuide()
+    {
+        if (Store.Has(RecordGuideKey))
+            return;
+        QoWithdrawUtils.GetWithdrawRecord(QoWithdrawType.new_lucky_wheel, records =>
+        {
+            _withdrawRecord = records;
+            withdrawRecordGuideHand.Active = records.beanList.Any(record => record.transferStatus == 2);
+        });
+    }
+
+    private void OnRecordClick()
+    {
+        if (isLockView)
+            return;
+        if (withdrawRecordGuideHand.Active)
+            Store.SetFlag(RecordGuideKey);
+        withdrawRecordGuideHand.Active = false;
+        if (QoWithdrawView.UsesCard)
+            QoCreditCardView.ShowView();
+        else if (_withdrawRecord is { } records)
+            QoBonusPoolRecordModel.Instance.Show(records);
+        else
+            QoBonusPoolRecordModel.Instance.Show(QoWithdrawType.new_lucky_wheel);
+        _withdrawRecord = null;
+    }
+
+    private void CloseView(bool isClick)
+    {
+        if (!TryClose())
+            return;
+        ReportEvent_pageQuitClick();
+        model.Pacing.lastShowTime = Clock.Now;
+        if (!isClick)
+            return;
+        Report(SDKExtendsReportEvent.NewWheel_page_quit);
+        if (model.IsShowInterstitialAd())
+            AdModel.PlayInterstitial(Placement);
+    }
+
+    private void Report(string eventName) => SDKExtendsReport.Report(eventName, ("configId", $"{model.ItemConfig.id}"));
+}

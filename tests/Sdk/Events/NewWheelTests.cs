@@ -1,0 +1,141 @@
+using Quarlo.Game;
+using Quarlo.Sdk.Events;
+
+namespace Quarlo.Tests.Sdk.Events;
+
+public sealed class NewWheelTests
+{
+    private const string Page = "QoNewWheelView", Spin = Page + "/Spin", SpinRequest = "\"gameCode\":\"new_lucky_wheel\"";
+    private const int PointsSector = 4, CashSector = 6;
+
+    [Fact]
+    public void The_guided_spin_is_free_the_next_costs_a_video_and_both_stop_on_the_sector_that_the_server_chose()
+    {
+        using var play = Opened(winner: PointsSector, perVisit: 2);
+        play.Tap(Spin);
+        AwaitPrize(play, PointsSector);
+        Assert.Equal($"+{play.Balance()}", play.TextOf("QoRewardView/Points"));
+        Assert.Equal(0, play.OnServer(call => call.Activity.AdsToday));
+        Assert.True(Store.GetFlag("had_show_GuideView_NewWheel"));
+        play.Tap("QoRewardView/Close");
+        Assert.Equal("Spins:1/2", play.TextOf(Page + "/Spins"));
+
+        play.Tap(Spin);
+        play.SkipAd();
+        Assert.Single(play.Network.To(SpinRequest));
+        play.Tap(Spin);
+        play.WatchAd();
+        play.Tap(Page + "/Close");
+        AwaitPrize(play, PointsSector);
+
+        Assert.False(play.Shows(Page));
+        Assert.Equal((double)play.Balance(), PlayerInfo.PlayerWithdrawInfo!.coin);
+        Assert.Equal(2, Store.GetInt("NewLuckyWheel_current_level"));
+        Assert.Equal("300", play.Host.Events.Last(reported => reported.Name == "NewWheel_diamond_get").Values["rewardRate"]);
+        Assert.DoesNotContain("NewWheel_page_quit", play.Host.EventNames);
+    }
+
+    [Fact]
+    public void Won_cash_is_cashed_out_and_a_hand_points_at_its_record_once()
+    {
+        using var play = Opened(winner: CashSector);
+        play.Tap(Spin);
+        AwaitPrize(play, CashSector);
+        play.Tap("QoRewardView/Claim");
+        play.CompleteCashOut();
+        Assert.Equal((0, 0), (play.Balance(), play.Balance("prize_cash")));
+
+        play.NextDay(3);
+        play.Open(() => QoNewWheelModel.Instance.Show());
+        Assert.True(play.Shows(Page + "/RecordsHand"));
+        play.Open(() => play.Tap(Page + "/Records"));
+        Assert.Contains(play.TextsIn(), text => text.Contains(Account.Money(2000)));
+        Assert.False(play.Shows(Page + "/RecordsHand"));
+        Assert.True(Store.Has("NewWheel_ShowRecordGuide"));
+    }
+
+    [Theory]
+    [InlineData("""{"code":429,"msg":"no"}""")]
+    [InlineData("""{"code":0,"data":{"wheelId":99}}""")]
+    [InlineData("<html>")]
+    public void A_spin_without_a_usable_answer_is_not_counted_and_leaves_the_page_free(string answer)
+    {
+        using var play = Opened();
+        play.Network.AnswerRaw(SpinRequest, answer);
+        play.Tap(Spin);
+        play.Wait(4);
+
+        Assert.Equal(0, Store.GetInt("NewLuckyWheel_current_level"));
+        Assert.True(play.Shows(Spin + "/Icon"));
+        play.Tap(Page + "/Close");
+        Assert.False(play.Shows(Page) || play.Shows("QoRewardView") || play.IsBlocked);
+    }
+
+    [Fact]
+    public void A_spin_offered_by_the_host_runs_at_once_and_the_last_of_the_day_ends_the_visit_and_the_day()
+    {
+        using var play = Start(new() { levelMaxPerRound = -1, levelMaxPerDay = 3 }, PointsSector);
+        QoNewWheelModel.Instance.Pacing.currentLevel = 2;
+        play.Open(() => QoNewWheelModel.Instance.Play());
+        AwaitPrize(play, PointsSector);
+        play.Tap("QoRewardView/Claim");
+
+        play.Show(EntranceButton("wheel").Named("Wheel").Carrying(new QoExtendsEntrance(ExtendsSceneType.NewLuckyWheel)));
+        play.Open(() => play.Tap("Wheel"));
+        Assert.False(play.Shows(Page));
+        Assert.Equal(Texts.Get("WheelNotReady"), play.Toast);
+    }
+
+    [Theory]
+    [InlineData(3, 0, "++++")]
+    [InlineData(2, 3, "-+--+")]
+    public void The_first_turn_skips_the_rules_but_is_not_waited_for(int firstTimes, int lockTimes, string expected)
+    {
+        using var play = new Play();
+        var model = QoNewWheelModel.Instance;
+        model.Pacing.SceneConfig = new() { firstTimes = firstTimes, lockTimes = lockTimes, levelMaxPerDay = -1 };
+
+        Assert.Equal(expected, string.Concat(expected.Select(_ => model.IsTimeToShow() ? '+' : '-')));
+    }
+
+    [Fact]
+    public void The_tenth_move_on_the_board_asks_for_the_wheel()
+    {
+        using var play = Start(new() { levelMaxPerDay = -1 }, PointsSector, StartAt.Board);
+        DataCtrl.Instance.LuckWheel = Defines.LUCKWHEEL_NUM - 1;
+        play.PlayGreedyMove();
+        play.Settle();
+
+        Assert.True(play.Shows(Page));
+    }
+
+    private static Play Start(QoGameSceneConfig pacing, int winner, StartAt at = default) => new(new Setup
+    {
+        Start = at,
+        Before = play => play.PaceWheel(pacing),
+        Catalogue = catalogue =>
+        {
+            foreach (var sector in catalogue["wheel"]!["sectors"]!.AsArray())
+                sector!["weight"] = (int)sector["id"]! == winner ? 1 : 0;
+        },
+    });
+
+    private static Play Opened(int winner = PointsSector, int perVisit = 1)
+    {
+        var play = Start(new() { levelMaxPerRound = perVisit, levelMaxPerDay = -1, doubles = 1 }, winner);
+        play.Open(() => QoNewWheelModel.Instance.Show());
+        return play;
+    }
+
+    private static void AwaitPrize(Play play, int sector)
+    {
+        var awards = play.Sounds.Count(sound => sound.Contains("GameAward"));
+        play.Until(() => play.Sounds.Count(sound => sound.Contains("GameAward")) > awards);
+        var pointer = play.Find(Page + "/Pointer").CanvasPosition;
+        var below = play.Find(Page).GetInChildren<QoNewWheelItem>()
+            .MinBy(item => Vector2.Distance(item.Face.Children[0].CanvasPosition, pointer))!;
+        Assert.Equal(sector, below.Data.id);
+        play.Until(() => play.Shows("QoRewardView"));
+        play.Settle();
+    }
+}
