@@ -2,7 +2,7 @@ using Quarlo.Sdk.Rewards;
 
 namespace Quarlo.Sdk.Invites;
 
-/// <summary>Opens the shared list of cash-outs: the bonus pool's under its own scene, all others under the daily bonus's.</summary>
+/// <summary>Opens the list of cash-outs: the bonus pool's under its own scene, all others under the daily bonus's.</summary>
 public sealed class QoBonusPoolRecordModel() : ExtendsViewModel<QoBonusPoolRecordModel>(ExtendsSceneType.BonusPoolRecord)
 {
     private const ExtendsSceneType SharedScene = ExtendsSceneType.DailyBonusRecord;

@@ -75,7 +75,8 @@ public sealed class NoviceTaskModel() : ExtendsViewModel<NoviceTaskModel>(Extend
                 });
 
     private static void ReportFailure(int code, string message) =>
-        SDKExtendsReport.Report(SDKExtendsReportEvent.novice_task_page_show_fail, ("error_code", $"{code}"), ("error_msg", message));
+        SDKExtendsReport.Report(
+            SDKExtendsReportEvent.novice_task_page_show_fail, ("error_code", $"{code}"), ("error_msg", message));
 
     private void Show(SDKViewLifeListener? caller, bool loading)
     {

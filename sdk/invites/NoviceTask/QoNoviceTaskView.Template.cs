@@ -4,10 +4,8 @@ public partial class QoNoviceTaskView
 {
     private const string IdleClip = "popupBoxIdle";
 
-    private readonly Rig boxAni = new(new Clip(IdleClip, 1.6f).Rotate("Box", (0, 0), (0.15f, 7), (0.35f, -7), (0.55f, 4), (0.7f, 0)))
-    {
-        Idle = IdleClip,
-    };
+    private readonly Rig boxAni =
+        new(new Clip(IdleClip, 1.6f).Rotate("Box", (0, 0), (0.15f, 7), (0.35f, -7), (0.55f, 4), (0.7f, 0))) { Idle = IdleClip };
 
     private Node boxBtn = null!, openBox = null!;
 

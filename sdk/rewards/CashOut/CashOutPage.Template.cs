@@ -26,10 +26,9 @@ public partial class CashOutPage
         below,
         Answers(Texts.Get("OK"), "Ok", OnOkClick, Texts.Get("Cancel"), "Cancel", OnCancelClick)).As(out inputBg);
 
-    protected Node SendPanel(Node wallet, Node? details = null, Node? below = null) => Column(
+    protected Node SendPanel(Node wallet, Node? details = null) => Column(
         Paragraph(Texts.Get("CashOutConfirm")),
         Well(wallet, Paragraph(style: Styles.Heading).Named("Payee").As(out emailText), details),
-        below,
         Answers(Texts.Get("Confirm"), "Send", OnSendClick, Texts.Get("CashOutBack"), "Back", OnBackClick)).As(out sendBg);
 
     /// <summary>A panel's main button and, under it, the quiet one.</summary>

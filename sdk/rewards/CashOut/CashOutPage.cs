@@ -39,14 +39,16 @@ public abstract partial class CashOutPage : QoCommonView
     public virtual void OnCancelClick() => CloseView();
 
     /// <summary>Opens a page for a request. Null when there is no such page, or it is still sending an earlier request.</summary>
-    protected static TPage? Open<TPage>(SceneCommonType type, QoWithdrawInfo info, Action? withdrawSuccess) where TPage : CashOutPage
+    protected static TPage? Open<TPage>(SceneCommonType type, QoWithdrawInfo info, Action? withdrawSuccess)
+        where TPage : CashOutPage
     {
         if (SDKUIManager.Instance.ShowView(type) is not TPage { isLockView: false } page)
             return null;
         (page._withdrawInfo, page._withdrawSuccess) = (info, withdrawSuccess);
 
         // The envelope's amount is the server's to decide: its callers give points, money or nothing.
-        page.amountText.Text = info.type == QoWithdrawType.new_user_envelope ? Texts.Get("EnvelopeTitle") : Account.Money(info.amount);
+        page.amountText.Text =
+            info.type == QoWithdrawType.new_user_envelope ? Texts.Get("EnvelopeTitle") : Account.Money(info.amount);
         return page;
     }
 

@@ -76,7 +76,8 @@ public static class QoWithdrawUtils
     public static void GetWithdrawRecords(
         IReadOnlyCollection<QoWithdrawType> sysCodes,
         Action<QoInvitationAdWithdrawRecord>? finish = null, Action? fail = null, bool isShowLoading = true) =>
-        Request.PostData(FrameConst.PayServerHost + "/api/pointsWithdraw/withdrawRecord", new { sysCode = string.Join(',', sysCodes) })
+        Request.PostData(
+            FrameConst.PayServerHost + "/api/pointsWithdraw/withdrawRecord", new { sysCode = string.Join(',', sysCodes) })
             .WithOverlay(isShowLoading)
             .LogFailure("获取提现记录失败")
             .Send<QoInvitationAdWithdrawRecord>(

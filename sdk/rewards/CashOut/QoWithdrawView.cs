@@ -1,6 +1,6 @@
 namespace Quarlo.Sdk.Rewards;
 
-/// <summary>The entry of every cash-out, and the e-mail page for the currencies that have neither a wallet nor the card.</summary>
+/// <summary>The entry of every cash-out, and the e-mail page for currencies with neither a wallet nor the card.</summary>
 public sealed partial class QoWithdrawView : CashOutPage
 {
     /// <summary>The wallet of the accounts that cash out to the virtual card.</summary>
@@ -15,7 +15,8 @@ public sealed partial class QoWithdrawView : CashOutPage
     public static void ShowView(QoWithdrawInfo info, Action? withdrawSuccess)
     {
         if (info.type == QoWithdrawType.invitation)
-            QoWithdrawUtils.GetWithDrawList(list => ShowFirstTier(list, info, withdrawSuccess), _ => QoToastView.ShowNetworkError());
+            QoWithdrawUtils.GetWithDrawList(
+                list => ShowFirstTier(list, info, withdrawSuccess), _ => QoToastView.ShowNetworkError());
         else
             ShowViewByCountry(info, withdrawSuccess);
     }

@@ -1,6 +1,6 @@
 namespace Quarlo.Sdk.Rewards;
 
-/// <summary>Hands over to the host game's guide when a guided page has closed. The rest of the page's life is of no interest.</summary>
+/// <summary>Hands over to the host game's guide when a guided page has closed, and ignores the rest of its life.</summary>
 public sealed class CreditCardMaskListener(bool isGuide) : SDKViewLifeListener
 {
     public override void OnDestroy()

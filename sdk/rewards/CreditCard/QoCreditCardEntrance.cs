@@ -3,7 +3,8 @@ namespace Quarlo.Sdk.Rewards;
 /// <summary>The home button of the virtual card.</summary>
 public sealed class QoCreditCardEntrance : Entrance
 {
-    public static Node Create() => EntranceButton("card").Named(nameof(QoCreditCardEntrance)).Carrying(new QoCreditCardEntrance());
+    public static Node Create() =>
+        EntranceButton("card").Named(nameof(QoCreditCardEntrance)).Carrying(new QoCreditCardEntrance());
 
     public override void FlushUI() =>
         Node.Active = QoWithdrawView.UsesCard && FrameConst.loginInfo is { configDto.gameScenesMap.Balance: 1 };

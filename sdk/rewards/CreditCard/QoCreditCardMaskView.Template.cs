@@ -6,9 +6,10 @@ public partial class QoCreditCardMaskView
 
     protected override Node Build() => Overlay(
         Column(
-            Text(Texts.Get("CardTitle"), Styles.Title),
+            Ribbon(Texts.Get("CardTitle")),
             Showpiece("card", 300),
-            Column(Line("tv", "CardStep1"), Line("wallet", "CardStep2"), Line("clipboard", "CardStep3")).Gap(Spacing.Small).As(out txts),
+            Column(Line("tv", "CardStep1"), Line("wallet", "CardStep2"), Line("clipboard", "CardStep3"))
+                .Gap(Spacing.Small).As(out txts),
             Layers(
                 BigButton(Texts.Get("Claim"), Tone.Green, Claim).Pulsing(1.04f).As(out btn_claim),
                 BigButton(Texts.Get("OK"), Tone.Green, CloseView).Named("Close").Hidden().As(out btn_close)).Tall(140)).Wide(610),

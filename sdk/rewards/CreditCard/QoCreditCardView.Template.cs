@@ -37,7 +37,8 @@ public partial class QoCreditCardView
                 Spacer(),
                 Text("CVV2: ---", Styles.Small.On(Tone.Blue)).Named("Code").As(out labCVV)).Tall(40))
         .Gap(Spacing.Tight).Padded(new Insets(36, 26, 32, 36)).Sized(672, 400).Backed(Sprite.Load("card/face")).With(
-            Row(Art("clock", 90), Prose(Texts.Get("CardPending"), Styles.Body.OnDark())).Named("Pending").Padded(28, 0).Sized(640, 140)
+            Row(Art("clock", 90), Prose(Texts.Get("CardPending"), Styles.Body.OnDark()))
+                .Named("Pending").Padded(28, 0).Sized(640, 140)
                 .Backed(Shapes.Flat(Palette.Night, 30)).Pin(Anchors.Bottom, 0, 24).Hidden().As(out mask),
             Hand().Pin(Anchors.Centre, 60, 0).Pulsing(0.8f).Hidden().As(out handCanvas));
 

@@ -20,7 +20,7 @@ public sealed partial class QoCreditCardView : QoCommonView
     /// <summary>Opens the page, with or without a card.</summary>
     public static void ShowView() => GetCreditCardInfo(Open);
 
-    /// <summary>Opens the page if there is a card. Otherwise the callback learns whether a guide is due, and the envelope.</summary>
+    /// <summary>Opens the page if there is a card. Otherwise tells whether a guide is due, and gives the envelope.</summary>
     public static void ShowView(Action<bool, QoNewUserAmount?> failCallBack) => GetCreditCardInfo(card =>
     {
         if (card is not null)
@@ -91,7 +91,8 @@ public sealed partial class QoCreditCardView : QoCommonView
         var bill = billList[cell.index];
         cell.Node.Find("data")!.Get<Label>()!.Text = bill.ctime;
         cell.Node.Find("dollar")!.Get<Label>()!.Text = $"+{symbol} {bill.amount} {currency}";
-        cell.Node.Find("status")!.Get<Image>()!.Sprite = bill.transferStatus switch { 3 or 4 => fail, 2 => success, _ => underReview };
+        cell.Node.Find("status")!.Get<Image>()!.Sprite =
+            bill.transferStatus switch { 3 or 4 => fail, 2 => success, _ => underReview };
     }
 
     // The close button is lifted as well: the envelope may be gone, and the guide must not trap the player then.

@@ -10,7 +10,8 @@ public static class EnvelopeCashOut
     /// <paramref name="success"/> runs, and the envelope's video if it has one.
     /// </summary>
     public static void Start(
-        double amount, int video, Action? success = null, string successEvent = SDKExtendsReportEvent.novice_task_withdraw_success) =>
+        double amount, int video, Action? success = null,
+        string successEvent = SDKExtendsReportEvent.novice_task_withdraw_success) =>
         QoWithdrawView.ShowView(new QoWithdrawInfo { amount = amount, type = QoWithdrawType.new_user_envelope, id = 1 }, () =>
         {
             SDKExtendsReport.Report(successEvent);

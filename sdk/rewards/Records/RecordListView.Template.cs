@@ -22,5 +22,6 @@ public partial class RecordListView
             row.Type is null ? null : Text(row.Type, Styles.Small.In(Palette.Accent)).Named("Type"),
             row.State is not { } state ? null
                 : Row(Text(state.Text, Styles.Caption.In(state.Color)).Named("State")).Padded(16, 0).Tall(44)
-                    .Backed(state.Text.Length > 0 ? Shapes.Round : null, Palette.Night)).Gap(Spacing.Tight).Wide(200)).Named("Row");
+                    .Backed(state.Text.Length > 0 ? Shapes.Round : null, Palette.Night))
+            .Gap(Spacing.Tight).Wide(200)).Named("Row");
 }

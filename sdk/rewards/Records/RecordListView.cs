@@ -14,5 +14,6 @@ public abstract partial class RecordListView(string art = "wallet", string noteK
     }
 
     /// <summary>Adds a plain row for each cash-out.</summary>
-    protected void AddRows(QoInvitationAdWithdrawRecord record) => AddRows(record.beanList.Select(entry => RecordRow.Of(entry, record.symbol)));
+    protected void AddRows(QoInvitationAdWithdrawRecord record) =>
+        AddRows(record.beanList.Select(entry => RecordRow.Of(entry, record.symbol)));
 }

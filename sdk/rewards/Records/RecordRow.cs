@@ -8,7 +8,10 @@ public sealed record RecordRow(string Art, string Time, string Count)
 
     /// <summary>The line of a cash-out, with its review state.</summary>
     public static RecordRow Of(QoInvitationAdWithdrawRecord_beanList entry, string symbol) =>
-        new("cash", entry.ctime, $"+{symbol}{entry.Figure().ToCurrencyString()}") { State = RecordState.Of(entry.transferStatus) };
+        new("cash", entry.ctime, $"+{symbol}{entry.Figure().ToCurrencyString()}")
+        {
+            State = RecordState.Of(entry.transferStatus),
+        };
 }
 
 /// <summary>How far along a record is, as a text and its colour.</summary>

@@ -8,7 +8,7 @@ public partial class QoRewardView
 
     protected override Node Build() =>
         Dialog(Texts.Get("Reward"), CloseView,
-            Showpiece("gift", 230).Named("Gift").Carrying(new DebugGesture()).With(
+            Showpiece(reward.withdrawInfo is null ? "gift" : "cash-pile", 230).Named("Gift").Carrying(new DebugGesture()).With(
                 Art("gem", 88).Pin(Anchors.Centre, -138, -70).Rotated(14),
                 Art("coin", 92).Pin(Anchors.Centre, 138, -66),
                 Confetti().As(out confetti)),

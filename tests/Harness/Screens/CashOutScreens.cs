@@ -5,18 +5,18 @@ namespace Quarlo.Harness;
 
 internal sealed class CashOutScreens : IScreens
 {
-    private static readonly Setup Dollars = In("US");
+    private static readonly Setup Dollars = In("us");
 
     private static readonly Setup PointsEnvelope = new() { Catalogue = catalogue => catalogue["envelope"]!["rewardType"] = 2 };
 
     public IEnumerable<Screen> Screens =>
     [
-        .. ((string[])["ID", "TH", "RU", "NG", "TR", "DE", "BR", "PH"]).SelectMany(Wallet),
-        new("cashout-br-first-step", play => Ask(play), In("BR")),
-        new("cashout-br-second-step", play => Ask(play, "Yes"), In("BR")),
-        new("cashout-br-help", play => Ask(play, "SignUp", "Help"), In("BR")),
-        new("cashout-br-quit", play => Ask(play, "SignUp", "Cancel"), In("BR")),
-        new("cashout-ru-bound", AskAgain, In("RU")),
+        .. ((string[])["id", "th", "ru", "ng", "tr", "de", "br", "ph"]).SelectMany(Wallet),
+        new("cashout-br-first-step", play => Ask(play), In("br")),
+        new("cashout-br-second-step", play => Ask(play, "Yes"), In("br")),
+        new("cashout-br-help", play => Ask(play, "SignUp", "Help"), In("br")),
+        new("cashout-br-quit", play => Ask(play, "SignUp", "Cancel"), In("br")),
+        new("cashout-ru-bound", AskAgain, In("ru")),
         new("reward-cash", play => play.Open(() => QoRewardView.ShowView(new QoWithdrawInfo { amount = 2500 }, doubles: false))),
         new("records-empty", play => play.Open(QoBonusPoolRecordModel.Instance.ShowDailyBonus)),
         new("records-list", play => play.Open(() => QoBonusPoolRecordModel.Instance.Show(Records("Rp", 1500)))),
@@ -36,8 +36,8 @@ internal sealed class CashOutScreens : IScreens
 
     private static IEnumerable<Screen> Wallet(string country) =>
     [
-        new($"cashout-{country.ToLowerInvariant()}-input", play => Ask(play, country is "BR" or "PH" ? ["SignUp"] : []), In(country)),
-        new($"cashout-{country.ToLowerInvariant()}-send", AskAndFillIn, In(country)),
+        new($"cashout-{country}-input", play => Ask(play, country is "br" or "ph" ? ["SignUp"] : []), In(country)),
+        new($"cashout-{country}-send", AskAndFillIn, In(country)),
     ];
 
     private static void Ask(Play play, params string[] taps)
@@ -100,7 +100,8 @@ internal sealed class CashOutScreens : IScreens
         play.Wait(3.5);
     }
 
-    private static void ShowGift(Play play) => play.Open(() => SDKUIManager.Instance.ShowView(SceneCommonType.CreditCardGiftView));
+    private static void ShowGift(Play play) =>
+        play.Open(() => SDKUIManager.Instance.ShowView(SceneCommonType.CreditCardGiftView));
 
     private static void ShowGiftEmail(Play play)
     {

@@ -3,16 +3,16 @@ namespace Quarlo.Sdk.Rewards;
 /// <summary>The wallet page for reais.</summary>
 public sealed class QoWithdrawView_BRL() : SignUpWalletPage(WalletRule.BRL, "br.com.uol.ps.myaccount", "br")
 {
-    private Node registerBg = null!;
+    private Node offer = null!, registerBg = null!;
 
     public static void ShowView(QoWithdrawInfo info, Action? withdrawSuccess) => Open(WalletRule.BRL, info, withdrawSuccess);
 
     protected override Node SignUpOffer() => Column(
-        Row(base.SignUpOffer(), HelpButton(() => registerBg.Active = true)),
+        Row(base.SignUpOffer(), HelpButton(() => ShowHelp(true))).As(out offer),
         Well(
             Paragraph(Texts.Format("CashOutRegisterHint", Rule.Title), Styles.Small),
             Row(
-                SmallButton(Texts.Get("Cancel"), Tone.Purple, () => registerBg.Active = false).Named("Dismiss"),
+                SmallButton(Texts.Get("Cancel"), Tone.Purple, () => ShowHelp(false)).Named("Dismiss"),
                 SmallButton(Texts.Get("Go"), Tone.Blue, OpenMarket))).Named("RegisterHelp").Hidden().As(out registerBg));
 
     protected override void OpenMarket()
@@ -26,4 +26,6 @@ public sealed class QoWithdrawView_BRL() : SignUpWalletPage(WalletRule.BRL, "br.
         OpenMarket();
         GoTo(inputBg, "account2");
     }
+
+    private void ShowHelp(bool shown) => (registerBg.Active, offer.Active) = (shown, !shown);
 }

@@ -10,7 +10,8 @@ public sealed class QoWithdrawView_RUB() : WalletPage(WalletRule.RUB)
     protected override Node Build() => Frame(
         Art("wallet", 124),
         AccountInput(),
-        SendPanel(WalletBadge(), SmallButton(Texts.Get("CashOutChange"), Tone.Purple, ResetAccount).Named("Reset").As(out btn_reset)));
+        SendPanel(WalletBadge(),
+            SmallButton(Texts.Get("CashOutChange"), Tone.Purple, ResetAccount).Named("Reset").As(out btn_reset)));
 
     protected override void OnStart() => btn_reset.Active = KnownAccount is not null;
 }

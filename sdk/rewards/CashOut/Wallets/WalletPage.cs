@@ -32,7 +32,8 @@ public abstract class WalletPage(WalletRule rule) : CashOutPage
     protected virtual QoAccountInfo? Choose(IEnumerable<QoAccountInfo> bound) =>
         bound.LastOrDefault() is { exts.payeeAccount.Length: > 0 } latest ? latest : null;
 
-    protected virtual QoAccountInfo NewAccount(string account) => new() { withdrawType = rule.Wallets[0], exts = { payeeAccount = account } };
+    protected virtual QoAccountInfo NewAccount(string account) =>
+        new() { withdrawType = rule.Wallets[0], exts = { payeeAccount = account } };
 
     protected override bool Accept(string account) => rule.Check(account);
 

@@ -17,7 +17,8 @@ public sealed record WalletRule(
         RUB = new(SceneCommonType.Withdraw_RUB, "YooMoney", ["YooMoney"], Number, "4100xxxxxxxxxxx", "^[0-9]{11,20}$"),
         TRY = new(SceneCommonType.Withdraw_TRY, "Papara", ["PAPARA"], Number, "xxxxxxxxxx", "^[0-9]{10}$"),
         NGN = new(
-            SceneCommonType.Withdraw_NGN, "Airtime", ["CarrierBilling-NG", "CarrierBilling"], Phone, "234xxxxxxxxxx", "^234[0-9]{10}$"),
+            SceneCommonType.Withdraw_NGN, "Airtime", ["CarrierBilling-NG", "CarrierBilling"],
+            Phone, "234xxxxxxxxxx", "^234[0-9]{10}$"),
         BRL = new(SceneCommonType.Withdraw_BRL, "PagBank", ["PagBank"], "CashOutEmail", EmailAddress.Example, null),
         PHP = new(SceneCommonType.Withdraw_PHP, "Lazada", ["LAZADA"], "CashOutPhoneOrEmail", "09xxxxxxxxx", "^09[0-9]{9}$")
         {
