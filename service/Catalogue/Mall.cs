@@ -9,7 +9,8 @@ internal sealed record Mall(int PointsPerCoin, string WithdrawType, string Withd
 /// <param name="ResetType">1 when its claims are counted anew each day; 2 when never; 3 for a novice item, also never.</param>
 /// <param name="Gates">The target of each gate by its game code, in the order in which they are passed.</param>
 internal sealed record MallItem(
-    int Id, int Type, int Points, int Times, int ResetType, OrderedDictionary<string, int> Gates, string Title = "", string Image = "")
+    int Id, int Type, int Points, int Times, int ResetType, OrderedDictionary<string, int> Gates,
+    string Title = "", string Image = "")
 {
     public bool IsDaily => ResetType == 1;
 

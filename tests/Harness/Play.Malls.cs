@@ -1,5 +1,4 @@
 using Quarlo.Sdk.Malls;
-using Quarlo.Service;
 
 namespace Quarlo.Harness;
 
@@ -8,8 +7,9 @@ public partial class Play
     /// <summary>Opens the points mall as a player would find it who has had the envelope and seen the guides.</summary>
     public void OpenPointsMall()
     {
-        foreach (var key in new[] { "had_get_new_user_reward", "had_show_GuideView_PointsMall", "had_show_GuideView_PointsMall_NewUser" })
-            Store.SetFlag(key);
+        Store.SetFlag("had_get_new_user_reward");
+        Store.SetFlag("had_show_GuideView_PointsMall");
+        Store.SetFlag("had_show_GuideView_PointsMall_NewUser");
         Open(() => QoPointsMallModel.Instance.Show());
     }
 

@@ -59,7 +59,9 @@ public sealed class MallTests : IDisposable
         WatchAds(10);
         SignIn();
         Assert.Equal(Refusal.Malformed, client.CashOut(Points, 1, id: 11, "giftcard").Code);
-        client.Post(Services.Pay + "/api/withdraw_account/bind", new { withdrawType = "giftcard", exts = new { payeeAccount = "a@b.c" } });
+        client.Post(
+            Services.Pay + "/api/withdraw_account/bind",
+            new { withdrawType = "giftcard", exts = new { payeeAccount = "a@b.c" } });
 
         Assert.Equal(Refusal.Malformed, client.CashOut(Points, 1, id: 11).Code);
         Assert.Equal(0, client.CashOut(Points, 1, id: 11, "giftcard").Code);

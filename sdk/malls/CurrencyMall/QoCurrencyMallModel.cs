@@ -1,7 +1,8 @@
 namespace Quarlo.Sdk.Malls;
 
 /// <summary>The mall in which the game's own coin is spent, and a host game's way to that coin.</summary>
-public sealed class QoCurrencyMallModel() : MallModel<QoCurrencyMallModel>(ExtendsSceneType.CurrencyMall, "/api/custom_withdraw/sign")
+public sealed class QoCurrencyMallModel()
+    : MallModel<QoCurrencyMallModel>(ExtendsSceneType.CurrencyMall, "/api/custom_withdraw/sign")
 {
     /// <inheritdoc cref="GameCoins.scoreSyncListener"/>
     public static event Action<double>? scoreSyncListener

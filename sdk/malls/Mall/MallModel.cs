@@ -50,7 +50,9 @@ public abstract class MallModel<T>(ExtendsSceneType scene, string signPath) : Ex
     /// <summary>Gives the page data, or null when the request failed.</summary>
     protected abstract void Fetch(Action<QoWithdrawPage?> callback);
 
-    /// <summary>Goes on with an opening, which ends in <see cref="Open"/>, <see cref="Refuse"/> or <see cref="GiveUp"/>.</summary>
+    /// <summary>
+    /// Goes on with an opening; it must end in <see cref="Open"/>, <see cref="Refuse"/> or <see cref="GiveUp"/>.
+    /// </summary>
     protected virtual void OnFetched() => Open();
 
     protected void Open()
@@ -65,6 +67,7 @@ public abstract class MallModel<T>(ExtendsSceneType scene, string signPath) : Ex
         listener?.OnFail("");
     }
 
+    /// <summary>Ends an opening that failed, telling the player but not the listener.</summary>
     protected void GiveUp()
     {
         isOpening = false;

@@ -9,7 +9,7 @@ public partial class MallView<TModel>
     // Today's ads that no claim has used up; the first task that counts them says how many there are.
     private int? adNumDaily;
 
-    /// <summary>Lists the selected item's tasks up to the first that is open; only the first while the balance is too low.</summary>
+    /// <summary>Lists the selected item's tasks up to the first that is open; only one if the balance is too low.</summary>
     public void RefreshTaskInfo()
     {
         taskInfoItemList.ForEach(row => row.Node.Hidden());
@@ -50,7 +50,7 @@ public partial class MallView<TModel>
     private PointsMallTaskInfoItem TakeTaskRow(int position)
     {
         if (position == taskInfoItemList.Count)
-            taskInfoItemList.Add(taskGroupContent.AddChild(new Node($"Task{position}").FillWidth()).Add<PointsMallTaskInfoItem>());
+            taskInfoItemList.Add(taskGroupContent.AddChild(Column().Named($"Task{position}")).Add<PointsMallTaskInfoItem>());
         taskInfoItemList[position].Node.Active = true;
         return taskInfoItemList[position];
     }

@@ -46,10 +46,11 @@ public partial class MallView<TModel>
 
     private Node BuildTaskPanel() =>
         Column(
-            Row(Enumerable.Range(0, Shelf.Columns).Select(_ => Layers(Shape(Shapes.Triangle, Palette.Well).Sized(42, 20)).FillWidth()))
-                .At(0, -1).As(out arrows),
+            Row(Enumerable.Range(0, Shelf.Columns).Select(_ => Arrow())).At(0, -1).As(out arrows),
             Well().Gap(Spacing.Medium).Padded(28, 24).As(out taskGroupContent))
         .Named("Tasks").Gap(0).Margins(top: -4, bottom: 16).As(out taskInfo);
+
+    private static Node Arrow() => Layers(Shape(Shapes.Triangle, Palette.Well).Sized(42, 20)).FillWidth();
 
     private Node BuildSoldOut() => EmptyList(Texts.Get("MallSoldOut")).Named("SoldOut").Margins(top: 120).As(out soldOut);
 }

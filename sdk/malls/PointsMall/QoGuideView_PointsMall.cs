@@ -9,8 +9,9 @@ public sealed class QoGuideView_PointsMall : QoGuideBaseView
 
     public static void ShowView(QoPointsMallView pointsMallView)
     {
-        if (pointsMallView.GroupItemList.Count > 0)
-            Open<QoGuideView_PointsMall>(SceneCommonType.GuideView_PointsMall, pointsMallView.Node)?.pointsMallView = pointsMallView;
+        if (pointsMallView.GroupItemList.Count == 0)
+            return;
+        Open<QoGuideView_PointsMall>(SceneCommonType.GuideView_PointsMall, pointsMallView.Node)?.pointsMallView = pointsMallView;
     }
 
     protected override IEnumerable<Step> Steps()

@@ -41,7 +41,8 @@ public partial class QoPointsMallView
 
         SDKExtendsReport.Report(SDKExtendsReportEvent.point_novice_withdraw_click);
         EnvelopeCashOut.Start(
-            envelope.cash, envelope.video, () => OnEnvelopeTaken(envelope.cash), SDKExtendsReportEvent.point_novice_withdraw_success);
+            envelope.cash, envelope.video, () => OnEnvelopeTaken(envelope.cash),
+            SDKExtendsReportEvent.point_novice_withdraw_success);
     }
 
     private void OnEnvelopeTaken(double amount)

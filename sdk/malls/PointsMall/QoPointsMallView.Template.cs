@@ -21,7 +21,8 @@ public partial class QoPointsMallView
                 Layers(
                     Glow(170).Pin(Anchors.Centre),
                     Art("envelope-open", 104),
-                    Art("lock", 54).Named("Lock").Pin(Anchors.BottomRight, 10, -6).Tappable(OnLockClick).As(out lockBtn)).Sized(112, 104),
+                    Art("lock", 54).Named("Lock").Pin(Anchors.BottomRight, 10, -6).Tappable(OnLockClick).As(out lockBtn))
+                    .Sized(112, 104),
                 Lines(
                     Text(Texts.Get("EnvelopeTitle"), Styles.Small.On(Tone.Pink)),
                     Text(style: Styles.Figure.On(Tone.Pink).In(Palette.Gold)).Named("Amount").As(out amountText)),

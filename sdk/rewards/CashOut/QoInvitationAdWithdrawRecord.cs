@@ -30,5 +30,6 @@ public sealed class QoInvitationAdWithdrawRecord_beanList
 
     /// <summary>The amount as a number; 0 when it is none.</summary>
     public double Figure() =>
-        double.TryParse(amount, NumberStyles.Float, CultureInfo.InvariantCulture, out var number) && double.IsFinite(number) ? number : 0;
+        double.TryParse(amount, NumberStyles.Float, CultureInfo.InvariantCulture, out var number)
+        && double.IsFinite(number) ? number : 0;
 }

@@ -19,7 +19,8 @@ public sealed class CoinMallTests
         play.Tap("QoCurrencyMallView/Claim");
         play.CompleteCashOut();
 
-        Assert.Equal(($"x{left}", left, left), (play.TextOf("Coins"), QoCurrencyMallModel.GameCoin, play.Balance(Asset.GameCoin)));
+        Assert.Equal($"x{left}", play.TextOf("Coins"));
+        Assert.Equal((left, left), (QoCurrencyMallModel.GameCoin, play.Balance(Asset.GameCoin)));
         Assert.Equal((700, 700), (play.Balance(), PlayerInfo.PlayerWithdrawInfo!.coin));
         play.Tap("Tab1");
         play.Open(() => play.Tap("Records"));

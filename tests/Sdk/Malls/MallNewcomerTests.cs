@@ -70,6 +70,7 @@ public sealed class MallNewcomerTests
         Store.SetFlag("had_get_new_user_reward");
         play.Give(1999);
         Open(play);
+        Assert.False(play.Shows(guide));
         play.Tap("QoPointsMallView/Close");
 
         play.Give(1);

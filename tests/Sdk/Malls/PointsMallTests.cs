@@ -127,11 +127,13 @@ public sealed class PointsMallTests : IDisposable
     [Fact]
     public void The_task_panel_follows_the_selection_and_a_second_tap_takes_it_away()
     {
+        float Height(string name) => play.Find(name).CanvasPosition.Y;
+
         play.OpenPointsMall();
         play.Tap("Item5");
-        Assert.True(play.Find("Tasks").CanvasPosition.Y < play.Find("Item5").CanvasPosition.Y);
+        Assert.True(Height("Tasks") < Height("Item5"));
         play.Tap("Item2");
-        Assert.InRange(play.Find("Tasks").CanvasPosition.Y, play.Find("Item5").CanvasPosition.Y, play.Find("Item2").CanvasPosition.Y);
+        Assert.InRange(Height("Tasks"), Height("Item5"), Height("Item2"));
 
         play.Tap("Item2");
         play.Tap("QoPointsMallView/Claim");
