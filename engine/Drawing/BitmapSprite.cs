@@ -48,6 +48,33 @@ public sealed class BitmapSprite(SKBitmap pixels) : Sprite
         Version++;
     }
 
+    /// <summary>Clears a disc with a smooth rim, and counts the pixels that had been visible and no longer are.</summary>
+    public int Erase(Vector2 centre, float radius)
+    {
+        var bytes = pixels.GetPixelSpan();
+        var (width, height, reach, cleared) = (pixels.Width, pixels.Height, radius + 1, 0);
+        for (var y = Math.Max((int)(centre.Y - reach), 0); y < height && y < centre.Y + reach; y++)
+        {
+            var dy = y - centre.Y;
+            var half = MathF.Sqrt(Math.Max(reach * reach - dy * dy, 0));
+            for (var x = Math.Max((int)(centre.X - half), 0); x < width && x < centre.X + half; x++)
+            {
+                var at = (y * width + x) * 4;
+                var alpha = bytes[at + 3];
+                if (alpha == 0)
+                    continue;
+                var left = (int)(255 * Math.Clamp(float.Hypot(x - centre.X, dy) - radius, 0, 1));
+                // The colours are premultiplied, so they fade along with the alpha.
+                for (var i = at; i < at + 4 && left < alpha; i++)
+                    bytes[i] = (byte)(bytes[i] * left / alpha);
+                cleared += left == 0 ? 1 : 0;
+            }
+        }
+        if (cleared > 0)
+            Version++;
+        return cleared;
+    }
+
     public override void Paint(SKCanvas canvas, Vector2 size)
     {
         using var pixmap = pixels.PeekPixels();

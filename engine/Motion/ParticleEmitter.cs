@@ -26,8 +26,14 @@ public sealed class ParticleEmitter(ParticleSettings settings) : Graphic
     {
         Clear();
         emitting = Settings.Rate > 0 ? Settings.Duration : 0;
-        for (var i = 0; i < Settings.Burst; i++)
-            Emit();
+        Emit(Settings.Burst);
+    }
+
+    /// <summary>Sends out particles around a point of the node, in addition to those in the air.</summary>
+    public void Emit(int count, Vector2 around = default)
+    {
+        for (var i = 0; i < count; i++)
+            EmitOne(around);
     }
 
     /// <summary>Sends out no more; those in the air live out their time.</summary>
@@ -64,7 +70,7 @@ public sealed class ParticleEmitter(ParticleSettings settings) : Graphic
             return;
         emitting -= seconds;
         for (due += Settings.Rate * seconds; due >= 1; due--)
-            Emit();
+            Emit(1);
     }
 
     protected internal override void Draw(Painter painter)
@@ -79,12 +85,12 @@ public sealed class ParticleEmitter(ParticleSettings settings) : Graphic
         }
     }
 
-    private void Emit()
+    private void EmitOne(Vector2 around)
     {
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(Between(Settings.Direction)));
         particles.Add(new Particle
         {
-            Position = Settings.Area * new Vector2(Between((-0.5f, 0.5f)), Between((-0.5f, 0.5f))),
+            Position = around + Settings.Area * new Vector2(Between((-0.5f, 0.5f)), Between((-0.5f, 0.5f))),
             Velocity = new Vector2(cos, sin) * Between(Settings.Speed),
             Life = Between(Settings.Life),
             Size = Between(Settings.Size),

@@ -59,7 +59,7 @@ public static partial class Widgets
         var header = Row(
             onHelp is null ? new Node().Sized(68) : HelpButton(onHelp),
             Text(title, Styles.Title).Named("Title").Fill(),
-            CloseButton(onClose)).Tall(92);
+            Layers(CloseButton(onClose)).Sized(68)).Tall(92);
         var root = Column([header, .. children]).Named("Root").Fill().Gap(16).Padded(new Insets(24, 20, 24, 24)).Aligned(Anchors.Top);
         root.At(0, -36).MoveTo(Vector2.Zero, 0.22f).Ease(Ease.OutCubic);
         return Layers(Sky(), root).Fill();

@@ -15,14 +15,15 @@ public static partial class AdModel
 
     /// <summary>
     /// Plays a rewarded video. When it closes after earning its reward, <paramref name="rewarded"/> runs; when it fails or is
-    /// closed early, <paramref name="missed"/>.
+    /// closed early, <paramref name="missed"/>, followed by <paramref name="notLoaded"/> if there was no video to play.
     /// </summary>
-    public static void PlayRewarded(string placement, Action rewarded, Action? missed = null, AdType adType = AdType.reward)
+    public static void PlayRewarded(
+        string placement, Action rewarded, Action? missed = null, AdType adType = AdType.reward, Action? notLoaded = null)
     {
         var earned = false;
         Play(placement, adType, BannerType.size_smart, new()
         {
-            [adCallbackType.loadFail] = missed,
+            [adCallbackType.loadFail] = missed + notLoaded,
             [adCallbackType.willShowFail] = missed,
             [adCallbackType.playFinish] = () => earned = true,
             [adCallbackType.rewardFinish] = () => earned = true,

@@ -19,9 +19,7 @@ public sealed class AchievementModel
 
         void Doubled(RyDataDouble extra)
         {
-            data.award.amount += extra.award.amount;
-            data.award.doubles = 0;
-            data.userCoin = extra.userCoin;
+            extra.AddTo(data);
             Grant(data, success);
         }
     }

@@ -62,6 +62,15 @@ public sealed class Pacing
         return true;
     }
 
+    /// <summary>The plays that a visit beginning now allows: those of one round, as far as the day's cap leaves them.</summary>
+    public int PlaysThisVisit()
+    {
+        const int unlimited = 999;
+        var round = SceneConfig is { levelMaxPerRound: not -1 and var plays } ? plays : unlimited;
+        var leftToday = SceneConfig is { levelMaxPerDay: >= 0 and var cap } ? cap - currentLevel : round;
+        return Math.Max(Math.Min(round, leftToday), 0);
+    }
+
     /// <summary>Counts one closing of the scene's page and says whether an interstitial follows it.</summary>
     public bool IsShowInterstitialAd()
     {

@@ -119,6 +119,8 @@ public static class QoSDK
             PlayerInfo.InitUserScoreInfo();
         if (SceneEntrance(SceneType.OfflineBox) && SDKConfig.Instance.sceneCfg.isAutoPopOfflineBox)
             SelfOpening.Ask(() => OfflineBoxModel.Instance.AutoShow());
+        if (SceneEntrance(SceneType.SignIn) && SDKConfig.Instance.sceneCfg.isAutoPopSignIn)
+            SelfOpening.Ask(() => SignInModel.Instance.AutoShow());
         if (login.configDto.gameScenesMap.client_json == 1)
             ConfigManager.Instance.GetConfig(null, null);
         EnterSDKConfigManager.Instance.GetConfig(config =>

@@ -16,6 +16,11 @@ public sealed class SDKResConfig
         Pages.Add<QoBubbleBoxView>(SceneType.BubbleBox, ShowType.Bottom);
         Pages.Add<QoPopupBoxView>(SceneType.PopupBox);
         Pages.Add<QoOfflineBoxView>(SceneType.OfflineBox);
+        Pages.Add<QoScratcherView>(SceneType.ScratchCard);
+        Pages.Add<QoSlotView>(SceneType.Slot);
+        Pages.Add<QoSettlementView>(SceneType.Settlement);
+        Pages.Add<QoSignInView>(SceneType.SignIn);
+        Pages.Add<QoTurntableView>(SceneType.Turntable);
     }
 
     public static SDKResConfig Instance => Run.Current.Single<SDKResConfig>();

@@ -3,7 +3,7 @@ namespace Quarlo.Sdk.Rewards;
 public partial class QoBubbleBoxView
 {
     // The bubble may stay for the whole game, so its place is off the board and off every button: at the mascot's shoulder.
-    private static readonly Vector2 Perch = new(-196, 474);
+    private static readonly Vector2 Perch = new(-202, 474);
 
     private static readonly Clip Idle = new Clip("bubbleIdle", 2.4f)
         .Move("Box", (0, 0, 0), (1.2f, 0, 8), (2.4f, 0, 0))

@@ -1,0 +1,91 @@
+namespace Quarlo.Sdk.Rewards;
+
+/// <summary>Shows an award that the server has granted and the balance after it, and offers to double it for a video.</summary>
+public sealed partial class QoSettlementView : QoView
+{
+    /// <summary>The server's message when the award can be doubled no more.</summary>
+    private const string NothingToDouble = "202104";
+
+    private static RyDataCommon Data => SettlementModel.Data ?? new RyDataCommon();
+
+    private static string Placement => $"{SettlementModel.sceneType}";
+
+    public void GetAward()
+    {
+        AudioManager.Play(SoundName.GameEnsure);
+        if (isLockView)
+            return;
+        SettlementModel.ReportEvent_rewardButtomClick(isNoThank: false);
+        if (Data.award.doubles != 1)
+            CloseView();
+        else if (TryLock())
+            AdModel.PlayRewarded(Placement, Double, Unlock);
+    }
+
+    public override void CloseView()
+    {
+        if (!TryLock())
+            return;
+        if (Data.ads.interstitial == 1 && !SettlementModel.isGetDoubleAward)
+            AdModel.PlayRewarded(Placement, DestroySelf, DestroySelf, AdType.Interstitial);
+        else
+            DestroySelf();
+    }
+
+    protected override void OnStart() => Layout();
+
+    private void Layout()
+    {
+        var award = Data.award;
+        closeBtn.Active = doubleBtn.Active = award.doubles == 1;
+        claimBtn.Active = !doubleBtn.Active;
+        awardTxt.Text = award.amount.ToCurrencyString();
+        balanceTxt.Text = Data.userCoin.coin.ToCurrencyString();
+        SDKTool.SetCurrencyIcon(awardIcon, award.sysCode, award.sysIcon);
+        awardTxt.Node.Punch();
+        confetti.Play();
+        AudioManager.Play(SoundName.GameSettle);
+    }
+
+    private void Decline()
+    {
+        if (isLockView)
+            return;
+        SettlementModel.ReportEvent_rewardButtomClick(isNoThank: true);
+        CloseView();
+    }
+
+    private void Double()
+    {
+        var asked = Clock.Now;
+        SettlementModel.ReqDouble(
+            () =>
+            {
+                SDKReport.TrackDoubleReward((Clock.Now - asked).TotalSeconds, SettlementModel.PageName);
+                Unlock();
+                Layout();
+            },
+            DoubleReqFail);
+    }
+
+    private void DoubleReqFail(string message)
+    {
+        Unlock();
+        if (message != NothingToDouble)
+        {
+            QoToastView.ShowNetworkError();
+            return;
+        }
+        Data.award.doubles = 0;
+        Layout();
+    }
+
+    private void DestroySelf()
+    {
+        // An ad that failed may still report that it closed.
+        if (IsDestroyed)
+            return;
+        Destroy();
+        SettlementModel.RaiseClosed();
+    }
+}

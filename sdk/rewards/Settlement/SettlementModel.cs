@@ -1,0 +1,89 @@
+using System.Text.Json.Nodes;
+
+namespace Quarlo.Sdk.Rewards;
+
+/// <summary>The award that the settlement page shows, and the request that doubles it.</summary>
+public static class SettlementModel
+{
+    public static event Action? closeCallback
+    {
+        add => State.Closed += value;
+        remove => State.Closed -= value;
+    }
+
+    public static RyDataCommon? Data
+    {
+        get => State.Data;
+        set => State.Data = value;
+    }
+
+    /// <summary>The reward scene that gave the award.</summary>
+    public static SceneType sceneType => State.Scene;
+
+    public static bool isGetDoubleAward => State.IsDoubled;
+
+    internal static string PageName => FrameConst.gameStaticMap.GetValueOrDefault(sceneType, "");
+
+    private static Settlement State => Run.Current.Single<Settlement>();
+
+    public static void Show(RyDataCommon? postData, SceneType scene, SDKViewLifeListener? listener = null)
+    {
+        if (postData is null)
+        {
+            Log.Info("postData is null");
+            return;
+        }
+        var state = State;
+        (state.Data, state.Scene, state.IsDoubled) = (postData, scene, false);
+        state.Code = FrameConst.gameCodeMap.GetValueOrDefault(scene, state.Code);
+        SDKUIManager.Instance.ShowView(SceneType.Settlement, listener);
+        ScoreInfoSys.UpdateScore(postData.userCoin.sysCode, postData.userCoin.coin);
+        ReportEvent_rewardReceive(isDouble: false);
+    }
+
+    /// <summary>Adds the extra amount to the award; <paramref name="fail"/> is told the server's message, or else the error.</summary>
+    public static void ReqDouble(Action success, Action<string> fail)
+    {
+        if (Data is not { } data)
+            return;
+        Request.Post(FrameConst.ServerHost + "/api/game/doubles", Request.SpacedData(("gameCode", $"{State.Code}"))).Send<RyDataDouble>(
+            extra =>
+            {
+                extra.AddTo(data);
+                ScoreInfoSys.UpdateScore(data.userCoin.sysCode, data.userCoin.coin);
+                State.IsDoubled = true;
+                ReportEvent_rewardReceive(isDouble: true);
+                success();
+            },
+            failure => fail(Json.Parse(failure.Text) is JsonObject answer ? $"{answer["msg"]}" : failure.Text));
+    }
+
+    public static void ReportEvent_rewardReceive(bool isDouble) => ReportCoins("reward_receive", isDouble);
+
+    public static void ReportEvent_rewardButtomClick(bool isNoThank)
+    {
+        if (isNoThank)
+            PageEvents.Report(PageEvents.Cancel, PageName);
+        else
+            ReportCoins("reward_buttom_click", Data is { award.doubles: 1 });
+    }
+
+    internal static void RaiseClosed() => State.Closed?.Invoke();
+
+    private static void ReportCoins(string eventName, bool isDouble)
+    {
+        if (Data?.userCoin is not { } balance)
+            return;
+        PageEvents.Track(
+            eventName, ("coin_count", balance.coin.ToCurrencyString()), ("coin_type", balance.sysCode), ("is_double", isDouble ? "1" : "0"));
+    }
+
+    private sealed class Settlement
+    {
+        public RyDataCommon? Data { get; set; }
+        public SceneType Scene { get; set; }
+        public GameCode Code { get; set; }
+        public bool IsDoubled { get; set; }
+        public Action? Closed { get; set; }
+    }
+}

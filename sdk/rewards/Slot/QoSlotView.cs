@@ -1,0 +1,59 @@
+namespace Quarlo.Sdk.Rewards;
+
+/// <summary>The slot machine: each spin costs a video and ends in three of a kind.</summary>
+public sealed partial class QoSlotView : RewardSceneView<SlotModel>
+{
+    private const float TickVolume = 0.4f;
+
+    private int playTimes, levelMaxPerRound;
+
+    public override void CloseView() => Leave(isClick: true);
+
+    public void Play()
+    {
+        AudioManager.Play(SoundName.GameEnsure);
+        if (TryAccept())
+            AdModel.PlayRewarded(Placement, StartScroll, Unlock);
+    }
+
+    protected override void OnStart()
+    {
+        levelMaxPerRound = Model.Pacing.PlaysThisVisit();
+        UpdateBtn();
+        foreach (var reel in reels)
+            reel.Layout(Model.slotConfig.awards);
+        reels[^1].Ticked += () => AudioManager.Instance.SoundPlay(nameof(SoundName.GameWheel), TickVolume);
+        CarryNativeAd();
+    }
+
+    private void UpdateBtn()
+    {
+        counter.Active = levelMaxPerRound > 1;
+        currentText.Text = $"{Texts.Get("Freetimes")}:{playTimes}/{levelMaxPerRound}";
+        if (playTimes > 0 && playTimes >= levelMaxPerRound)
+            Leave(isClick: false);
+    }
+
+    private void StartScroll()
+    {
+        lever.Play(Pull.Name);
+        lights.Pace = ChaseLights.Race;
+        playBtn.Grey = true;
+        foreach (var reel in reels)
+            reel.StartScroll(Model.awardId, reel == reels[^1] ? () => Node.StartTask(PlayEnd()) : null);
+    }
+
+    private IEnumerable<Wait> PlayEnd()
+    {
+        lights.Flashing = winLine.Active = true;
+        AudioManager.Play(SoundName.GameAward);
+        payout.Play();
+        yield return Wait.Seconds(1);
+        lights.Flashing = winLine.Active = playBtn.Grey = false;
+        lights.Pace = ChaseLights.Stroll;
+        Unlock();
+        Collect(isShowAd: false);
+        playTimes++;
+        UpdateBtn();
+    }
+}
