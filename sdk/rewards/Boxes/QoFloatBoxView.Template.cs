@@ -28,7 +28,8 @@ public partial class QoFloatBoxView
     /// <summary>A wing on a hinge at the gift's side.</summary>
     private static Node Wing(string name, float side)
     {
-        var hinge = Layers(Art("boxes/wing", 60).Pin(Anchors.Centre, 26, 10)).Named(name).Sized(0).Pin(Anchors.Centre, side * 24, -4);
+        var hinge = Layers(Art("boxes/wing", 60).Pin(Anchors.Centre, 26, 10))
+            .Named(name).Sized(0).Pin(Anchors.Centre, side * 24, -4);
         hinge.Scale = new Vector2(side, 1);
         return hinge;
     }

@@ -3,7 +3,7 @@ namespace Quarlo.Sdk.Rewards;
 public partial class QoPopupBoxView
 {
     private static readonly Clip Idle = new Clip("popupBoxIdle", 1.8f)
-        .Stretch("Chest", (0, 1, 1), (0.2f, 1.07f, 0.92f), (0.36f, 0.96f, 1.05f), (0.62f, 1, 1), (0.72f, 1.05f, 0.95f), (0.9f, 1, 1))
+        .Stretch("Chest", (0, 1, 1), (0.2f, 1.07f, 0.92f), (0.36f, 0.96f, 1.05f), (0.72f, 1.05f, 0.95f), (0.9f, 1, 1))
         .Move("Chest", (0.2f, 0, 0), (0.44f, 0, 26), (0.68f, 0, 0))
         .Rotate("Chest", (0.25f, 0), (0.36f, 6), (0.48f, -6), (0.6f, 4), (0.7f, 0));
 

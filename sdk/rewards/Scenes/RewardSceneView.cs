@@ -1,13 +1,19 @@
 namespace Quarlo.Sdk.Rewards;
 
-/// <summary>The page of a box or a mini-game, which pays for a video through the reward pop-up.</summary>
+/// <summary>The page of a core reward scene, with the steps of taking its offer and of leaving.</summary>
 public abstract class RewardSceneView<TModel> : QoView where TModel : ViewModel<TModel>, new()
 {
     protected TModel Model { get; } = FeatureModel<TModel>.Instance;
 
     protected string Placement => $"{sceneType}";
 
-    /// <summary>Reports a tap on the scene's offer and locks the page for it, unless it is locked or the day's cap is reached.</summary>
+    public override void CloseView()
+    {
+        if (!isLockView)
+            Quit();
+    }
+
+    /// <summary>Reports a tap on the offer and locks the page for it; false while locked or at the day's cap.</summary>
     protected bool TryAccept()
     {
         if (isLockView)
@@ -35,11 +41,16 @@ public abstract class RewardSceneView<TModel> : QoView where TModel : ViewModel<
     {
         if (isLockView)
             return;
-        Destroy();
-        ReportEvent_pageQuitClick();
+        Quit();
         Model.Pacing.lastShowTime = Clock.Now;
         if (isClick)
             PlayInterstitialIfDue();
+    }
+
+    private void Quit()
+    {
+        Destroy();
+        ReportEvent_pageQuitClick();
     }
 
     private void PlayInterstitialIfDue()

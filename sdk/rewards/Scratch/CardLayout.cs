@@ -18,7 +18,8 @@ public sealed class CardLayout(IReadOnlyList<CardItem> items) : Component
     public static Node Create()
     {
         List<CardItem> items = [.. Enumerable.Range(0, Columns * Columns).Select(_ => CardItem.Create())];
-        return Grid(Columns, items.Select(item => item.Node)).Padded(Spacing.Small).Backed(Shapes.Well).Carrying(new CardLayout(items));
+        return Grid(Columns, items.Select(item => item.Node)).Padded(Spacing.Small).Backed(Shapes.Well)
+            .Carrying(new CardLayout(items));
     }
 
     public void Layout(int awardId)

@@ -32,7 +32,7 @@ public sealed class EraseMask(int side) : Control, IPressable, IDraggable
 
     private bool IsIdle => isLock || isEndEraser;
 
-    /// <summary>The points of a quadratic curve from <paramref name="mid"/> to <paramref name="end"/>, bent towards the start.</summary>
+    /// <summary>Fills <paramref name="room"/> with a quadratic curve from mid to end, whose control point is start.</summary>
     public static Span<Vector2> Beizier(Vector2 start, Vector2 mid, Vector2 end, int segments, Span<Vector2> room)
     {
         for (var k = 0; k <= segments; k++)

@@ -8,6 +8,7 @@ internal static class ScratchCovers
     private const float Corner = 26;
     private const int StarsAcross = 6;
 
+    private static readonly Color Stripe = Palette.Snow.Faded(0.14f);
     private static readonly Tone[] Tones = [Tone.Purple, Tone.Blue, Tone.Pink, Tone.Green];
 
     public static Sprite Of(int card) => Sprite.Painted((canvas, size) =>
@@ -19,7 +20,7 @@ internal static class ScratchCovers
         for (var x = 0f; x < size.X * 2; x += size.X / 4)
         {
             var (foot, width) = (x - size.X, size.X / 10);
-            canvas.FillPolygon(Palette.Snow.Faded(0.14f), new(x, 0), new(x + width, 0), new(foot + width, size.Y), new(foot, size.Y));
+            canvas.FillPolygon(Stripe, new(x, 0), new(x + width, 0), new(foot + width, size.Y), new(foot, size.Y));
         }
         for (var i = 0; i < StarsAcross * StarsAcross; i++)
         {

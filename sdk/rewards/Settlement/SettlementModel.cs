@@ -41,12 +41,13 @@ public static class SettlementModel
         ReportEvent_rewardReceive(isDouble: false);
     }
 
-    /// <summary>Adds the extra amount to the award; <paramref name="fail"/> is told the server's message, or else the error.</summary>
+    /// <summary>Doubles the award; <paramref name="fail"/> is told the server's message, or else the error.</summary>
     public static void ReqDouble(Action success, Action<string> fail)
     {
         if (Data is not { } data)
             return;
-        Request.Post(FrameConst.ServerHost + "/api/game/doubles", Request.SpacedData(("gameCode", $"{State.Code}"))).Send<RyDataDouble>(
+        var body = Request.SpacedData(("gameCode", $"{State.Code}"));
+        Request.Post(FrameConst.ServerHost + "/api/game/doubles", body).Send<RyDataDouble>(
             extra =>
             {
                 extra.AddTo(data);
@@ -74,8 +75,8 @@ public static class SettlementModel
     {
         if (Data?.userCoin is not { } balance)
             return;
-        PageEvents.Track(
-            eventName, ("coin_count", balance.coin.ToCurrencyString()), ("coin_type", balance.sysCode), ("is_double", isDouble ? "1" : "0"));
+        PageEvents.Track(eventName,
+            ("coin_count", balance.coin.ToCurrencyString()), ("coin_type", balance.sysCode), ("is_double", isDouble ? "1" : "0"));
     }
 
     private sealed class Settlement

@@ -5,8 +5,8 @@ public partial class QoTurntableView
     private Node itemParent = null!;
 
     private static Node Peg(float degrees) => Layers(
-        Shape(Tone.Purple.Disc).Named(QoTurntablePointer.Peg).Sized(22).At(0, QoTurntableItem.Diameter / 2 - 8).Carrying(new Collider()))
-        .Rotated(degrees);
+        Shape(Tone.Purple.Disc).Named(QoTurntablePointer.Peg).Sized(22).At(0, QoTurntableItem.Diameter / 2 - 8)
+            .Carrying(new Collider())).Rotated(degrees);
 
     protected override Node Build() =>
         FullPage(Texts.Get("TurntableTitle"), CloseView, null,
@@ -16,7 +16,8 @@ public partial class QoTurntableView
                 new Node().Carrying(ChaseLights.Ring(294, 24)),
                 Shape(Tone.Pink.Disc).Sized(130).With(Art("star", 84).At(0, 6)),
                 Sparks.Crumbs().At(0, 250).As(out ParticleEmitter sparks),
-                Art("games/pointer", 60, 90).Named("Pointer").Pivoted(Anchors.Top).At(0, 296).Carrying(new QoTurntablePointer(sparks)),
+                Art("games/pointer", 60, 90).Named("Pointer").Pivoted(Anchors.Top).At(0, 296)
+                    .Carrying(new QoTurntablePointer(sparks)),
                 Art("gems", 150).At(-236, -410),
                 Art("coins", 150).At(236, -410),
                 Sparks.Twinkle(680, 800)).Fill().Margins(bottom: 140),

@@ -3,14 +3,6 @@ namespace Quarlo.Sdk.Rewards;
 /// <summary>A wheel with a sector for each award, and a button that asks for a spin in return for a video.</summary>
 public sealed partial class QoTurntableView : RewardSceneView<TurntableModel>
 {
-    public override void CloseView()
-    {
-        if (isLockView)
-            return;
-        Destroy();
-        ReportEvent_pageQuitClick();
-    }
-
     public void PlayClick()
     {
         AudioManager.Play(SoundName.GameEnsure);

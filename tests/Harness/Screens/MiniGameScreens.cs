@@ -57,7 +57,7 @@ internal sealed class MiniGameScreens : IScreens
     }
 
     private static void Settle(Play play, int doubles) => play.Open(() => SettlementModel.Show(
-        new RyDataCommon { award = { amount = 150, sysCode = "coin", doubles = doubles }, userCoin = { sysCode = "coin", coin = 2450 } },
+        new RyDataCommon { award = { amount = 150, sysCode = "coin", doubles = doubles }, userCoin = { coin = 2450 } },
         SceneType.Achievement));
 
     private static void SignIn(Play play, int checkedToday) => play.Open(() =>

@@ -12,7 +12,8 @@ internal static class Paced
         {
             foreach (var scene in catalogue["pacing"]!["enterSdk"]!["gameSceneConfigList"]!.AsArray().OfType<JsonObject>())
             {
-                foreach (var (name, value) in numbers.Prepend(("firstTimes", 0)).Prepend(("lockTimes", 0)).Prepend(("lockInterval", 0)))
+                (scene["firstTimes"], scene["lockTimes"], scene["lockInterval"]) = (0, 0, 0);
+                foreach (var (name, value) in numbers)
                     scene[name] = value;
             }
         },

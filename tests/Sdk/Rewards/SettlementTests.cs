@@ -12,7 +12,8 @@ public sealed class SettlementTests : IDisposable
     public SettlementTests()
     {
         SettlementModel.closeCallback += () => closings++;
-        play.Open(() => AchievementModel.Instance.ReachReward(true, chest => SettlementModel.Show(chest, SceneType.Achievement), null));
+        AchievementModel.Instance.ReachReward(true, chest => SettlementModel.Show(chest, SceneType.Achievement), null);
+        play.Settle();
     }
 
     public void Dispose() => play.Dispose();

@@ -21,7 +21,8 @@ public sealed class SlotTests
             play.Tap("QoSlotView/Spin");
             play.Until(() => play.Sounds.Count(sound => sound.EndsWith("GameSlotStop")) == 3 * (spin + 1));
 
-            var onTheLine = play.Find("QoSlotView").GetInChildren<MachineItem>().Where(item => Math.Abs(item.Node.Position.Y) < 0.1f);
+            var onTheLine = play.Find("QoSlotView").GetInChildren<MachineItem>()
+                .Where(item => Math.Abs(item.Node.Position.Y) < 0.1f);
             Assert.Equal(Enumerable.Repeat($"{SlotModel.Instance.awardId}", 3), onTheLine.Select(item => item.data.id));
             play.Wait(1.7);
             play.Tap("QoRewardView/Close");
