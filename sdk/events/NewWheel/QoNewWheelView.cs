@@ -8,7 +8,6 @@ public sealed partial class QoNewWheelView : QoExtendsView
 {
     private const string Placement = nameof(ExtendsSceneType.NewLuckyWheel);
     private const string RecordGuideKey = "NewWheel_ShowRecordGuide";
-    private const int Unlimited = 999;
     private const float PrizeDelay = 1.1f;
 
     private readonly QoNewWheelModel model = QoNewWheelModel.Instance;
@@ -21,7 +20,7 @@ public sealed partial class QoNewWheelView : QoExtendsView
     protected override void OnStart()
     {
         backBtn.Scaled(0).ScaleTo(1, 0.5f).Delay(3);
-        levelMaxPerRound = SpinsAllowed();
+        levelMaxPerRound = model.Pacing.PlaysThisVisit();
         isHideAds = model.isPlay || QoGuideView_NewWheel.ShowView(this);
         UpdateBtn();
         Report(SDKExtendsReportEvent.NewWheel_page_show);
@@ -31,14 +30,6 @@ public sealed partial class QoNewWheelView : QoExtendsView
             PlayClick();
         }
         CheckShowRecordGuide();
-    }
-
-    private int SpinsAllowed()
-    {
-        var config = model.Pacing.SceneConfig!;
-        var perVisit = config.levelMaxPerRound == -1 ? Unlimited : config.levelMaxPerRound;
-        var leftToday = config.levelMaxPerDay >= 0 ? config.levelMaxPerDay - model.Pacing.currentLevel : perVisit;
-        return Math.Max(Math.Min(perVisit, leftToday), 0);
     }
 
     private void UpdateBtn()
