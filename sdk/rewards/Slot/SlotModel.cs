@@ -1,7 +1,7 @@
 namespace Quarlo.Sdk.Rewards;
 
 /// <summary>The slot machine. Every spin wins; the symbol is drawn once for each visit.</summary>
-public sealed class SlotModel() : ViewModel<SlotModel>(SceneType.Slot)
+public sealed class SlotModel() : MiniGameModel<SlotModel>(SceneType.Slot)
 {
     private const int Symbols = 9;
 

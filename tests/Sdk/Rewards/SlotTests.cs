@@ -48,6 +48,18 @@ public sealed class SlotTests
     }
 
     [Theory]
+    [InlineData("levelMaxPerDay", 0, "LimitTips")]
+    [InlineData("firstTimes", 2, "MiniGameNotReady")]
+    public void An_entrance_whose_game_is_not_due_says_why(string number, int value, string text)
+    {
+        using var play = new Play(Paced.Freely((number, value)));
+        play.Tap(play.Show(Widgets.EntranceButton("slot").Carrying(new QoEntrance(SceneType.Slot))));
+
+        Assert.Equal(Texts.Get(text), play.Toast);
+        Assert.False(play.Shows("QoSlotView"));
+    }
+
+    [Theory]
     [InlineData(-1, -1, 7, 999)]
     [InlineData(10, 5, 3, 2)]
     [InlineData(1, 5, 3, 1)]
