@@ -7,7 +7,7 @@ public partial class Headless
 
     public IEnumerable<Node> FindAll(string path) => path.Split('/').Aggregate(
         (IEnumerable<Node>)[Run.Stage.Root],
-        (found, name) => found.SelectMany(node => Live(node).Skip(1)).Where(node => node.Name == name).Distinct());
+        (found, name) => found.SelectMany(node => node.LiveSubtree().Skip(1)).Where(node => node.Name == name).Distinct());
 
     public Node Find(string path) =>
         FindAll(path).FirstOrDefault() ?? throw new PlayException($"No live node \"{path}\". On the screen: {string.Join(" | ", TextsIn())}");
@@ -95,8 +95,6 @@ public partial class Headless
         Array.ForEach(keys, Run.Input.KeyUp);
     }
 
-    private static IEnumerable<Node> Live(Node node) => node.IsLive ? node.Children.SelectMany(Live).Prepend(node) : [];
-
     private IEnumerable<Label> Labels(string? path) =>
-        Live(path is null ? Run.Stage.Root : Find(path)).Select(node => node.Get<Label>()).OfType<Label>();
+        (path is null ? Run.Stage.Root : Find(path)).LiveSubtree().Select(node => node.Get<Label>()).OfType<Label>();
 }

@@ -7,7 +7,7 @@ public static class ScreenAudit
 
     public static IEnumerable<string> Flaws(Node root)
     {
-        foreach (var node in root.Subtree().Where(node => node.IsLive && node.Size != Vector2.Zero))
+        foreach (var node in root.LiveSubtree().Where(node => node.Size != Vector2.Zero))
         {
             if (node.Get<Layout>() is { Overflow: > Tolerance } layout)
                 yield return $"the content of \"{node}\" overflows by {layout.Overflow:0}";
