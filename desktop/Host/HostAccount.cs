@@ -27,7 +27,7 @@ internal sealed class HostAccount(string server, string country)
     public void LogInAgain(Caller caller) => LogIn(login => caller.Answer(login));
 
     /// <summary>Posts the fields under "data" and hands on the answer's data, or null after any failure.</summary>
-    public void Post(string path, object data, Action<JsonObject?> done)
+    public void Post(string path, object data, Action<JsonObject?>? done = null)
     {
         var headers = new Dictionary<string, string> { ["Content-Type"] = "application/json" };
         if (header is not null)
@@ -44,7 +44,7 @@ internal sealed class HostAccount(string server, string country)
             var result = Json.TryMap(envelope?["code"], out int code) && code == 0 ? envelope!["data"] as JsonObject : null;
             if (result is null)
                 Log.Warning($"The host's request {path} failed: {reply.Error ?? envelope?["msg"]?.ToString() ?? "bad answer"}");
-            done(result);
+            done?.Invoke(result);
         });
     }
 

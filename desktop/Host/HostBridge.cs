@@ -26,7 +26,7 @@ public sealed class HostBridge : IHostClass
         ads = new SampleAds(screen);
         slots = new AdSlots(screen);
         offers = new SampleOffers(screen);
-        apps = new SampleApps(screen);
+        apps = new SampleApps(screen, account);
         desktop = new DesktopActions(screen);
     }
 

@@ -1,8 +1,10 @@
 namespace Quarlo.Desktop;
 
 /// <summary>Other apps, of which there are only samples: opening one installs it, and opening it again plays it.</summary>
-internal sealed class SampleApps(HostScreen screen)
+internal sealed class SampleApps(HostScreen screen, HostAccount account)
 {
+    private const string OpenedPath = "/overseas_attribution_service/api/app/opened";
+
     public static bool IsInstalled(string package) => Store.GetFlag(Key(package));
 
     /// <summary>Answers "1" when the app was there to be opened, and "0" when it had to be installed first.</summary>
@@ -10,6 +12,8 @@ internal sealed class SampleApps(HostScreen screen)
     {
         var wasInstalled = IsInstalled(package);
         Store.SetFlag(Key(package));
+        // A real app would tell the servers of its own progress.
+        account.Post(OpenedPath, new { pkgName = package });
         screen.LeaveFor("SampleApp", "HostSampleApp", "phone", wasInstalled ? "HostAppPlayed" : "HostAppInstalled",
             HostScreen.Quotation(package));
         caller.Confirm(wasInstalled);

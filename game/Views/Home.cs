@@ -59,6 +59,7 @@ public sealed partial class Home : GameView
         if (storage.Get(SaveKey.LastPopMediaTime, "") != today)
         {
             storage.Set(SaveKey.LastPopMediaTime, today);
+            SDKUtil.showWeMedia();
         }
         OfferPlay();
     }

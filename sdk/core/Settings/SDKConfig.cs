@@ -20,6 +20,9 @@ public sealed class SDKConfig
     /// <summary>The address of an app's page in the store, up to its id.</summary>
     public string storePage { get; set; } = "";
 
+    /// <summary>The host name by which an <see cref="AttributionLink"/> knows the attribution tracker.</summary>
+    public string trackerHost { get; set; } = "";
+
     private static SDKConfig Load()
     {
         if (SettingsAssets.Current.Load<SDKConfig>(AssetName) is { } config)

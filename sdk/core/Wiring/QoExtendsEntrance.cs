@@ -39,6 +39,9 @@ public sealed class QoExtendsEntrance(ExtendsSceneType sceneType) : Entrance
         [ExtendsSceneType.GuessColor] = new(
             SDKExtendsReportEvent.Guess_Color_entrance_show, SDKExtendsReportEvent.Guess_Color_entrance_click,
             () => QoGuessColorModel.Instance.Show()),
+        [ExtendsSceneType.IntegralWall] = new(
+            SDKExtendsReportEvent.Integral_Wall_entrance_show, SDKExtendsReportEvent.Integral_Wall_entrance_click,
+            () => OfferWallNews.Of(entrance).OpenWall(), () => OfferWallNews.Of(entrance).Check()),
     };
 
     private static void Report(string? eventName)

@@ -27,6 +27,7 @@ public sealed class SDKCommonResConfig
         Pages.Add<QoGuideView_ButtonClick>(SceneCommonType.GuideView_ButtonClick);
         Pages.Add<QoGuideView_PointsMall>(SceneCommonType.GuideView_PointsMall);
         Pages.Add<QoGuideView_PointsMall_NewUser>(SceneCommonType.GuideView_PointsMall_NewUser);
+        Pages.Add<QoGuideView_IntegralWall>(SceneCommonType.GuideView_IntegralWall);
     }
 
     public static SDKCommonResConfig Instance => Run.Current.Single<SDKCommonResConfig>();

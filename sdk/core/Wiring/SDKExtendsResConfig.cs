@@ -18,6 +18,11 @@ public sealed class SDKExtendsResConfig
         Pages.Add<QoConfirmInformationView>(ExtendsSceneType.ConfirmInformation);
         Pages.Add<QoCurrencyMallView>(ExtendsSceneType.CurrencyMall);
         Pages.Add<QoCurrencyMallRecordView>(ExtendsSceneType.CurrencyMallRecord);
+        Pages.Add<QoIntegralWallView>(ExtendsSceneType.IntegralWall);
+        Pages.Add<QoIntegralWallRuleView>(ExtendsSceneType.IntegralWallRule);
+        Pages.Add<QoIntegralWallHomeView>(ExtendsSceneType.IntegralWallHome);
+        Pages.Add<QoPopUpAdView>(ExtendsSceneType.PopUpAd);
+        Pages.Add<QoWeMediaAdView>(ExtendsSceneType.WeMedia);
         Pages.Add<QoBonusPoolRecordView>(ExtendsSceneType.BonusPoolRecord);
         Pages.Add<QoBonusPoolRecordView>(ExtendsSceneType.DailyBonusRecord);
         Pages.Add<QoNoviceTaskView>(ExtendsSceneType.NoviceTask);

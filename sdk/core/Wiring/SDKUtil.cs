@@ -43,6 +43,8 @@ public static class SDKUtil
 
     public static void showBanner(string sceneName) => AdModel.ShowBanner(sceneName);
 
+    public static void showWeMedia() => SelfOpening.Ask(() => QoWeMediaAdModel.Instance.Show());
+
     internal static void RaiseEntranceClicked() => Run.Current.Single<Listeners>().EntranceClicked?.Invoke();
 
     private sealed class Listeners
