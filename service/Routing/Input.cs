@@ -42,6 +42,15 @@ public sealed class Input
 
     public int Int(string name, int fallback) => fields.ContainsKey(name) ? Int(name) : fallback;
 
+    /// <summary>The page of a list that the call asks for by its number, from 1, and "pageSize".</summary>
+    public List<T> Page<T>(IEnumerable<T> rows, string numberName = "pageNum")
+    {
+        var (number, size) = (Positive(numberName), Positive("pageSize"));
+        return [.. rows.Skip(int.CreateSaturating((number - 1L) * size)).Take(size)];
+
+        int Positive(string name) => Int(name) is > 0 and var value ? value : throw Invalid(name, "above 0");
+    }
+
     /// <summary>A field that is itself JSON, as a record.</summary>
     public T Object<T>(string name)
     {

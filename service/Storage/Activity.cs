@@ -3,9 +3,6 @@ namespace Quarlo.Service;
 /// <summary>What an account really did, for the tasks and gates that count it.</summary>
 public sealed class Activity
 {
-    /// <summary>The kind of claim that records a friend who joined by the account's invitation.</summary>
-    public const string Friend = "friend";
-
     private const string Ad = "ad";
     private const string Login = "login";
 
@@ -15,7 +12,8 @@ public sealed class Activity
 
     public int AdsToday => Ads(call.Today);
 
-    public int Friends => call.Claims.Count(Friend);
+    /// <summary>The invited friends who have watched enough ads to count.</summary>
+    public int Friends => SampleFriends.Of(call.Catalogue).Counted(call).Count;
 
     /// <summary>The days on which the account logged in or was still playing, oldest first.</summary>
     public IReadOnlyList<DateOnly> LoginDays => call.Claims.Days(Login);

@@ -1,3 +1,5 @@
+using Quarlo.Sdk.Invites;
+
 namespace Quarlo.Sdk.Malls;
 
 // The panel of gates under the selected cell.
@@ -71,5 +73,7 @@ public partial class MallView<TModel>
             _ => Kind.OtherEvent,
         });
         CloseView();
+        if (task.gameCode == Tasks.Invite)
+            Invitations.ShowPages();
     }
 }

@@ -1,0 +1,29 @@
+namespace Quarlo.Sdk.Invites;
+
+/// <summary>The friend rebate: points for invited friends, and a daily share of what their ads earn.</summary>
+public sealed class QoFriendRebateModel() : ExtendsViewModel<QoFriendRebateModel, FriendRebate>(ExtendsSceneType.FriendRebate)
+{
+    public const string AdCoinType = "friend_ad", InviteCoinType = "friend_invite";
+
+    internal const string FailureLog = "查询邀请用户看广告主界面配置失败";
+
+    private const int PageSize = 10;
+
+    public void ShowWithLoading(SDKViewLifeListener? listener = null) => Show(listener);
+
+    /// <summary>The request of this page covers the screen all the same.</summary>
+    public void ShowWithoutLoading(SDKViewLifeListener? listener = null) => Show(listener);
+
+    public void ReqPage(int pageNum, Action<FriendRebate> success, Action? fail = null) =>
+        Query(pageNum).WithOverlay().Send(success, _ => fail?.Invoke());
+
+    public void ReqClaim(string coinType, Action<FriendClaim> success) =>
+        Request.PostData(FrameConst.ServerHost + "/api/invitation_ad/take_coin", new { coinType })
+            .WithOverlay().LogFailure("好友回扣领取失败").Send(success, _ => QoToastView.ShowNetworkError());
+
+    protected override Request Query() => Query(1);
+
+    private static Request Query(int pageNum) =>
+        Request.Get(FrameConst.ServerHost + "/api/invitation_ad/coin_start", ("pageNum", pageNum), ("pageSize", PageSize))
+            .LogFailure(FailureLog);
+}

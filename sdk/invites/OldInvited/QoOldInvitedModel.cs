@@ -1,0 +1,37 @@
+namespace Quarlo.Sdk.Invites;
+
+/// <summary>Cash for each friend invited so far.</summary>
+public sealed class QoOldInvitedModel() : ExtendsViewModel<QoOldInvitedModel, OldInvitedConfig>(ExtendsSceneType.OldInvited)
+{
+    private const string HasShownKey = "QoOldInvited_HasShown";
+
+    /// <summary>Whether the page has been shown in this run.</summary>
+    public bool isShowPage { get; internal set; }
+
+    /// <summary>1 once the page has been shown in any run.</summary>
+    public int HasShown
+    {
+        get => Store.GetInt(HasShownKey);
+        set => Store.SetInt(HasShownKey, value);
+    }
+
+    public void ShowWithLoading(SDKViewLifeListener? listener = null) => Show(listener);
+
+    /// <summary>The request of this page covers the screen all the same.</summary>
+    public void ShowWithoutLoading(SDKViewLifeListener? listener = null) => Show(listener);
+
+    /// <summary>Opens the page with an answer that the caller already has.</summary>
+    public void Show(OldInvitedConfig config, SDKViewLifeListener? listener)
+    {
+        if (!Admit(listener))
+            return;
+        commonData = config;
+        ShowView();
+    }
+
+    public void ReqConfig(Action<OldInvitedConfig>? success, Action<string>? fail = null) =>
+        Query().Send<OldInvitedConfig>(config => success?.Invoke(config), failure => fail?.Invoke(failure.Message));
+
+    protected override Request Query() =>
+        Request.Get(FrameConst.ServerHost + "/api/invitation_ad/withdraw_start").LogFailure(QoFriendRebateModel.FailureLog);
+}
