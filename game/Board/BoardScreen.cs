@@ -1,3 +1,5 @@
+using Quarlo.Sdk.Invites;
+
 namespace Quarlo.Game;
 
 /// <summary>The template of the screen around the board: the top bar, the score, the tray and the bottom bar.</summary>
@@ -23,6 +25,7 @@ internal static class BoardScreen
         .Carrying(new QoExtendsEntrance(ExtendsSceneType.PointsMall)).Hidden();
 
     private static Node Entrances() => Row(
+            QoBonusPoolEntrance.Create().Hidden(),
             EntranceButton("friends").Named("Invite").Carrying(new QoExtendsEntrance(ExtendsSceneType.InviteTask)).Hidden(),
             EntranceButton("apps").Named("Integral").Carrying(new QoExtendsEntrance(ExtendsSceneType.IntegralWall)).Hidden())
         .Gap(16).Sized(420, 84).Aligned(Anchors.Right).Pin(Anchors.TopRight, -26, -22);

@@ -1,3 +1,5 @@
+using Quarlo.Sdk.Invites;
+
 namespace Quarlo.Game;
 
 // Where the board meets the reward SDK: the top bar's entrances, their one-shot guides and the reward scenes.
@@ -60,6 +62,7 @@ public sealed partial class GameCtrl
     private void SDKLoginSucc(object[] param)
     {
         GameScene.Part<QoExtendsEntrance>("Top/Diamond").FlushUI();
+        GameScene.Part<QoBonusPoolEntrance>("Top/BonusPool").FlushUI();
         GameScene.Part<QoExtendsEntrance>("Top/Invite").FlushUI();
         GameScene.Part<QoExtendsEntrance>("Top/Integral").FlushUI();
         SetCaptions();
@@ -68,10 +71,11 @@ public sealed partial class GameCtrl
     private void DiamondCurrencyUpdate(double amount, double bonus)
     {
         SetText("Top/Diamond/Num", amount.ToCurrencyString(true));
-        if (_isInitDiamond && Player.bonusGuide == 0 && Entrance("BonusPool") is { } pool)
+        // Only a tap on the button ends its guide, so one that is just for show gets none.
+        if (_isInitDiamond && Player.bonusGuide == 0 && Entrance("BonusPool")?.Get<Button>() is { Interactable: true } pool)
         {
             Player.bonusGuide = 1;
-            GuideCtrl.Instance.Rect(pool);
+            GuideCtrl.Instance.Rect(pool.Node);
         }
         _isInitDiamond = true;
     }

@@ -1,6 +1,6 @@
 namespace Quarlo.Service;
 
-/// <summary>Credits a watched ad, and tells the balances that ads have earned.</summary>
+/// <summary>Credits a watched ad.</summary>
 internal sealed class AdRebateEndpoints(Catalogue catalogue) : IEndpoints
 {
     /// <summary>A feature that rewards an ad in its own way maps this path with its own game code.</summary>
@@ -10,13 +10,11 @@ internal sealed class AdRebateEndpoints(Catalogue catalogue) : IEndpoints
     public const string Reason = "ad";
 
     private readonly AdRules ads = AdRules.Of(catalogue);
-    private readonly BonusPool pool = catalogue.Read<BonusPool>("bonus-pool");
 
     public void Map(Routes routes)
     {
         routes.Get(FinishedPath, Finished, Access.Signed);
         routes.Post(FinishedPath, Finished, Access.Signed);
-        routes.Get(Services.Game + "/api/ad_rebate/coin_info", CoinInfo);
     }
 
     private object Finished(Call call)
@@ -27,17 +25,4 @@ internal sealed class AdRebateEndpoints(Catalogue catalogue) : IEndpoints
         call.Ledger.Book(Asset.Bonus, addBonus, Reason);
         return new { addCoin, coin, addBonus, bonus = BonusPool.Today(call) };
     }
-
-    private object CoinInfo(Call call) => new
-    {
-        coin = call.Ledger.Balance(Asset.Points),
-        take = BonusPool.IsTaken(call) ? 1 : 0,
-        todayBonus = BonusPool.Today(call),
-        yesterdayBonus = BonusPool.Yesterday(call),
-        minAmount = call.Currency.Price(pool.MinPoints),
-        maxAmminAmountount = call.Currency.Price(pool.MaxPoints),
-        call.Currency.Rate,
-        curTime = call.Now.ToUnixTimeSeconds(),
-        isLocalZone = 0,
-    };
 }

@@ -32,9 +32,10 @@ public sealed class TutorialTests
         Assert.Equal(hasEntrance ? "Diamond" : null, Target?.Name);
         if (hasEntrance)
             play.Tap(Target!);
-        Assert.Null(Target);
         play.Settle();
         Assert.Equal(hasEntrance, play.Shows("QoPointsMallView"));
+        // The mall reports the balance, which moves the guide on to the bonus pool behind it.
+        Assert.Equal(hasEntrance ? "BonusPool" : null, Target?.Name);
     }
 
     [Fact]
@@ -90,8 +91,7 @@ public sealed class TutorialTests
     public void New_coins_show_on_the_counter_and_point_at_the_bonus_pool_once()
     {
         using var play = new Play(new Setup { Start = StartAt.Board });
-        var pool = new Node("BonusPool").Sized(84);
-        pool.SetParent(play.Find("Canvas/Top"), index: 0);
+        var pool = play.Find("Top/BonusPool");
         DataCtrl.Instance.bonusGuide = 0;
 
         PlayerInfo.UpdateScore(250);

@@ -10,6 +10,10 @@ public static partial class Widgets
     public static Node Badge(string text, Tone tone) =>
         Row(Text(text, Styles.Caption.On(tone))).Padded(14, 0).Sized(Length.Fit, 38).Backed(tone.Pill);
 
+    /// <summary>A badge small enough to sit on the rim of an entrance.</summary>
+    public static Node Tag(string text, Tone tone) =>
+        Row(Text(text, Styles.Caption.On(tone) with { Size = 18 })).Padded(10, 0).Sized(Length.Fit, 28).Backed(tone.Pill);
+
     /// <summary>The red mark for something new.</summary>
     public static Node Dot() => Shape(Shapes.Round).Sized(28).With(Shape(Tone.Red.Pill).Sized(22));
 

@@ -56,7 +56,7 @@ public abstract class ExtendsViewModel<T, TData>(ExtendsSceneType scene) : Exten
     }
 
     /// <summary>Fetches the answer into <see cref="commonData"/> without opening anything.</summary>
-    public void Fetch(Action? success, Action<RequestFailure>? fail = null, bool overlay = true) =>
+    public virtual void Fetch(Action? success, Action<RequestFailure>? fail = null, bool overlay = true) =>
         Query().WithOverlay(overlay).Send<TData>(
             data =>
             {

@@ -25,25 +25,6 @@ public static partial class PlayerInfo
 
     private static PlayerState State => Run.Current.Single<PlayerState>();
 
-    /// <summary>Loads the balances, and the game coin where the server keeps it.</summary>
-    public static void InitUserScoreInfo()
-    {
-        if (FrameConst.loginInfo is null or { configDto.gameScenesMap.Balance: 0 })
-            return;
-        QoAdRebateCoinInfo.Query().Send<QoAdRebateCoinInfo>(snapshot =>
-        {
-            PlayerWithdrawInfo = snapshot;
-            UpdateScore(snapshot.coin);
-        });
-        // Writing it makes every display of the game coin refresh.
-        GameCoins.GameCoin += 0;
-        EnterSDKConfigManager.Instance.GetConfig(config =>
-        {
-            if (config is { needCustomCoin: 1 })
-                CustomCoinModel.ReqTotalCoin(AdoptGameCoin);
-        });
-    }
-
     public static void UpdateScore(double coinAmount) => UpdateScore(coinAmount, PlayerWithdrawInfo?.todayBonus ?? 0);
 
     public static void UpdateScore(double coinAmount, double bonus)
@@ -54,12 +35,6 @@ public static partial class PlayerInfo
     }
 
     public static double GetTotalBonus() => PlayerWithdrawInfo?.DisplayedBonus() ?? 0;
-
-    private static void AdoptGameCoin(double total)
-    {
-        if (total > 0)
-            GameCoins.GameCoin = total;
-    }
 
     private sealed class PlayerState
     {

@@ -1,7 +1,7 @@
 namespace Quarlo.Sdk;
 
 /// <summary>The account's points and bonus. The bonus earned on one day can be cashed out on the next.</summary>
-public sealed class QoAdRebateCoinInfo
+public sealed class QoAdRebateCoinInfo : IDailyInfo
 {
     public double coin { get; set; }
 
@@ -28,4 +28,9 @@ public sealed class QoAdRebateCoinInfo
     public static Request Query() => Request.Get(FrameConst.ServerHost + "/api/ad_rebate/coin_info");
 
     public double DisplayedBonus() => take == 0 ? todayBonus + yesterdayBonus : todayBonus;
+
+    /// <summary>The money that so much bonus is worth; nothing while there is no rate.</summary>
+    public double Worth(double bonus) => rate > 0 ? bonus / rate : 0;
+
+    public bool IsCashable() => take == 0 && Worth(yesterdayBonus) is > 0 and var money && money >= minAmount;
 }

@@ -1,3 +1,4 @@
+using Quarlo.Sdk.Invites;
 using Quarlo.Sdk.Malls;
 using Quarlo.Sdk.Events;
 
@@ -33,6 +34,14 @@ public sealed class QoExtendsEntrance(ExtendsSceneType sceneType) : Entrance
         [ExtendsSceneType.CurrencyMall] = new(
             SDKExtendsReportEvent.Current_Mall_entrance_show, SDKExtendsReportEvent.Current_Mall_entrance_click,
             () => QoCurrencyMallModel.Instance.Show()),
+        [ExtendsSceneType.BonusPool] = new(
+            SDKExtendsReportEvent.bonus_pool_entrance_show, SDKExtendsReportEvent.bonus_pool_entrance_click,
+            () => QoBonusPoolModel.Instance.Show()),
+        [ExtendsSceneType.NewcomerWelfareTask] = new(null, null, () =>
+        {
+            Log.Error(nameof(ExtendsSceneType.NewcomerWelfareTask));
+            QoNewcomerWelfareTaskModel.Instance.Show();
+        }),
         [ExtendsSceneType.NewLuckyWheel] = new(
             SDKExtendsReportEvent.NewWheel_entrance_show, SDKExtendsReportEvent.NewWheel_entrance_click,
             QoNewWheelModel.Instance.ShowOnTap),

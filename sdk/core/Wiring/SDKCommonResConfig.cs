@@ -1,3 +1,4 @@
+using Quarlo.Sdk.Invites;
 using Quarlo.Sdk.Malls;
 using Quarlo.Sdk.Events;
 using Quarlo.Sdk.Rewards;
@@ -24,6 +25,7 @@ public sealed class SDKCommonResConfig
         Pages.Add<QoCreditCardMaskView>(SceneCommonType.CreditCardMask);
         Pages.Add<QoCreditCardGiftView>(SceneCommonType.CreditCardGiftView);
         Pages.Add<QoGuideView>(SceneCommonType.GuideView);
+        Pages.Add<QoGuideView_DailyBonus>(SceneCommonType.GuideView_DailyBonus);
         Pages.Add<QoGuideView_ButtonClick>(SceneCommonType.GuideView_ButtonClick);
         Pages.Add<QoGuideView_PointsMall>(SceneCommonType.GuideView_PointsMall);
         Pages.Add<QoGuideView_PointsMall_NewUser>(SceneCommonType.GuideView_PointsMall_NewUser);

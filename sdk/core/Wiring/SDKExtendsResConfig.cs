@@ -23,6 +23,11 @@ public sealed class SDKExtendsResConfig
         Pages.Add<QoIntegralWallHomeView>(ExtendsSceneType.IntegralWallHome);
         Pages.Add<QoPopUpAdView>(ExtendsSceneType.PopUpAd);
         Pages.Add<QoWeMediaAdView>(ExtendsSceneType.WeMedia);
+        Pages.Add<QoNewcomerWelfareView>(ExtendsSceneType.NewcomerWelfare);
+        Pages.Add<QoNewcomerWelfareTaskView>(ExtendsSceneType.NewcomerWelfareTask);
+        Pages.Add<QoDailyBonusView>(ExtendsSceneType.DailyBonus);
+        Pages.Add<QoBonusPoolView>(ExtendsSceneType.BonusPool);
+        Pages.Add<QoBonusPoolRuleView>(ExtendsSceneType.BonusPoolRule);
         Pages.Add<QoBonusPoolRecordView>(ExtendsSceneType.BonusPoolRecord);
         Pages.Add<QoBonusPoolRecordView>(ExtendsSceneType.DailyBonusRecord);
         Pages.Add<QoNoviceTaskView>(ExtendsSceneType.NoviceTask);

@@ -1,0 +1,44 @@
+namespace Quarlo.Sdk;
+
+/// <summary>The model of a page whose entrance shows the same answer, and so hears of every one, whoever asked for it.</summary>
+public abstract class SyncedViewModel<T, TData>(ExtendsSceneType scene) : ExtendsViewModel<T, TData>(scene)
+    where T : SyncedViewModel<T, TData>, new()
+    where TData : class, new()
+{
+    private Action<TData>? synced;
+
+    /// <summary>Told of every answer, and of every change that the page makes to one.</summary>
+    public static event Action<TData>? infoSyncListener
+    {
+        add => Instance.synced += value;
+        remove => Instance.synced -= value;
+    }
+
+    /// <summary>Whether an answer has come in this run.</summary>
+    public bool HasData { get; private set; }
+
+    /// <summary>Fetches the answer in the background.</summary>
+    public void ReqConfig(Action<TData>? success, Action<string>? fail = null) =>
+        Fetch(() => success?.Invoke(commonData), failure => fail?.Invoke(failure.Message), overlay: false);
+
+    /// <summary>Opens the page at once, with an answer that the caller has already.</summary>
+    public void Show(TData data, SDKViewLifeListener? listener)
+    {
+        if (!Admit(listener))
+            return;
+        commonData = data;
+        ShowView();
+    }
+
+    public void Announce(TData data) => synced?.Invoke(data);
+
+    public override void Fetch(Action? success, Action<RequestFailure>? fail = null, bool overlay = true) => base.Fetch(
+        () =>
+        {
+            HasData = true;
+            Announce(commonData);
+            success?.Invoke();
+        },
+        fail,
+        overlay);
+}

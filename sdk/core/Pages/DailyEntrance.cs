@@ -1,0 +1,93 @@
+namespace Quarlo.Sdk;
+
+/// <summary>An answer that holds for one day.</summary>
+public interface IDailyInfo
+{
+    /// <summary>The server's time in seconds since 1970.</summary>
+    long curTime { get; }
+
+    /// <summary>1 when days change at the device's midnight rather than the server's.</summary>
+    int isLocalZone { get; }
+}
+
+/// <summary>
+/// The button of a feature that renews at midnight. It counts down while there is nothing to take, and opens its page by
+/// itself once a day, from the second day on.
+/// </summary>
+/// <param name="shownKey">Where the day of the last opening is stored.</param>
+/// <param name="autoShowEvent">What that opening reports.</param>
+public abstract class DailyEntrance<TModel, TInfo>(string shownKey, string autoShowEvent) : Entrance
+    where TModel : SyncedViewModel<TModel, TInfo>, new()
+    where TInfo : class, IDailyInfo, new()
+{
+    private readonly OncePerDay opening = new(shownKey);
+    private readonly Countdown timeTex = new();
+    private TInfo? info;
+
+    protected static TModel Model => FeatureModel<TModel>.Instance;
+
+    private DateTime Now => info?.isLocalZone == 1 ? Clock.ToLocal(TimeMgr.Instance.NowTime) : TimeMgr.Instance.NowTime;
+
+    public virtual void UpdateInfo(TInfo latest)
+    {
+        info = latest;
+        ResetTime();
+    }
+
+    public void ResetTime()
+    {
+        if (info is null)
+            return;
+        var (ready, now) = (HasSomethingToTake(info), Now);
+        SetBadge(ready);
+        timeTex.Node.Active = !ready;
+        if (!ready)
+            timeTex.Begin(now.Date.AddDays(1) - now, BeginNewDay);
+    }
+
+    public void AutoShow() => SelfOpening.Ask(() =>
+    {
+        if (info is null || !opening.TryTake(Now))
+            return;
+        Model.Show(info, null);
+        SDKExtendsReport.Report(autoShowEvent);
+    });
+
+    protected abstract bool HasSomethingToTake(TInfo latest);
+
+    /// <summary>Puts the countdown on a button and makes it this entrance.</summary>
+    protected Node Mount(Node button) => button
+        .With(Tag("", Tone.Purple).Named("Time").Pin(Anchors.Top, 0, 16).Carrying(timeTex).Hidden())
+        .Carrying(this);
+
+    protected void Refresh()
+    {
+        timeTex.Node.Active = false;
+        Model.ReqConfig(latest =>
+        {
+            if (IsDestroyed)
+                return;
+            TimeMgr.Instance.SyncTime(latest.curTime);
+            UpdateInfo(latest);
+            if (TimeMgr.Instance.IsFirstDay(latest.curTime, latest.isLocalZone))
+                AutoShow();
+        });
+    }
+
+    protected override void OnEnable() => SyncedViewModel<TModel, TInfo>.infoSyncListener += UpdateInfo;
+
+    protected override void OnDisable() => SyncedViewModel<TModel, TInfo>.infoSyncListener -= UpdateInfo;
+
+    protected override void OnFocus(bool focused)
+    {
+        if (focused)
+            ResetTime();
+    }
+
+    // The answer in hand is yesterday's by now.
+    private void BeginNewDay()
+    {
+        ResetTime();
+        Model.ReqConfig(_ => AutoShow());
+    }
+}

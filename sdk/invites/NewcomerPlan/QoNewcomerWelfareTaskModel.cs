@@ -1,0 +1,40 @@
+namespace Quarlo.Sdk.Invites;
+
+/// <summary>Fetches the newcomer plan, claims its tasks and opens its page.</summary>
+public sealed class QoNewcomerWelfareTaskModel()
+    : SyncedViewModel<QoNewcomerWelfareTaskModel, QonewcomerTask>(ExtendsSceneType.NewcomerWelfareTask)
+{
+    private const string PlanPath = "/api/newcomer_task";
+    private const int PlanOver = 100;
+
+    public override void Fetch(Action? success, Action<RequestFailure>? fail = null, bool overlay = true) => base.Fetch(
+        success,
+        failure =>
+        {
+            if (failure.Code == PlanOver)
+                QoNewcomerWelfareEntrance.NewcomerWelfareGuide = QoNewcomerWelfareEntrance.Over;
+            fail?.Invoke(failure);
+        },
+        overlay);
+
+    /// <summary>Claims a task's reward under the loading overlay.</summary>
+    public void TakeNewcomerTask(int id, Action success, Action<string> fail) =>
+        Request.Post(FrameConst.ServerHost + PlanPath + "/take", Json.Write(new { id })).WithOverlay().LogFailure("新人任务领奖")
+            .SendForReply(_ => success(), failure => fail(failure.Message));
+
+    protected override Request Query() => Request.Get(FrameConst.ServerHost + PlanPath).LogFailure("新人福利任务界面");
+
+    protected override bool Accept(QonewcomerTask data)
+    {
+        PlayerInfo.CheckInstalledCount();
+        return true;
+    }
+
+    protected override void OnOpenFailed(RequestFailure failure)
+    {
+        if (failure.Code == PlanOver)
+            QoToastView.ShowKey("NewcomerOver");
+        else
+            base.OnOpenFailed(failure);
+    }
+}
