@@ -15,6 +15,7 @@ public sealed class SDKConfig
     public SceneConfig sceneCfg { get; set; } = new();
     public ServerOrigins origins { get; set; } = new();
     public SignUpPages signUpPages { get; set; } = new();
+    public SupportAddresses support { get; set; } = new();
     public BridgeKind bridge { get; set; }
 
     /// <summary>The address of an app's page in the store, up to its id.</summary>

@@ -51,6 +51,7 @@ public sealed class QoExtendsEntrance(ExtendsSceneType sceneType) : Entrance
         [ExtendsSceneType.IntegralWall] = new(
             SDKExtendsReportEvent.Integral_Wall_entrance_show, SDKExtendsReportEvent.Integral_Wall_entrance_click,
             () => OfferWallNews.Of(entrance).OpenWall(), () => OfferWallNews.Of(entrance).Check()),
+        [ExtendsSceneType.Operational] = new(null, null, () => QoOperationalModel.Instance.Show()),
     };
 
     private static void Report(string? eventName)

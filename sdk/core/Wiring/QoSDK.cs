@@ -1,3 +1,4 @@
+using Quarlo.Sdk.Events;
 using Quarlo.Sdk.Rewards;
 
 namespace Quarlo.Sdk;
@@ -126,6 +127,7 @@ public static class QoSDK
         EnterSDKConfigManager.Instance.GetConfig(config =>
         {
             SendAdLimit(config);
+            QoNoticeTipsModel.Instance.ReqCallBack(config?.announceConfig?.marquee);
         });
     }
 }

@@ -28,6 +28,10 @@ public sealed class SDKExtendsResConfig
         Pages.Add<QoDailyBonusView>(ExtendsSceneType.DailyBonus);
         Pages.Add<QoBonusPoolView>(ExtendsSceneType.BonusPool);
         Pages.Add<QoBonusPoolRuleView>(ExtendsSceneType.BonusPoolRule);
+        Pages.Add<QoOperationalView>(ExtendsSceneType.Operational);
+        Pages.Add<QoQuestionView>(ExtendsSceneType.Question);
+        Pages.Add<QoAnswerView>(ExtendsSceneType.Answer);
+        Pages.Add<QoAnnounceView>(ExtendsSceneType.Announce);
         Pages.Add<QoBonusPoolRecordView>(ExtendsSceneType.BonusPoolRecord);
         Pages.Add<QoBonusPoolRecordView>(ExtendsSceneType.DailyBonusRecord);
         Pages.Add<QoNoviceTaskView>(ExtendsSceneType.NoviceTask);

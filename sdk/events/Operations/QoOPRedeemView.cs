@@ -1,0 +1,48 @@
+using System.Text.Json.Nodes;
+using Quarlo.Sdk.Rewards;
+
+namespace Quarlo.Sdk.Events;
+
+/// <summary>The centre's tab in which a code from the operators is exchanged for points and bonus.</summary>
+public sealed partial class QoOPRedeemView : Component
+{
+    private const string Rejected = "Redemption_Error";
+
+    public void OnRedeemClick()
+    {
+        var redeemCode = codeInput.Text.Trim();
+        if (redeemCode.Length == 0)
+        {
+            QoToastView.Show("Invalid Code format");
+            return;
+        }
+        Request.PostData(FrameConst.ServerHost + "/api/activity/redeem", new { redeemCode })
+            .WithOverlay()
+            .Send<QoOPRedeemModel>(Grant, Explain);
+    }
+
+    private static void Explain(RequestFailure failure)
+    {
+        // A server's error page that gives a reason is a verdict on the code too.
+        if (failure.IsRefusal || (Json.Parse(failure.Text) as JsonObject)?["msg"]?.ToString() is { Length: > 0 })
+            QoToastView.ShowKey(Rejected);
+        else
+            QoToastView.ShowNetworkError();
+    }
+
+    private void Grant(QoOPRedeemModel answer)
+    {
+        if (answer.result != 1)
+        {
+            QoToastView.ShowKey(Rejected);
+            return;
+        }
+        QoToastView.ShowKey("Redemption_Success");
+        codeInput.Text = "";
+        if (answer is { addCoin: <= 0, addBonus: <= 0 })
+            return;
+        if (PlayerInfo.PlayerWithdrawInfo is { } balances)
+            PlayerInfo.UpdateScore(balances.coin + answer.addCoin, balances.todayBonus + answer.addBonus);
+        QoRewardView.ShowView(answer.addCoin, answer.addBonus, doubles: false, adPlacement: "");
+    }
+}
