@@ -66,7 +66,7 @@ public sealed class HostBridge : IHostClass
             case "isInstalled": return SampleApps.IsInstalled(given.Text(0));
             case "openGame": apps.Open(given.Text(0), given.Caller); break;
             case "getLazadaMacro": return "&" + Links.Query(("rta_token", given.Text(0)), ("rta_event_id", given.Text(1)));
-            case "openLazada": Links.Open(given.Text(1)); break;
+            case "openLazada": apps.VisitShop(given.Text(1)); break;
 
             case "reportEvent": given.Caller.Confirm(analytics.Append("event", given.Text(0), given.Text(1))); break;
             case "reportAFEvent": analytics.Append("attribution", given.Text(0), given.Text(1)); break;

@@ -4,6 +4,7 @@ namespace Quarlo.Desktop;
 internal sealed class SampleApps(HostScreen screen, HostAccount account)
 {
     private const string OpenedPath = "/overseas_attribution_service/api/app/opened";
+    private const string VisitPath = "/overseas_game_service/api/game/lazada/visit";
 
     public static bool IsInstalled(string package) => Store.GetFlag(Key(package));
 
@@ -17,6 +18,13 @@ internal sealed class SampleApps(HostScreen screen, HostAccount account)
         screen.LeaveFor("SampleApp", "HostSampleApp", "phone", wasInstalled ? "HostAppPlayed" : "HostAppInstalled",
             HostScreen.Quotation(package));
         caller.Confirm(wasInstalled);
+    }
+
+    /// <summary>Opens a campaign's page in the browser. A real shop would tell the servers of the visit itself.</summary>
+    public void VisitShop(string url)
+    {
+        if (Links.Open(url))
+            account.Post(VisitPath, new { });
     }
 
     private static string Key(string package) => $"host_installed_{package}";

@@ -27,5 +27,6 @@ internal sealed class SamplePageEndpoints : IEndpoints
     {
         routes.Get("/sample", _ => page, Access.Open);
         routes.Get("/sample/", _ => page, Access.Open);
+        routes.Get(CampaignEndpoints.ClickPath, _ => page, Access.Open);
     }
 }

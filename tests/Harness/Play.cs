@@ -10,6 +10,7 @@ public sealed partial class Play : Headless
     public static readonly IReadOnlyDictionary<string, string> Keys = new Dictionary<string, string>
     {
         ["signingKey"] = ServiceClient.SigningKey,
+        ["app_secret"] = "TestCampaignSecret0123456789abcd",
     };
 
     private readonly Setup setup;

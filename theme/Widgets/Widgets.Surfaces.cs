@@ -33,6 +33,11 @@ public static partial class Widgets
     /// <summary>A speech bubble for tips.</summary>
     public static Node Tip(string text = "") => Column(Paragraph(text)).Padded(28, 24).Wide(540).Backed(Shapes.Bubble);
 
+    /// <summary>A guide's tip, spoken by the mascot. Its child "TapHint" asks for a tap.</summary>
+    public static Node MascotTip() => Tip().With(
+        Art("mascot", 130).Pin(Anchors.TopLeft, -50, 96),
+        Glyph("next", 30, Palette.Warm).Named("TapHint").Pin(Anchors.BottomRight, -14, 14).Pulsing(1.25f, 0.45f));
+
     public static Node Ribbon(string title) =>
         Row(Text(title, Styles.Title.On(Tone.Pink) with { Size = 44 }).Named("Title").FillHeight())
             .Padded(new Insets(72, 2, 72, 16)).Sized(540, 106).Backed(Shapes.Ribbon);

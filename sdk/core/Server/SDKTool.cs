@@ -98,13 +98,17 @@ public static partial class SDKTool
 
     public static bool IsPhone() => Run.Current.Stage.Root.Size is var screen && screen.Y / screen.X > 1.5f;
 
-    private static void Get(string url, Dictionary<string, string> headers, Action<string>? success, Action<string>? fail) =>
-        Run.Current.Http.Send(new HttpCall(HttpMethod.Get, url) { Headers = headers, Timeout = GetTimeout }, reply =>
+    /// <summary>Sends a GET on terms of its own; the log shows <paramref name="shownUrl"/> for it.</summary>
+    internal static void Get(HttpCall call, string shownUrl, Action<string>? success, Action<string>? fail) =>
+        Run.Current.Http.Send(call, reply =>
         {
             var text = reply.IsOk ? NullsAsEmptyTexts(reply.Text ?? "") : reply.Error ?? "";
-            Log.Info($"<color=#00FF00>Get</color> {Secrets.Mask(url)} ,返回结果={Secrets.Mask(text)},结果码={reply.Status}");
+            Log.Info($"<color=#00FF00>Get</color> {Secrets.Mask(shownUrl)} ,返回结果={Secrets.Mask(text)},结果码={reply.Status}");
             (reply.IsOk ? success : fail)?.Invoke(text);
         });
+
+    private static void Get(string url, Dictionary<string, string> headers, Action<string>? success, Action<string>? fail) =>
+        Get(new HttpCall(HttpMethod.Get, url) { Headers = headers, Timeout = GetTimeout }, url, success, fail);
 
     private static Dictionary<string, string> AccountHeaders()
     {

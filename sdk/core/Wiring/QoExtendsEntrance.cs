@@ -28,6 +28,11 @@ public sealed class QoExtendsEntrance(ExtendsSceneType sceneType) : Entrance
 
     private static Dictionary<ExtendsSceneType, Route> Routes(Entrance entrance) => new()
     {
+        [ExtendsSceneType.LuckyDrawPhone] = new(SDKExtendsReportEvent.lucky_draw_entrance_show, null, () =>
+        {
+            QoLuckyDrawPhoneModel.Instance.Show();
+            Report(SDKExtendsReportEvent.lucky_draw_entrance_click);
+        }),
         [ExtendsSceneType.PointsMall] = new(
             SDKExtendsReportEvent.Points_Mall_entrance_show, SDKExtendsReportEvent.Points_Mall_entrance_click,
             () => QoPointsMallModel.Instance.Enter(entrance), () => QoPointsMallModel.CheckBadge(entrance)),

@@ -12,6 +12,8 @@ public sealed class SDKExtendsResConfig
 
     public SDKExtendsResConfig()
     {
+        Pages.Add<QoLuckyDrawPhoneView>(ExtendsSceneType.LuckyDrawPhone);
+        Pages.Add<QoLuckyDrawRuleView>(ExtendsSceneType.LuckyDrawPhoneRule);
         Pages.Add<QoPointsMallView>(ExtendsSceneType.PointsMall);
         Pages.Add<QoPointsMallRecordView>(ExtendsSceneType.PointsMallRecord);
         Pages.Add<QoPointsMallRuleView>(ExtendsSceneType.PointsMallRule);

@@ -32,5 +32,6 @@ public sealed class QoAnnounceModel() : ExtendsViewModel<QoAnnounceModel>(Extend
     });
 
     // A string's own hash code differs from run to run.
-    private static int Hash(string content) => BinaryPrimitives.ReadInt32LittleEndian(SHA256.HashData(Encoding.UTF8.GetBytes(content)));
+    private static int Hash(string content) =>
+        BinaryPrimitives.ReadInt32LittleEndian(SHA256.HashData(Encoding.UTF8.GetBytes(content)));
 }

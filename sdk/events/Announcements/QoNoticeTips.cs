@@ -1,6 +1,8 @@
 namespace Quarlo.Sdk.Events;
 
-/// <summary>A strip across which the operators' notice runs now and then. Between passes it is invisible; it never takes a tap.</summary>
+/// <summary>
+/// A strip across which the operators' notice runs now and then. Between passes it is invisible; it never takes a tap.
+/// </summary>
 public sealed class QoNoticeTips : Component
 {
     private const float Speed = 100;

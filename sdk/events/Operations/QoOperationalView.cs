@@ -2,7 +2,9 @@ using static Quarlo.Sdk.Events.QoOperationalModel;
 
 namespace Quarlo.Sdk.Events;
 
-/// <summary>The operations centre: activity, announcement, questions and redeem codes, the first two only when there are any.</summary>
+/// <summary>
+/// The operations centre: activity, announcement, questions and redeem codes, the first two only when there are any.
+/// </summary>
 public sealed partial class QoOperationalView : QoExtendsView
 {
     private readonly List<(OPType Type, Node Content)> tabs = [.. PresentTabs(QoOperationalModel.Instance)];

@@ -19,7 +19,8 @@ internal sealed class AnswerSheet : Component
                 Lines(
                     Text(Texts.Get("AnswerMoreHelp"), Styles.Small),
                     Text(style: Styles.Body.In(Palette.Accent)).Named("Address").As(out sheet.mailText))),
-            BigButton(Texts.Get("QuestionWrite"), Tone.Green, null).Named("Send").Carrying(new SupportMail(() => sheet.mailText.Text)))
+            BigButton(Texts.Get("QuestionWrite"), Tone.Green, null).Named("Send")
+                .Carrying(new SupportMail(() => sheet.mailText.Text)))
             .Fill().Carrying(sheet);
     }
 

@@ -1,3 +1,5 @@
+using Quarlo.Sdk.Events;
+
 namespace Quarlo.Sdk.Malls;
 
 public partial class MallView<TModel>
@@ -28,6 +30,7 @@ public partial class MallView<TModel>
                 .Gap(0).FillHeight(),
             convertBtn = BigButton(Texts.Get("Claim"), Tone.Green, ConvertBtnClick).Named("Claim").Wide(440).Get<Button>()!)
         .With(
+            SupportButton.Create(88).Pin(Anchors.BottomRight, -28, 34),
             Plate(Tone.Purple, Paragraph(style: Styles.Body.On(Tone.Purple)))
                 .Named("Message").Wide(620).Pin(Anchors.Bottom, 0, 182).Hidden().As(out toastText).As(out toast),
             Confetti().Hidden().As(out confetti));

@@ -1,3 +1,4 @@
+using Quarlo.Sdk.Events;
 using Quarlo.Sdk.Rewards;
 
 namespace Quarlo.Sdk.Malls;
@@ -50,7 +51,8 @@ public sealed partial class QoPointsMallView : MallView<QoPointsMallModel>
             QoGuideView_PointsMall_NewUser.ShowView(this);
         else if (!isGuided)
             QoGuideView_PointsMall.ShowView(this);
-        Model.showTime++;
+        if (++Model.showTime == 2)
+            QoAnnounceModel.Instance.Show();
         if (!Store.Has(RecordGuideKey))
         {
             QoWithdrawUtils.GetWithdrawRecords(

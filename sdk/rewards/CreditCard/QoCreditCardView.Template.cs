@@ -1,3 +1,5 @@
+using Quarlo.Sdk.Events;
+
 namespace Quarlo.Sdk.Rewards;
 
 public partial class QoCreditCardView
@@ -13,7 +15,10 @@ public partial class QoCreditCardView
         FullPage(Texts.Get("CardTitle"), CloseView, null,
             CardFace().Named("Card").TapArea(null).As(out cardObj),
             Panel(
-                Row(Art("clipboard", 56), Text(Texts.Get("Records"), Styles.Heading).FillWidth().Aligned(Anchors.Left)),
+                Row(
+                    Art("clipboard", 56),
+                    Text(Texts.Get("Records"), Styles.Heading).FillWidth().Aligned(Anchors.Left),
+                    SupportButton.Create(76)),
                 Scroll().Named("Bills").Carrying(scrollGridVertical),
                 EmptyList(Texts.Get("NoRecords")).Pin(Anchors.Centre).Hidden().As(out empty),
                 Paragraph(Texts.Get("CardNote"), Styles.Caption)).Fill())

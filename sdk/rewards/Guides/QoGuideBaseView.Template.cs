@@ -11,8 +11,6 @@ public partial class QoGuideBaseView
     protected override Node Build() => Layers(
         LockMask = Veil(),
         new Node("Next").Fill().TapArea(OnNextGuideClick),
-        Tip().Named("Tip").Hidden().As(out guideText).As(out guideTextBg).With(
-            Art("mascot", 130).Pin(Anchors.TopLeft, -50, 96),
-            Glyph("next", 30, Palette.Warm).Pin(Anchors.BottomRight, -14, 14).Pulsing(1.25f, 0.45f).As(out tapHint)),
+        MascotTip().Named("Tip").Hidden().As(out guideText).As(out guideTextBg).Bind("TapHint", out tapHint),
         Hand().Named("Hand").Hidden().As(out guideHand)).Fill();
 }

@@ -1,4 +1,5 @@
 using Quarlo.Sdk.Events;
+using Quarlo.Sdk.Malls;
 
 namespace Quarlo.Tests.Sdk.Events;
 
@@ -24,6 +25,22 @@ public sealed class AnnouncementTests : IDisposable
         play.Network.Edit("enter_sdk", config => config["announceConfig"]!["popUpAnnounce"]!["content"] = "New");
         play.Restart();
         Assert.True(PopsUp());
+    }
+
+    [Fact]
+    public void The_points_mall_brings_the_announcement_at_its_second_opening_and_leads_to_the_questions()
+    {
+        Store.SetFlag("had_show_GuideView_PointsMall");
+        foreach (var announced in new[] { false, true, false })
+        {
+            play.Open(() => QoPointsMallModel.Instance.Show());
+            Assert.Equal(announced, play.Shows("QoAnnounceView"));
+            QoAnnounceModel.Instance.DestroyView();
+            SDKUIManager.Instance.DestroyView(SceneCommonType.GuideView_ButtonClick);
+            play.Open(() => play.Tap("QoPointsMallView/Support"));
+            play.Tap("QoQuestionView/Close");
+            QoPointsMallModel.Instance.DestroyView();
+        }
     }
 
     [Fact]

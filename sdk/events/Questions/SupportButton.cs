@@ -1,0 +1,9 @@
+namespace Quarlo.Sdk.Events;
+
+/// <summary>The button that leads from other pages to the questions.</summary>
+public static class SupportButton
+{
+    public static Node Create(float size) =>
+        EntranceButton("support", size: size).Named("Support")
+            .Configure<Button>(button => button.OnClick = () => QoQuestionViewModel.Instance.Show());
+}
