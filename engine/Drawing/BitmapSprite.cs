@@ -82,12 +82,14 @@ public sealed class BitmapSprite(SKBitmap pixels) : Sprite
         var target = SKRect.Create(size.X, size.Y);
         if (Slices is { } edge)
         {
-            var middle = new SKRectI((int)edge.Left, (int)edge.Top, pixels.Width - (int)edge.Right, pixels.Height - (int)edge.Bottom);
+            var middle = new SKRectI(
+                (int)edge.Left, (int)edge.Top, pixels.Width - (int)edge.Right, pixels.Height - (int)edge.Bottom);
             canvas.DrawImageNinePatch(image, middle, target, SKFilterMode.Linear);
             return;
         }
         var shrunk = canvas.TotalMatrix.ScaleX * size.X < pixels.Width / 2f;
-        canvas.DrawImage(image, target, new SKSamplingOptions(SKFilterMode.Linear, shrunk ? SKMipmapMode.Linear : SKMipmapMode.None));
+        canvas.DrawImage(
+            image, target, new SKSamplingOptions(SKFilterMode.Linear, shrunk ? SKMipmapMode.Linear : SKMipmapMode.None));
     }
 
     private static BitmapSprite? DecodeFrame(SKCodec codec, int index)

@@ -24,7 +24,8 @@ public sealed class Canvas : Component
             for (var node = Backdrop; node is { IsLive: true, Alpha: >= 1 }; node = node.Parent)
             {
                 if (node.IsStageRoot)
-                    return Backdrop!.CanvasBounds.Inset(-0.5f) is var box && box.Contains(node.Bounds.Min) && box.Contains(node.Bounds.Max);
+                    return Backdrop!.CanvasBounds.Inset(-0.5f) is var box
+                        && box.Contains(node.Bounds.Min) && box.Contains(node.Bounds.Max);
             }
             return false;
         }

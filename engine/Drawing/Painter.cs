@@ -54,7 +54,8 @@ public sealed class Painter : IDisposable
         (matrix, Size, Alpha, grey) = (Matrix3x2.CreateScale(1, -1) * toPixels, size, alpha, isGrey);
 
     internal void DrawParticle(Sprite sprite, float side, Color color, float alpha, in Matrix3x2 placement) =>
-        Blit(Rasters.Get(sprite, new Vector2(side), Density, Tint(color)), new Vector2(side), color.A * alpha, placement * matrix);
+        Blit(Rasters.Get(sprite, new Vector2(side), Density, Tint(color)), new Vector2(side), color.A * alpha,
+            placement * matrix);
 
     internal SKCanvas Use(in Matrix3x2 m)
     {
@@ -68,12 +69,14 @@ public sealed class Painter : IDisposable
     {
         var brush = Brush(Color.White.WithAlpha(alpha), smooth: false);
         var (width, height) = (image.Width, image.Height);
-        var atRest = m is { M12: 0, M21: 0 } && MathF.Abs(m.M11 * size.X - width) < 0.6f && MathF.Abs(m.M22 * size.Y - height) < 0.6f;
+        var atRest = m is { M12: 0, M21: 0 }
+            && MathF.Abs(m.M11 * size.X - width) < 0.6f && MathF.Abs(m.M22 * size.Y - height) < 0.6f;
         if (atRest)
         {
             // On whole pixels a raster is copied as it is, which is both sharper and several times faster.
             Target.ResetMatrix();
-            Target.DrawImage(image, MathF.Round(m.M31 - width / 2f + 0.01f), MathF.Round(m.M32 - height / 2f + 0.01f), default, brush);
+            Target.DrawImage(
+                image, MathF.Round(m.M31 - width / 2f + 0.01f), MathF.Round(m.M32 - height / 2f + 0.01f), default, brush);
         }
         else
         {

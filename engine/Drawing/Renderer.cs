@@ -55,7 +55,8 @@ public sealed class Renderer(Stage stage) : IDisposable
 
         for (var i = 0; i < node.Components.Count; i++)
         {
-            if (node.Components[i] is not Graphic { IsLive: true } graphic || (graphic.StaysInBounds && !covered.Overlaps(visible)))
+            if (node.Components[i] is not Graphic { IsLive: true } graphic
+                || (graphic.StaysInBounds && !covered.Overlaps(visible)))
                 continue;
             painter.Aim(matrix, size, alpha, grey);
             Paint(graphic);

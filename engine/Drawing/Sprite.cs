@@ -11,7 +11,8 @@ public abstract class Sprite
         Run.Current.Assets.FindSprite(name) ?? throw new FileNotFoundException($"There is no drawing \"{name}\".");
 
     /// <summary>A picture painted by code into a rectangle from the origin to the given size, with y pointing down.</summary>
-    public static Sprite Painted(Action<SKCanvas, Vector2> paint, bool opaque = false) => new PaintedSprite(paint) { IsOpaque = opaque };
+    public static Sprite Painted(Action<SKCanvas, Vector2> paint, bool opaque = false) =>
+        new PaintedSprite(paint) { IsOpaque = opaque };
 
     /// <summary>An opaque picture is copied to the screen rather than blended.</summary>
     public bool IsOpaque { get; private init; }
