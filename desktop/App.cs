@@ -2,6 +2,7 @@ using System.Text.Json.Nodes;
 using Quarlo.Game;
 using Quarlo.Sdk;
 using Quarlo.Sdk.Events;
+using Quarlo.Sdk.TestPanel;
 
 namespace Quarlo.Desktop;
 
@@ -17,11 +18,13 @@ public static class App
         run.Provide(new SettingsAssets(options.Server, options.Secrets, Overrides(options)));
         run.Provide<IHostClass>(new HostBridge(options.Server, options.Country));
         run.Stage.Register(GameScene.Name, ComposeGame);
+        if (options.Panel)
+            run.Stage.Register(TestPanelScene.Name, TestPanelScene.Compose);
         if (SDKUtil.isDebug())
             run.Stage.Register(EditorScene.Name, EditorScene.Compose);
         SelfOpening.HoldWhile(() => run.Stage.SceneName == GameScene.Name && GuideCtrl.IsGuiding);
         EventMgr.Instance.On(EvtName.LevelPassed, _ => QoChristmasTaskModel.Instance.AddChristmasTaskLevel());
-        run.Stage.Load(GameScene.Name);
+        run.Stage.Load(options.Panel ? TestPanelScene.Name : GameScene.Name);
     }
 
     private static IEnumerable<Node> ComposeGame()

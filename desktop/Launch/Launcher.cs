@@ -14,7 +14,7 @@ internal static class Launcher
         try
         {
             using var profile = new Profile(options.Panel ? Path.Combine(options.DataFolder, "panel") : options.DataFolder);
-            using var service = options.Server is null ? StartService(profile) : null;
+            using var service = options.Server is null ? StartService(profile, options.Panel) : null;
             var server = options.Server ?? service!.Origin;
             // A proxy from the environment cannot reach this machine's loopback, and must not see its tokens.
             using var http = new SocketsHttpHandler { UseProxy = !new Uri(server).IsLoopback };
@@ -48,11 +48,12 @@ internal static class Launcher
         }
     }
 
-    private static StartingService StartService(Profile profile) => new(new ServiceOptions
+    private static StartingService StartService(Profile profile, bool forPanel) => new(new ServiceOptions
     {
         DataFolder = profile.Folder,
         SigningKey = profile.Secrets[SecretsFile.SigningKey],
         Keys = profile.Secrets,
+        EditCatalogue = forPanel ? PanelCatalogue.LiftPacing : null,
         OnError = error => Console.Error.WriteLine($"The local service failed on a request: {error}"),
     });
 

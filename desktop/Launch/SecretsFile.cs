@@ -8,9 +8,11 @@ public static class SecretsFile
 {
     public const string SigningKey = "signingKey";
 
-    private const string Alphabet = "ABCDEFGHIJKLMNOPQRSTUVWXYZabcdefghijklmnopqrstuvwxyz0123456789";
+    private const string Digits = "0123456789";
+    private const string Alphabet = "ABCDEFGHIJKLMNOPQRSTUVWXYZabcdefghijklmnopqrstuvwxyz" + Digits;
 
-    private static readonly (string Name, int Length)[] Keys = [(SigningKey, 16), ("app_secret", 32)];
+    private static readonly (string Name, string Letters, int Length)[] Keys =
+        [(SigningKey, Alphabet, 16), ("app_secret", Alphabet, 32), ("assistCode", Digits, 4)];
 
     /// <exception cref="StartupException">The file is malformed. It is left as it is: a server may know its keys.</exception>
     public static IReadOnlyDictionary<string, string> Load(string path)
@@ -21,8 +23,8 @@ public static class SecretsFile
                 ? key
                 : throw new StartupException($"{path}, at {member.Key}: expected a text that is not empty."));
         var known = secrets.Count;
-        foreach (var (name, length) in Keys)
-            secrets.TryAdd(name, RandomNumberGenerator.GetString(Alphabet, length));
+        foreach (var (name, letters, length) in Keys)
+            secrets.TryAdd(name, RandomNumberGenerator.GetString(letters, length));
         if (secrets.Count > known)
         {
             var content = JsonSerializer.SerializeToUtf8Bytes(secrets, new JsonSerializerOptions { WriteIndented = true });

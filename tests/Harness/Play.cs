@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Microsoft.AspNetCore.TestHost;
 using Quarlo.Desktop;
 using Quarlo.Service;
@@ -11,6 +12,7 @@ public sealed partial class Play : Headless
     {
         ["signingKey"] = ServiceClient.SigningKey,
         ["app_secret"] = "TestCampaignSecret0123456789abcd",
+        ["assistCode"] = "4821",
     };
 
     private readonly Setup setup;
@@ -66,6 +68,9 @@ public sealed partial class Play : Headless
         Settle();
     }
 
+    /// <summary>Taps the nodes in turn, each once what the last one began has come to rest.</summary>
+    public void TapEach(params string[] paths) => Array.ForEach(paths, path => Open(() => Tap(path)));
+
     /// <summary>Waits for the answers under way and for pages to finish popping in.</summary>
     public void Settle() => Wait(0.6);
 
@@ -112,6 +117,14 @@ public sealed partial class Play : Headless
         Settle();
     }
 
+    private void Pace(JsonObject catalogue)
+    {
+        if (setup.Panel)
+            PanelCatalogue.LiftPacing(catalogue);
+        else if (!setup.SelfOpeningPages)
+            HoldBackBoxes(catalogue);
+    }
+
     private void Prepare()
     {
         if (setup.Start != StartAt.FirstLaunch)
@@ -128,7 +141,7 @@ public sealed partial class Play : Headless
             Keys = Keys,
             Clock = Time,
             Seed = setup.Seed,
-            EditCatalogue = setup.SelfOpeningPages ? setup.Catalogue : HoldBackBoxes + setup.Catalogue,
+            EditCatalogue = Pace + setup.Catalogue,
             ConfigureHost = host => host.UseTestServer(),
             OnError = error => Fail($"The service failed: {error}"),
         });
@@ -152,6 +165,8 @@ public sealed partial class Play : Headless
         Step();
         if (!setup.WaitForLogin)
             return;
+        if (setup.Panel)
+            Tap("SDKInit");
         Until(() => FrameConst.loginInfo is not null);
         Until(() => !Shows("Home/progress"));
         Settle();

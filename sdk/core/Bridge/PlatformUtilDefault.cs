@@ -7,6 +7,13 @@ public sealed class PlatformUtilDefault : PlatformUtil
 {
     private readonly SimulatedAds ads = new();
 
+    /// <summary>Whether a simulated login should count as a new account. It is only held, since this back end never logs in.</summary>
+    public static bool IsNewUser
+    {
+        get => Run.Current.Single<Simulation>().IsNewUser;
+        set => Run.Current.Single<Simulation>().IsNewUser = value;
+    }
+
     public override void CopyToClipBoard(string content) => Run.Current.Device.Clipboard = content;
 
     public override void RequestIDFA(Action<string> callback) => Unsupported();
@@ -120,4 +127,9 @@ public sealed class PlatformUtilDefault : PlatformUtil
                 callback(answer is null ? "0" : HostAnswer.Success(answer));
             },
             _ => callback("0"));
+
+    private sealed class Simulation
+    {
+        public bool IsNewUser { get; set; }
+    }
 }

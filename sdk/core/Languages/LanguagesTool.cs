@@ -6,7 +6,7 @@ public sealed class LanguagesTool
     /// <summary>The family in which labels are set for Thai players.</summary>
     public const string ThaiFont = "Noto Serif Thai";
 
-    private const string SaveKey = "languages_save_key";
+    public const string SaveKey = "languages_save_key";
 
     private readonly Dictionary<string, RyLanguagesData> locations = [];
 

@@ -16,7 +16,6 @@ internal sealed class CoreScreens : IScreens
             play.Tap("Star4");
             play.Settle();
         }),
-        new("core-judge", play => play.Open(() => play.Show(JudgePanel.Create()))),
         new("core-log", play =>
         {
             play.Open(SDKGaming.instance.ShowLogView);

@@ -1,0 +1,17 @@
+namespace Quarlo.Sdk.TestPanel;
+
+/// <summary>The scene that holds the test panel in place of the game.</summary>
+public static class TestPanelScene
+{
+    public const string Name = "TestPanel";
+
+    private const float UnitSize = 100;
+
+    public static IEnumerable<Node> Compose()
+    {
+        SDKGaming.Ensure(UnitSize);
+        // Most of the panel's buttons answer in the log only.
+        SDKGaming.instance.ShowLogView();
+        return [new Node("Canvas").Fill().Carrying(new Canvas()).With(ADController.Create())];
+    }
+}
