@@ -11,12 +11,10 @@ public sealed class ChaseLights(IEnumerable<Vector2> places) : Graphic
 
     private readonly Vector2[] bulbs = [.. places];
     private float phase;
+    private bool isFlashing;
 
     /// <summary>Steps a second.</summary>
     public float Pace { get; set; } = Stroll;
-
-    /// <summary>All bulbs blink together, as for a win.</summary>
-    public bool Flashing { get; set; }
 
     protected override bool StaysInBounds => false;
 
@@ -37,13 +35,20 @@ public sealed class ChaseLights(IEnumerable<Vector2> places) : Graphic
         return new ChaseLights([.. half, .. half.Select(place => -place)]);
     }
 
+    /// <summary>All bulbs blink together for a while, as for a win, and then stroll on.</summary>
+    public void Celebrate(float seconds)
+    {
+        isFlashing = true;
+        Node.After(seconds, () => (isFlashing, Pace) = (false, Stroll));
+    }
+
     protected override void OnFrame(float seconds) => phase = (phase + seconds * Pace) % Period;
 
     protected override void Draw(Painter painter)
     {
         for (var i = 0; i < bulbs.Length; i++)
         {
-            var isLit = Flashing ? phase < Period / 2f : i % Period == (int)phase;
+            var isLit = isFlashing ? phase < Period / 2f : i % Period == (int)phase;
             if (isLit)
                 painter.DrawSprite(Shapes.Halo, Shine, Tone.Cream.Light, bulbs[i]);
             painter.DrawSprite(Shapes.Round, Bulb, isLit ? Palette.Snow : Tone.Yellow.Lip, bulbs[i]);

@@ -20,7 +20,7 @@ public partial class QoNewWheelView
                     Hand().Named("RecordsHand").Pin(Anchors.Bottom, 0, 14).Pulsing(0.8f)
                         .Hidden().As(out withdrawRecordGuideHand)))),
             Layers(
-                Shape(Shapes.Rays, Palette.Gold.Faded(0.55f)).Sized(980).Pin(Anchors.Centre, 0, 24),
+                WheelRays(),
                 new Node("Wheel").At(0, 24).Carrying(new PrizeDisc(model.ItemConfig.wheelRewards)).As(out disc)).Fill(),
             Layers(VideoButton(Texts.Get("WheelSpin"), PlayClick).Named("Spin").Pulsing(1.04f).As(out playBtn))
                 .Tall(108).Margins(bottom: Spacing.Large))

@@ -75,7 +75,7 @@ public sealed partial class QoNewWheelView : QoExtendsView
             return;
         }
         // The prize has been credited, so it is shown even if the page goes away in between.
-        disc.SpinTo(won, () => SDKGaming.instance.Node.After(PrizeDelay, () => GameEnd(won.Data, reward)));
+        disc.SpinTo(won, () => SDKGaming.instance.Node.After(PrizeDelay, () => GameEnd(won.data, reward)));
     }
 
     private void GiveUpSpin()

@@ -4,6 +4,7 @@ namespace Quarlo.Sdk.Rewards;
 public sealed partial class QoSlotView : RewardSceneView<SlotModel>
 {
     private const float TickVolume = 0.4f;
+    private const float WinTime = 1;
 
     private int playTimes, levelMaxPerRound;
 
@@ -45,12 +46,12 @@ public sealed partial class QoSlotView : RewardSceneView<SlotModel>
 
     private IEnumerable<Wait> PlayEnd()
     {
-        lights.Flashing = winLine.Active = true;
+        lights.Celebrate(WinTime);
+        winLine.Active = true;
         AudioManager.Play(SoundName.GameAward);
         payout.Play();
-        yield return Wait.Seconds(1);
-        lights.Flashing = winLine.Active = playBtn.Grey = false;
-        lights.Pace = ChaseLights.Stroll;
+        yield return Wait.Seconds(WinTime);
+        winLine.Active = playBtn.Grey = false;
         Unlock();
         Collect(isShowAd: false);
         playTimes++;

@@ -134,7 +134,7 @@ public sealed class NewWheelTests
         var pointer = play.Find(Page + "/Pointer").CanvasPosition;
         var below = play.Find(Page).GetInChildren<QoNewWheelItem>()
             .MinBy(item => Vector2.Distance(item.Face.Children[0].CanvasPosition, pointer))!;
-        Assert.Equal(sector, below.Data.id);
+        Assert.Equal(sector, below.data.id);
         play.Until(() => play.Shows("QoRewardView"));
         play.Settle();
     }
