@@ -18,10 +18,8 @@ public sealed partial class QoCreditCardMaskView : QoCommonView
 
     public override void CloseView()
     {
-        if (isLockView)
-            return;
-        Destroy();
-        Store.SetFlag(QoCreditCardView.CreditCardEntranceGuide);
+        if (TryClose())
+            Store.SetFlag(QoCreditCardView.CreditCardEntranceGuide);
     }
 
     protected override void OnStart()

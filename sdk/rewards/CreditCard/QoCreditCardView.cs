@@ -36,7 +36,8 @@ public sealed partial class QoCreditCardView : QoCommonView
 
     /// <summary>Gives the card, or null when the server refuses. Without an answer the player is told and nothing runs.</summary>
     public static void GetCreditCardInfo(Action<QoCreditCardInfo?> finish) =>
-        Request.Post(FrameConst.PayServerHost + "/api/withdraw_account/creditCardInfo").WithOverlay().LogFailure("获取账号信息失败")
+        Request.Post(FrameConst.PayServerHost + "/api/withdraw_account/creditCardInfo")
+            .WithOverlay().LogFailure("获取账号信息失败")
             .SendForReply(
                 reply => finish(Json.TryMap(reply.data, out QoCreditCardInfo? card) ? card : null),
                 failure =>

@@ -5,7 +5,8 @@ public partial class QoRewardView
 {
     private const string TreePlacement = "tree_reward";
 
-    private static readonly SceneType[] Boxes = [SceneType.BubbleBox, SceneType.FloatBox, SceneType.PopupBox, SceneType.OfflineBox];
+    private static readonly SceneType[] Boxes =
+        [SceneType.BubbleBox, SceneType.FloatBox, SceneType.PopupBox, SceneType.OfflineBox];
     private static readonly SceneType[] MiniGames = [SceneType.Slot, SceneType.ScratchCard];
 
     /// <summary>
@@ -28,7 +29,8 @@ public partial class QoRewardView
             Collect();
     }
 
-    public static void ShowView(AdRebateInfo info, bool doubles) => ShowView(info.addCoin, info.addBonus, doubles, Reward.Current.adPlacement);
+    public static void ShowView(AdRebateInfo info, bool doubles) =>
+        ShowView(info.addCoin, info.addBonus, doubles, Reward.Current.adPlacement);
 
     /// <summary>Shows amounts that have been credited already.</summary>
     public static void ShowView(double coin, double bonus, bool doubles, string adPlacement, string coinArt = "gem")

@@ -5,21 +5,16 @@ public sealed partial class QoRewardView : QoCommonView
 {
     private readonly Reward reward = Reward.Current;
 
-    public void DoublesClick() => AdModel.PlayRewarded(reward.adPlacement, () => Credit(AdRebateModel.ReqFinished, info =>
+    public void DoublesClick()
     {
-        reward.rewardCoins += info.addCoin;
-        reward.rewardBonus += info.addBonus;
-        reward.isCanDouble = false;
-        Refresh();
-        Report(SDKReportEvent.reward_double_get, reward.adPlacement);
-        PacingOf(reward.adPlacement, Boxes.Except([SceneType.OfflineBox]))?.lastShowTime = Clock.Now;
-    }));
+        if (TryLock())
+            AdModel.PlayRewarded(reward.adPlacement, () => Credit(AdRebateModel.ReqFinished, AddDouble, Unlock), Unlock);
+    }
 
     public override void CloseView()
     {
-        if (isLockView)
+        if (!TryClose())
             return;
-        Destroy();
         if (reward.withdrawInfo is { } cash)
             QoWithdrawView.ShowView(cash, null);
         (reward.rewardCoins, reward.rewardBonus, reward.withdrawInfo) = (0, 0, null);
@@ -35,6 +30,16 @@ public sealed partial class QoRewardView : QoCommonView
     {
         line.Active = shown;
         line.Configure<Label>(label => label.Text = "+" + text).Punch();
+    }
+
+    private void AddDouble(AdRebateInfo info)
+    {
+        reward.rewardCoins += info.addCoin;
+        reward.rewardBonus += info.addBonus;
+        reward.isCanDouble = false;
+        Refresh();
+        Report(SDKReportEvent.reward_double_get, reward.adPlacement);
+        PacingOf(reward.adPlacement, Boxes.Except([SceneType.OfflineBox]))?.lastShowTime = Clock.Now;
     }
 
     private void Refresh()

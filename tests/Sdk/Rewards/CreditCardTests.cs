@@ -61,11 +61,15 @@ public sealed class CreditCardTests : IDisposable
         var entrance = ShowEntrance();
         play.Open(() => play.Tap(entrance));
         play.Tap($"{Gift}/Claim");
-        foreach (var email in (string[])["sam@example", " sam@example.com "])
+        using (play.Network.Hold("/bindEmail"))
         {
-            play.Type($"{Gift}/Email", email);
-            play.Tap($"{Gift}/Bind");
+            foreach (var email in (string[])["sam@example", " sam@example.com ", "second@example.com"])
+            {
+                play.Type($"{Gift}/Email", email);
+                play.Tap($"{Gift}/Bind");
+            }
         }
+        play.Settle();
 
         Assert.Single(play.Network.To("/bindEmail"));
         Assert.Equal(("sam@example.com", 1), (play.OnServer(call => call.Account.Email), guided));

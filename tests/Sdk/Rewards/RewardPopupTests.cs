@@ -58,6 +58,24 @@ public sealed class RewardPopupTests : IDisposable
         Assert.True(play.CanReach(play.Find("QoRewardView/Double")));
     }
 
+    [Fact]
+    public void A_double_under_way_holds_the_popup_even_when_another_request_closes_the_overlay()
+    {
+        TakeBox();
+        using (play.Network.Hold(Credit))
+        {
+            play.Tap("QoRewardView/Double");
+            play.WatchAd();
+            QoSDKCommon.HideLoading();
+            play.Tap("QoRewardView/Double");
+            Assert.False(play.IsBlocked || play.Shows("SampleAd"));
+            play.Tap("QoRewardView/Close");
+        }
+        play.Settle();
+
+        Assert.Equal($"+{play.Balance()}", play.TextOf("QoRewardView/Points"));
+    }
+
     private void TakeBox()
     {
         QoRewardView.ShowView("PopupBox", isShowAd: true, isCanDouble: true);
