@@ -15,6 +15,10 @@ public static class Effects
     public static Node Spinning(this Node node, float secondsPerTurn) =>
         node.Tween(secondsPerTurn, t => node.Rotation = -360 * t).Ease(Ease.Linear).Loop().Owner;
 
+    /// <summary>Swells, shrinks and bulges, like a box about to burst. Whatever is appended follows after 0.8 seconds.</summary>
+    public static Sequence Squeeze(this Node node) =>
+        node.Sequence().Append(node.ScaleTo(1.05f, 0.2f)).Append(node.ScaleTo(0.7f, 0.3f)).Append(node.ScaleTo(1.2f, 0.3f));
+
     /// <summary>Swells and settles once, to show that something has changed.</summary>
     public static Tween Punch(this Node node, float scale = 1.2f) =>
         node.Tween(0.3f, t => node.Scale = new Vector2(1 + (scale - 1) * MathF.Sin(t * MathF.PI)));

@@ -24,14 +24,17 @@ public sealed partial class QoChristmasBoxView : QoExtendsView
     {
         if (!TryLock())
             return;
-        boxAni.Stop();
-        boxBtn.Sequence()
-            .Append(boxBtn.ScaleTo(1.05f, 0.2f)).Append(boxBtn.ScaleTo(0.7f, 0.3f)).Append(boxBtn.ScaleTo(1.2f, 0.3f))
-            .Call(() =>
-            {
-                Unlock();
-                QoRewardView.ShowChristmasReward(Destroy);
-            });
+        PlayScaleAni();
         SDKExtendsReport.Report(SDKExtendsReportEvent.tree_reward_click);
+    }
+
+    private void PlayScaleAni()
+    {
+        boxAni.Stop();
+        boxBtn.Squeeze().Call(() =>
+        {
+            Unlock();
+            QoRewardView.ShowChristmasReward(Destroy);
+        });
     }
 }

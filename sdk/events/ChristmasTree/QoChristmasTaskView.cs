@@ -38,9 +38,11 @@ public sealed partial class QoChristmasTaskView : QoExtendsView
 
     private bool IsOpen(QoChristmasTree tree) => model.HasShakeTimes >= tree.unlockLevel;
 
+    private void FlushBtn() => (nextBtn.Active, lastBtn.Active) = (HasNext, currentIndex > 0);
+
     private void FlushUI()
     {
-        (nextBtn.Active, lastBtn.Active) = (HasNext, currentIndex > 0);
+        FlushBtn();
         shakeText.Text = Texts.Format("times", model.CanShakeTimes);
         tipsText.Text = Texts.Format("shake_time", $"<color=\"#4AFB4A\">{model.HasShakeTimes}/{Current.unlockLevel}</color>");
         tip.Active = !IsOpen(Current);

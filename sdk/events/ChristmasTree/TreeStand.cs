@@ -1,3 +1,5 @@
+using Quarlo.Sdk.Rewards;
+
 namespace Quarlo.Sdk.Events;
 
 /// <summary>One tree on its mound of snow, with its prize above it and a lock while it is closed.</summary>
@@ -28,7 +30,7 @@ internal sealed class TreeStand(int index, string prize) : Component
         Shape(Shapes.Halo, Palette.Gold.Faded(0.5f)).Sized(640).At(0, 90),
         Art("tree/mound", 600, 130).At(0, -200),
         Art($"tree/tree-{index + 1}", 520, 580).Named("Tree").At(0, 80).Pivoted(Anchors.Bottom).As(out tree).With(
-            new Node().At(0, -70).Carrying(new ParticleEmitter(Twinkle())).As(out lights)),
+            Sparks.Twinkle(280, 330, perSecond: 10).At(0, -70).As(out lights)),
         Layers(
             Art("tree/box-1", 130, 143).At(-200, -160),
             Art("tree/box-2", 90, 99).At(-104, -196),
@@ -38,16 +40,6 @@ internal sealed class TreeStand(int index, string prize) : Component
         Art("lock", 170).Named("lock").At(0, 40).As(out padlock),
         Row(Text(prize, Styles.Heading.OnDark())).Named("Tips").Padded(30, 0).Sized(Length.Fit, 66).Backed(Bubble)
             .At(0, 412).Bobbing(6));
-
-    private static ParticleSettings Twinkle() => new(Sprite.Load("sparkle"))
-    {
-        Colors = [Palette.Snow, Palette.Gold],
-        Rate = 7,
-        Area = new Vector2(280, 330),
-        Speed = (0, 0),
-        Size = (26, 46),
-        Growth = static t => MathF.Sin(t * MathF.PI),
-    };
 
     private static ParticleSettings Flurry() => new(Sprite.Load("sparkle"))
     {

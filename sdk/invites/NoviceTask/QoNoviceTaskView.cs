@@ -11,10 +11,7 @@ public sealed partial class QoNoviceTaskView : QoExtendsView
             return;
         AudioManager.Play(SoundName.GameEnsure);
         boxAni.Stop();
-        boxBtn.Sequence()
-            .Append(boxBtn.ScaleTo(1.05f, 0.2f))
-            .Append(boxBtn.ScaleTo(0.7f, 0.3f))
-            .Append(boxBtn.ScaleTo(1.2f, 0.3f))
+        boxBtn.Squeeze()
             .Append(boxBtn.ScaleTo(0, 0.3f))
             .Append(openBox.ScaleTo(1, 0.3f))
             .Pause(1)
@@ -28,10 +25,8 @@ public sealed partial class QoNoviceTaskView : QoExtendsView
     /// <summary>The player's own way out.</summary>
     public override void CloseView()
     {
-        if (isLockView)
-            return;
-        Destroy();
-        ReportEvent_buttomClickCancel();
+        if (TryClose())
+            ReportEvent_buttomClickCancel();
     }
 
     protected override void OnStart() => SDKExtendsReport.Report(SDKExtendsReportEvent.novice_task_page_show);

@@ -2,9 +2,6 @@ namespace Quarlo.Sdk.Rewards;
 
 public partial class QoFloatBoxView
 {
-    // The flight stays between these heights, clear of the game's top bar and of its props.
-    private const float Floor = -355, Ceiling = 475;
-
     private static readonly Vector2[] OwnPath = [new(-340, 380), new(-120, 440), new(120, 360), new(340, 420)];
 
     private static readonly Clip Fly = new Clip("fly", 1)

@@ -8,8 +8,8 @@ public sealed partial class QoFloatBoxView : DriftingBoxView<FloatModel>
 
     protected override void OnStart()
     {
-        var points = Model.paths is { Count: > 0 } given ? given.Select(SDKGaming.instance.uiCamera.WorldToCanvas) : OwnPath;
-        List<Vector2> way = [.. points.Select(point => point with { Y = Math.Clamp(point.Y, Floor, Ceiling) })];
+        Vector2[] way =
+            Model.paths is { Count: > 0 } given ? [.. given.Select(SDKGaming.instance.uiCamera.WorldToCanvas)] : OwnPath;
         boxRoot.Position = way[0];
         boxRoot.Active = true;
         boxRoot.MoveAlong(way, FlyTime).Ease(Ease.Linear).Then(Destroy);

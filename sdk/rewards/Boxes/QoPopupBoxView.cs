@@ -3,6 +3,9 @@ namespace Quarlo.Sdk.Rewards;
 /// <summary>A chest that rattles until it is opened for a video, or declined.</summary>
 public sealed partial class QoPopupBoxView : RewardSceneView<PopupBoxModel>
 {
+    // The lid flies open when the chest is squeezed smallest.
+    private const float BurstDelay = 0.5f;
+
     public override void CloseView()
     {
         if (isLockView)
@@ -19,17 +22,13 @@ public sealed partial class QoPopupBoxView : RewardSceneView<PopupBoxModel>
         if (!TryAccept())
             return;
         boxAni.Stop();
-        boxBtn.Sequence()
-            .Append(boxBtn.ScaleTo(1.05f, 0.2f))
-            .Append(boxBtn.ScaleTo(0.7f, 0.3f))
-            .Call(Burst)
-            .Append(boxBtn.ScaleTo(1.2f, 0.3f))
-            .Call(() =>
-            {
-                Collect(isShowAd: true);
-                Destroy();
-                Model.Pacing.lastShowTime = Clock.Now;
-            });
+        Node.After(BurstDelay, Burst);
+        boxBtn.Squeeze().Call(() =>
+        {
+            Collect(isShowAd: true);
+            Destroy();
+            Model.Pacing.lastShowTime = Clock.Now;
+        });
     }
 
     private void Burst()

@@ -12,7 +12,8 @@ public static class QoWithdrawUtils
             .Send(withdrawSuccess, failure => fail(failure.Message));
 
     public static void GetAccountInfo(Action<QoAccountInfo[]> success) =>
-        Request.Post(FrameConst.PayServerHost + "/api/withdraw_account").WithOverlay().LogFailure("获取账号信息失败").Send(success);
+        Request.Post(FrameConst.PayServerHost + "/api/withdraw_account").WithOverlay().LogFailure("获取账号信息失败")
+            .Send(success);
 
     /// <inheritdoc cref="BindAccount(IDictionary{string, string}, string, Action{string}, Action, Action)"/>
     public static void BindAccount(

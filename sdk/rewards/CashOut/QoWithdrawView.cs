@@ -76,6 +76,11 @@ public sealed partial class QoWithdrawView : CashOutPage
     private void ShowEmail()
     {
         Begin();
+        ShowWithdrawType();
+    }
+
+    private void ShowWithdrawType()
+    {
         walletPicture.Color = Color.White.WithAlpha(0);
         if (_withdrawInfo.payIcon.Length > 0)
             LoadUtils.SetImage(_withdrawInfo.payIcon, walletPicture, finish: () => walletPicture.Color = Color.White);

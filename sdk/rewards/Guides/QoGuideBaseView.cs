@@ -23,15 +23,12 @@ public abstract partial class QoGuideBaseView : QoCommonView
 
         /// <summary>With a tap on the button that <see cref="ShowButton"/> took over.</summary>
         ButtonTap,
-
-        /// <summary>At once, closing the guide without counting it as shown.</summary>
-        GiveUp,
     }
 
     /// <summary>The flag that is stored when the guide has run to its end; null for a guide that may run again.</summary>
     protected virtual string? DoneKey => KeyOf(sceneType);
 
-    /// <summary>The "next" tap. While a step waits for a button it does nothing, unless that button can no longer be tapped.</summary>
+    /// <summary>The "next" tap. It does nothing while a step waits for a button that can still be tapped.</summary>
     public void OnNextGuideClick()
     {
         if (takenOver is { Button: { IsLive: false } or { Interactable: false } })
@@ -40,10 +37,11 @@ public abstract partial class QoGuideBaseView : QoCommonView
             Advance();
     }
 
-    /// <summary>Opens a guide one order above the canvas of <paramref name="page"/>, unless it has run to its end before.</summary>
+    /// <summary>Opens a guide one order above the canvas of <paramref name="page"/>, unless it has run to its end.</summary>
     protected static TGuide? Open<TGuide>(SceneCommonType type, Node page) where TGuide : QoGuideBaseView
     {
-        if (page.GetInParents<Canvas>() is not { SortingOrder: not 0 and var order } || Open<TGuide>(type, order + 1) is not { } guide)
+        if (page.GetInParents<Canvas>() is not { SortingOrder: not 0 and var order }
+            || Open<TGuide>(type, order + 1) is not { } guide)
             return null;
         guide.covered = page;
         return guide;
@@ -51,6 +49,17 @@ public abstract partial class QoGuideBaseView : QoCommonView
 
     protected static TGuide? Open<TGuide>(SceneCommonType type, int sortingOrder) where TGuide : QoGuideBaseView =>
         Store.GetFlag(KeyOf(type)) ? null : SDKUIManager.Instance.ShowView(type, null, sortingOrder) as TGuide;
+
+    /// <summary>Draws a node one order above <paramref name="canvasLayer"/>, where taps do not reach it yet.</summary>
+    protected static void AddCanvasComponent(Node go, int canvasLayer)
+    {
+        var canvas = go.GetOrAdd<Canvas>();
+        (canvas.SortingOrder, canvas.Raycasts) = (canvasLayer + 1, false);
+    }
+
+    protected static void AddRaycaster(Node go) => go.GetOrAdd<Canvas>().Raycasts = true;
+
+    protected static void RemoveCanvasComponent(Node go) => go.Get<Canvas>()?.Remove();
 
     /// <summary>Sets up each step and yields how it ends. The hand and whatever was lifted are put away between steps.</summary>
     protected abstract IEnumerable<Step> Steps();
@@ -68,8 +77,7 @@ public abstract partial class QoGuideBaseView : QoCommonView
     {
         part.Active = true;
         part.Parent?.GetInParents<ScrollView>()?.Reveal(part);
-        var canvas = part.GetOrAdd<Canvas>();
-        (canvas.SortingOrder, canvas.Raycasts) = (Canvas.SortingOrder + addLayer + 1, false);
+        AddCanvasComponent(part, Canvas.SortingOrder + addLayer);
         lifted.Add(part);
     }
 
@@ -83,11 +91,11 @@ public abstract partial class QoGuideBaseView : QoCommonView
             guideHand.ScaleTo(0.75f, 0.8f).Ease(Ease.Linear).Yoyo();
     }
 
-    /// <summary>Makes a button the only way on: it does its own work, and then the guide goes on. Yield what this returns.</summary>
+    /// <summary>Makes a button the only way on: it does its own work, then the guide goes on. Yield the result.</summary>
     protected Step ShowButton(Button button)
     {
         Lift(button.Node, 0);
-        button.Node.Get<Canvas>()!.Raycasts = true;
+        AddRaycaster(button.Node);
         var ownClick = button.OnClick;
         takenOver = (button, ownClick);
         button.OnClick = () =>
@@ -127,13 +135,12 @@ public abstract partial class QoGuideBaseView : QoCommonView
     private void Advance()
     {
         PutAway();
-        var goesOn = steps!.MoveNext();
-        if (goesOn && steps.Current != Step.GiveUp)
+        if (steps!.MoveNext())
         {
             tapHint.Active = steps.Current == Step.Tap;
             return;
         }
-        if (!goesOn && DoneKey is { } key)
+        if (DoneKey is { } key)
             Store.SetFlag(key);
         Destroy();
     }
@@ -142,7 +149,7 @@ public abstract partial class QoGuideBaseView : QoCommonView
     {
         if (takenOver is var (button, ownClick))
             button.OnClick = ownClick;
-        lifted.ForEach(part => part.Get<Canvas>()?.Remove());
+        lifted.ForEach(RemoveCanvasComponent);
         lifted.Clear();
         guideHand.StopTweens();
         guideHand.Scaled(1).Hidden();

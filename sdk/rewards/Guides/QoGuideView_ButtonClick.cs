@@ -1,6 +1,6 @@
 namespace Quarlo.Sdk.Rewards;
 
-/// <summary>Points at a button. Forced, that button is the only way on; otherwise any tap closes the guide and goes through.</summary>
+/// <summary>Points at a button. Forced, it is the only way on; otherwise any tap closes the guide and goes through.</summary>
 public sealed class QoGuideView_ButtonClick : QoGuideBaseView
 {
     private Button guideButton = null!;

@@ -25,6 +25,12 @@ public sealed class CardLayout(IReadOnlyList<CardItem> items) : Component
     public void Layout(int awardId)
     {
         this.awardId = awardId;
+        SetCardData();
+    }
+
+    /// <summary>Deals the icons to the cells at random.</summary>
+    public void SetCardData()
+    {
         List<CardItem> cells = [.. items];
         List<int> others = [.. Enumerable.Range(0, IconCount).Where(id => id != awardId)];
         for (var dealt = 0; dealt < items.Count; dealt++)

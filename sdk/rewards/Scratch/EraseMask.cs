@@ -58,7 +58,7 @@ public sealed class EraseMask(int side) : Control, IPressable, IDraggable
 
     public void SetLock(bool locked) => isLock = locked;
 
-    void IPressable.OnPress(Vector2 point)
+    public void OnPointerDown(Vector2 point)
     {
         if (IsIdle)
             return;
@@ -66,7 +66,7 @@ public sealed class EraseMask(int side) : Control, IPressable, IDraggable
         Rub([point]);
     }
 
-    void IDraggable.OnDrag(Vector2 point, Vector2 delta)
+    public void OnDrag(Vector2 point, Vector2 delta)
     {
         if (IsIdle)
             return;
@@ -82,9 +82,13 @@ public sealed class EraseMask(int side) : Control, IPressable, IDraggable
         Rub(stroke);
     }
 
-    void IDraggable.OnEndDrag() => lastPos = null;
+    public void OnPointerUp() => lastPos = null;
 
-    void IPressable.OnRelease(Vector2 point, bool isTap) => lastPos = null;
+    void IPressable.OnPress(Vector2 point) => OnPointerDown(point);
+
+    void IDraggable.OnEndDrag() => OnPointerUp();
+
+    void IPressable.OnRelease(Vector2 point, bool isTap) => OnPointerUp();
 
     protected override void OnCreate() => Node.Sized(side).Backed(cover);
 

@@ -24,11 +24,10 @@ public sealed partial class QoScratcherView : RewardSceneView<ScratchCardModel>
     protected override void OnStart()
     {
         levelMaxPerRound = Model.Pacing.PlaysThisVisit();
-        foreach (var mask in (EraseMask[])[currentCard.scratchers, nextCard.scratchers])
+        foreach (var card in (ScratcherCard[])[currentCard, nextCard])
         {
-            mask.eraserStartEvent += EaserStart;
-            mask.eraserEndEvent += EaserEnd;
-            mask.Rubbed += OnRubbed;
+            card.BindEraseEvent(EaserStart, EaserEnd);
+            card.scratchers.Rubbed += OnRubbed;
         }
         Layout();
     }
@@ -59,7 +58,7 @@ public sealed partial class QoScratcherView : RewardSceneView<ScratchCardModel>
     {
         Unlock();
         (lockView.Active, closeBtn.Active) = (false, false);
-        currentCard.scratchers.SetLock(false);
+        currentCard.SetCurCardEraseLock(false);
         guideView.Active = !Store.Has(GuideKey);
         ReportEvent_scratchButtomClick(isUnLock: true);
     }

@@ -8,6 +8,7 @@ public sealed class ScratcherCard : Component
     private Node face = null!;
     private CardLayout cardLayout = null!;
     private Image winIcon = null!;
+    private int cardId;
 
     public EraseMask scratchers { get; } = new(CoverSide);
 
@@ -25,19 +26,30 @@ public sealed class ScratcherCard : Component
             .Gap(Spacing.Small).Padded(new Insets(26, 18, 26, 40)).Wide(Length.Fit).Add(card);
     }
 
+    public void BindEraseEvent(Action easerStart, Action easerEnd, Action<double>? easerProgressUpdate = null)
+    {
+        scratchers.eraserStartEvent += easerStart;
+        scratchers.eraserEndEvent += easerEnd;
+        scratchers.eraserProgressEvent += easerProgressUpdate;
+    }
+
     /// <summary>Covers the card anew. A card that only waits behind another is not dealt its icons yet.</summary>
     public void Layout(int cardIndex, bool isCurrentCard)
     {
-        var cardId = cardIndex % CardLayout.IconCount;
+        cardId = cardIndex % CardLayout.IconCount;
         scratchers.EraseInit(ScratchCovers.Of(cardId));
-        scratchers.SetLock(true);
+        SetCurCardEraseLock(true);
         winIcon.Sprite = CardLayout.Icon(cardId);
         cardLayout.ResetLayout();
         // The front card hides the other's face, which is dear to draw at its smaller scale.
         face.Alpha = isCurrentCard ? 1 : 0;
         if (isCurrentCard)
-            cardLayout.Layout(cardId);
+            UpdateCardLayout();
     }
+
+    public void UpdateCardLayout() => cardLayout.Layout(cardId);
+
+    public void SetCurCardEraseLock(bool isLock) => scratchers.SetLock(isLock);
 
     public void PlayCardAwardAni() => cardLayout.PlayAwardCardAni();
 }

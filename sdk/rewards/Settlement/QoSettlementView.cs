@@ -37,8 +37,7 @@ public sealed partial class QoSettlementView : QoView
     private void Layout()
     {
         var award = Data.award;
-        closeBtn.Active = doubleBtn.Active = award.doubles == 1;
-        claimBtn.Active = !doubleBtn.Active;
+        UpdatePlayBtn(isPlay: award.doubles == 1);
         awardTxt.Text = award.amount.ToCurrencyString();
         balanceTxt.Text = Data.userCoin.coin.ToCurrencyString();
         SDKTool.SetCurrencyIcon(awardIcon, award.sysCode, award.sysIcon);
@@ -46,6 +45,8 @@ public sealed partial class QoSettlementView : QoView
         confetti.Play();
         AudioManager.Play(SoundName.GameSettle);
     }
+
+    private void UpdatePlayBtn(bool isPlay) => (closeBtn.Active, doubleBtn.Active, claimBtn.Active) = (isPlay, isPlay, !isPlay);
 
     private void Decline()
     {
@@ -62,10 +63,15 @@ public sealed partial class QoSettlementView : QoView
             () =>
             {
                 SDKReport.TrackDoubleReward((Clock.Now - asked).TotalSeconds, SettlementModel.PageName);
-                Unlock();
-                Layout();
+                DoubleReqSuccess();
             },
             DoubleReqFail);
+    }
+
+    private void DoubleReqSuccess()
+    {
+        Layout();
+        Unlock();
     }
 
     private void DoubleReqFail(string message)

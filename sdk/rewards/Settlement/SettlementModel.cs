@@ -20,6 +20,8 @@ public static class SettlementModel
     /// <summary>The reward scene that gave the award.</summary>
     public static SceneType sceneType => State.Scene;
 
+    public static GameCode gameCode => State.Code;
+
     public static bool isGetDoubleAward => State.IsDoubled;
 
     internal static string PageName => FrameConst.gameStaticMap.GetValueOrDefault(sceneType, "");
@@ -46,7 +48,7 @@ public static class SettlementModel
     {
         if (Data is not { } data)
             return;
-        var body = Request.SpacedData(("gameCode", $"{State.Code}"));
+        var body = Request.SpacedData(("gameCode", $"{gameCode}"));
         Request.Post(FrameConst.ServerHost + "/api/game/doubles", body).Send<RyDataDouble>(
             extra =>
             {

@@ -1,10 +1,16 @@
 namespace Quarlo.Sdk.Rewards;
 
 /// <summary>One symbol on a reel.</summary>
-public sealed class MachineItem(RyAward data) : Component
+public sealed class MachineItem : Component
 {
-    public RyAward data { get; } = data;
+    public RyAward data { get; private set; } = new();
 
-    /// <summary>Its height on the reel when the current spin began.</summary>
-    internal float StartHeight { get; set; }
+    /// <summary>Where it stood on the reel when the current spin began.</summary>
+    internal Vector2 startPos { get; set; }
+
+    public void Layout(RyAward data, Sprite sprite)
+    {
+        this.data = data;
+        Node.Backed(sprite);
+    }
 }

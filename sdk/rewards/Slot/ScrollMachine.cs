@@ -27,19 +27,15 @@ public sealed class ScrollMachine(int curIndex) : Component
 
     public void Layout(IEnumerable<RyAward> awards)
     {
-        foreach (var (i, (award, picture)) in awards.Zip(Pictures).Index())
-        {
-            var symbol = Art(picture, SymbolSize).Named($"scrollItem_{i}").At(0, Pitch * (1 - i));
-            machineItemList.Add(Node.AddChild(symbol).Add(new MachineItem(award)));
-        }
+        foreach (var (award, picture) in awards.Zip(Pictures))
+            AddMachineItem(award, Sprite.Load(picture));
     }
 
     public void StartScroll(int id, Action? action)
     {
         stopId = id;
-        foreach (var item in machineItemList)
-            item.StartHeight = item.Node.Position.Y;
-        (runDis, passed) = (FullTurns * frameDis + Wrap(GetAwardItem()?.StartHeight ?? 0), 0);
+        (runDis, passed) = (GetTotalDis(), 0);
+        SetItemStartPos();
         Node.Tween(ScrollTime, SetPosition).Ease(Curve).Delay(Stagger * (curIndex - 1)).Then(() =>
         {
             AudioManager.Play(SoundName.GameSlotStop);
@@ -50,11 +46,24 @@ public sealed class ScrollMachine(int curIndex) : Component
 
     public MachineItem? GetAwardItem() => machineItemList.Find(item => item.data.id == $"{stopId}");
 
+    /// <summary>How far the reel must run from here: its full turns, and on to the symbol it is to stop at.</summary>
+    public float GetTotalDis() => FullTurns * frameDis + Wrap(GetAwardItem()?.Node.Position.Y ?? 0);
+
+    private void AddMachineItem(RyAward award, Sprite picture)
+    {
+        var row = machineItemList.Count;
+        var item = Node.AddChild(new Node($"scrollItem_{row}").Sized(SymbolSize).At(0, Pitch * (1 - row))).Add<MachineItem>();
+        item.Layout(award, picture);
+        machineItemList.Add(item);
+    }
+
+    private void SetItemStartPos() => machineItemList.ForEach(item => item.startPos = item.Node.Position);
+
     private void SetPosition(float share)
     {
         var travelled = share * runDis;
         foreach (var item in machineItemList)
-            item.Node.Position = new Vector2(0, Top - Wrap(Top - item.StartHeight + travelled));
+            item.Node.Position = new Vector2(0, Top - Wrap(Top - item.startPos.Y + travelled));
         if ((int)(travelled / Pitch + 0.5f) is var symbols && symbols > passed)
         {
             passed = symbols;

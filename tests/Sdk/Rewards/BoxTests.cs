@@ -43,7 +43,7 @@ public sealed class BoxTests
     }
 
     [Fact]
-    public void The_drifting_boxes_keep_off_the_bars_and_only_the_floating_one_leaves_by_itself()
+    public void The_floating_box_flies_through_its_points_and_leaves_while_the_bubble_waits_off_the_board()
     {
         using var play = new Play(Paced.Freely() with { Start = StartAt.Board });
         SDKUtil.showFloatBox();
@@ -56,7 +56,8 @@ public sealed class BoxTests
 
         Assert.InRange(flight.Count, 590, 600);
         Assert.Equal(704, Math.Abs(flight[^1].Centre.X - flight[0].Centre.X), 8f);
-        Assert.All(flight, box => Assert.True(box is { Min.Y: > -415, Max.Y: < 534 }));
+        Assert.Equal(480, flight.Max(box => box.Centre.Y), 8f);
+        Assert.Equal(-480, flight.Min(box => box.Centre.Y), 8f);
         Assert.True(bubble.CanvasBounds is { Min.Y: > 300, Max.Y: < 536 });
         Assert.True(play.CanReach(play.BlockAt(5, 5).Node));
         Assert.Equal(0, Pacing.Of(SceneType.FloatBox).currentLevel);

@@ -27,7 +27,9 @@ public sealed class GuideTests : IDisposable
     [InlineData(false)]
     public void A_guided_button_is_the_only_way_on_and_works_as_before_afterwards(bool bareGuide)
     {
-        play.Open(bareGuide ? () => QoGuideView.ShowView(101)!.ShowButton(guided) : () => QoGuideView_ButtonClick.ShowView(guided, true));
+        play.Open(bareGuide
+            ? () => QoGuideView.ShowView(101)!.ShowButton(guided)
+            : () => QoGuideView_ButtonClick.ShowView(guided, true));
         play.TapAt(play.Find("Other").CanvasPosition);
         play.Tap(guided.Node);
         play.Tap(guided.Node);
