@@ -14,11 +14,13 @@ public static class Palette
     public static readonly Color Snow = Color.White, Lilac = Color.Rgb(0xD8C8FF), Gold = Color.Rgb(0xFFE066);
 
     /// <summary>Coloured text on light grounds.</summary>
-    public static readonly Color Good = Color.Rgb(0x178A3E), Bad = Color.Rgb(0xD42B50), Accent = Color.Rgb(0x6526B8), Warm = Color.Rgb(0xC76A00);
+    public static readonly Color Good = Color.Rgb(0x178A3E), Bad = Color.Rgb(0xD42B50);
+    public static readonly Color Accent = Color.Rgb(0x6526B8), Warm = Color.Rgb(0xC76A00);
 
     public static readonly Color Well = Color.Rgb(0xF6DFB5), Groove = Color.Rgb(0xDDBB83), Edge = Color.Rgb(0xF0D5A4);
     public static readonly Color Veil = Night.WithAlpha(0.76f), Shade = Color.Rgb(0x1E1050).WithAlpha(0.72f);
 
     /// <summary>The colours of confetti.</summary>
-    public static readonly IReadOnlyList<Color> Party = [Tone.Yellow.Light, Tone.Green.Light, Tone.Blue.Light, Tone.Purple.Light, Tone.Pink.Light];
+    public static readonly IReadOnlyList<Color> Party =
+        [Tone.Yellow.Light, Tone.Green.Light, Tone.Blue.Light, Tone.Purple.Light, Tone.Pink.Light];
 }

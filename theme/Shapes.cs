@@ -40,7 +40,8 @@ public static class Shapes
         {
             var inner = outer + inward * (tail + 26);
             canvas.FillPolygon(Tone.Pink.Lip,
-                new(outer, top), new(inner, top), new(inner, bottom), new(outer, bottom), new(outer + inward * 24, (top + bottom) / 2));
+                new(outer, top), new(inner, top), new(inner, bottom), new(outer, bottom),
+                new(outer + inward * 24, (top + bottom) / 2));
         }
         canvas.FillRounded(new SKRect(tail, 0, size.X - tail, size.Y - 14), 22, Tone.Pink.Light, Tone.Pink.Main);
     });
@@ -60,7 +61,8 @@ public static class Shapes
     public static void FillRounded(this SKCanvas canvas, SKRect rect, float radius, Color top, Color bottom)
     {
         using var shader = top == bottom ? null
-            : SKShader.CreateLinearGradient(new(0, rect.Top), new(0, rect.Bottom), (SKColor[])[top, bottom], SKShaderTileMode.Clamp);
+            : SKShader.CreateLinearGradient(
+                new(0, rect.Top), new(0, rect.Bottom), (SKColor[])[top, bottom], SKShaderTileMode.Clamp);
         using var paint = new SKPaint { IsAntialias = true, Shader = shader, Color = shader is null ? top : Color.White };
         radius = Math.Min(radius, Math.Min(rect.Width, rect.Height) / 2);
         canvas.DrawRoundRect(rect, radius, radius, paint);

@@ -44,7 +44,8 @@ public sealed class Clip(string name, float duration)
 
     internal readonly record struct Pose(Vector2 Position, Vector2 Scale, float Rotation, float Alpha);
 
-    internal sealed record Channel(string Path, (float Time, float X, float Y)[] Keys, Action<Node, Pose, Vector2> Apply, Easing Easing)
+    internal sealed record Channel(
+        string Path, (float Time, float X, float Y)[] Keys, Action<Node, Pose, Vector2> Apply, Easing Easing)
     {
         public Vector2 At(float time)
         {

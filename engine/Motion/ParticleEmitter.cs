@@ -62,7 +62,8 @@ public sealed class ParticleEmitter(ParticleSettings settings) : Graphic
         foreach (ref var particle in CollectionsMarshal.AsSpan(particles))
         {
             particle.Age += seconds;
-            particle.Velocity = particle.Velocity * Math.Max(1 - Settings.Drag * seconds, 0) - new Vector2(0, Settings.Gravity * seconds);
+            particle.Velocity = particle.Velocity * Math.Max(1 - Settings.Drag * seconds, 0)
+                - new Vector2(0, Settings.Gravity * seconds);
             particle.Position += particle.Velocity * seconds + moved;
         }
         particles.RemoveAll(static particle => particle.Age >= particle.Life);
@@ -81,7 +82,8 @@ public sealed class ParticleEmitter(ParticleSettings settings) : Graphic
             var placement = Matrix3x2.CreateScale(particle.Size / Settings.Size.Max * Settings.Growth(t))
                 * Matrix3x2.CreateRotation(float.DegreesToRadians(particle.Spin * particle.Age))
                 * Matrix3x2.CreateTranslation(particle.Position.X, -particle.Position.Y);
-            painter.DrawParticle(Settings.Sprite, Settings.Size.Max, particle.Color, Color.A * Math.Min((1 - t) * 3, 1), placement);
+            painter.DrawParticle(
+                Settings.Sprite, Settings.Size.Max, particle.Color, Color.A * Math.Min((1 - t) * 3, 1), placement);
         }
     }
 

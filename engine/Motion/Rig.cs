@@ -1,6 +1,8 @@
 namespace Quarlo.Engine;
 
-/// <summary>Plays named clips on the nodes below it. Each track plays one clip at a time; higher tracks are applied last.</summary>
+/// <summary>
+/// Plays named clips on the nodes below it. Each track plays one clip at a time; higher tracks are applied last.
+/// </summary>
 public sealed class Rig(params Clip[] clips) : Component
 {
     private readonly List<Track> tracks = [];
@@ -89,7 +91,8 @@ public sealed class Rig(params Clip[] clips) : Component
     {
         if (parts.TryGetValue(path, out var part))
             return part;
-        var node = path.Length == 0 ? Node : Node.Find(path) ?? throw new InvalidOperationException($"The rig has no \"{path}\".");
+        var node = path.Length == 0 ? Node : Node.Find(path)
+            ?? throw new InvalidOperationException($"The rig has no \"{path}\".");
         return parts[path] = (node, new Clip.Pose(node.Position, node.Scale, node.Rotation, node.Alpha));
     }
 

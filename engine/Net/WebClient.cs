@@ -2,13 +2,18 @@ using System.Text;
 
 namespace Quarlo.Engine;
 
-/// <summary>Sends HTTP requests in the background and hands each outcome to its callback on the main thread, exactly once.</summary>
+/// <summary>
+/// Sends HTTP requests in the background and hands each outcome to its callback on the main thread, exactly once.
+/// </summary>
 public sealed class WebClient(HttpMessageHandler? handler, FrameClock clock) : IDisposable
 {
     private const int LargestAnswer = 32 << 20;
 
     private readonly Lazy<HttpClient> client = new(() =>
-        new HttpClient(handler ?? new SocketsHttpHandler(), disposeHandler: handler is null) { Timeout = Timeout.InfiniteTimeSpan });
+        new HttpClient(handler ?? new SocketsHttpHandler(), disposeHandler: handler is null)
+        {
+            Timeout = Timeout.InfiniteTimeSpan,
+        });
 
     private readonly List<Flight> flights = [];
 

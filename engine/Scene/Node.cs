@@ -96,7 +96,9 @@ public sealed partial class Node(string name = "")
     /// <summary>This node and everything below it, in drawing order.</summary>
     public IEnumerable<Node> Subtree() => children.SelectMany(child => child.Subtree()).Prepend(this);
 
-    /// <summary>The node at a path such as "Top/Score". Nodes without a name only group, and a path passes through them.</summary>
+    /// <summary>
+    /// The node at a path such as "Top/Score". Nodes without a name only group, and a path passes through them.
+    /// </summary>
     public Node? Find(string path)
     {
         var parts = path.Split('/', 2);

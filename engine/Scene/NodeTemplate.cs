@@ -74,7 +74,8 @@ public static class NodeTemplate
     }
 
     /// <summary>Changes the node's component, or else the first such below it.</summary>
-    public static Node Configure<T>(this Node node, Action<T> change) where T : Component => node.Set(() => change(node.Part<T>()));
+    public static Node Configure<T>(this Node node, Action<T> change) where T : Component =>
+        node.Set(() => change(node.Part<T>()));
 
     private static T Part<T>(this Node node) => node.GetInChildren<T>().FirstOrDefault()
         ?? throw new InvalidOperationException($"The node \"{node.Path}\" has no {typeof(T).Name}.");

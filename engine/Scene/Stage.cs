@@ -44,7 +44,8 @@ public sealed class Stage
 
     /// <summary>Replaces the current scene at the end of the frame.</summary>
     public void Load(string name) =>
-        pendingScene = scenes.ContainsKey(name) ? name : throw new ArgumentException($"There is no scene \"{name}\".", nameof(name));
+        pendingScene = scenes.ContainsKey(name)
+            ? name : throw new ArgumentException($"There is no scene \"{name}\".", nameof(name));
 
     /// <summary>Puts a node into the current scene.</summary>
     public Node Add(Node node) => scene.AddChild(node);

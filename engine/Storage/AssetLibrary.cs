@@ -14,7 +14,8 @@ public sealed class AssetLibrary(string folder)
 
     /// <summary>The names of the files in a folder, in order.</summary>
     public IEnumerable<string> List(string subfolder) => Directory.Exists(root + subfolder)
-        ? Directory.GetFiles(root + subfolder).Select(path => $"{subfolder}/{Path.GetFileName(path)}").Order(StringComparer.Ordinal)
+        ? Directory.GetFiles(root + subfolder).Select(path => $"{subfolder}/{Path.GetFileName(path)}")
+            .Order(StringComparer.Ordinal)
         : [];
 
     /// <summary>The drawing "art/<paramref name="name"/>.svg", or null.</summary>

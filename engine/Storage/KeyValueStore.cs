@@ -25,7 +25,8 @@ public sealed class KeyValueStore : IDisposable
         {
             file = new StoreFile(path, values);
         }
-        catch (Exception error) when (error is InvalidDataException or SqliteException { SqliteErrorCode: Corrupt or NotADatabase })
+        catch (Exception error)
+            when (error is InvalidDataException or SqliteException { SqliteErrorCode: Corrupt or NotADatabase })
         {
             SetAsideAs = StoreFile.SetAside(path);
             values.Clear();

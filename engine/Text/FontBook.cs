@@ -20,7 +20,9 @@ public sealed class FontBook : IDisposable
     private readonly Dictionary<(int Character, string Language), Font> fallbacks = [];
     private readonly Dictionary<(string Word, string? Family, string Language), GlyphRun[]> words = [];
 
-    /// <summary>The reader's language, such as "ja": Chinese, Japanese and Korean draw some shared characters differently.</summary>
+    /// <summary>
+    /// The reader's language, such as "ja": Chinese, Japanese and Korean draw some shared characters differently.
+    /// </summary>
     public string Language { get; set; } = "zh";
 
     public void Dispose()

@@ -39,7 +39,8 @@ public sealed class Label(string text, TextStyle style) : Graphic, IMeasurable
     public bool Overflows => Node.Size is var room && !Fits(Fitted(room).Extent, room);
     public bool LacksGlyphs => Shaped.LacksGlyphs;
 
-    private ShapedText Shaped => shaped ??= new ShapedText(IsPlain ? [new TextSpan(Text)] : Markup.Parse(Text), Style.Size, Style.Family);
+    private ShapedText Shaped =>
+        shaped ??= new ShapedText(IsPlain ? [new TextSpan(Text)] : Markup.Parse(Text), Style.Size, Style.Family);
 
     /// <summary>How far a plain text would reach on one line in this label's style.</summary>
     public float Measure(string sample) => new ShapedText([new TextSpan(sample)], Style.Size, Style.Family).Advance;

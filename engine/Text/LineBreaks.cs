@@ -3,7 +3,9 @@ using System.Text;
 
 namespace Quarlo.Engine;
 
-/// <summary>Where a line may end: after spaces, between ideographs, and between Thai words as far as spelling shows them.</summary>
+/// <summary>
+/// Where a line may end: after spaces, between ideographs, and between Thai words as far as spelling shows them.
+/// </summary>
 internal static class LineBreaks
 {
     // An address or a token has no breaks of its own; beyond this length it is cut anywhere.
@@ -15,7 +17,8 @@ internal static class LineBreaks
 
     private static readonly string[] ThaiWordStarts =
     [
-        "การ", "ของ", "ที่", "คุณ", "จะ", "ความ", "รางวัล", "จาก", "กับ", "หรือ", "ทุก", "สำหรับ", "รับ", "ถอน", "ครั้ง", "หลัง", "ต้อง",
+        "การ", "ของ", "ที่", "คุณ", "จะ", "ความ", "รางวัล", "จาก", "กับ", "หรือ", "ทุก", "สำหรับ", "รับ", "ถอน", "ครั้ง",
+        "หลัง", "ต้อง",
         "สามารถ", "บัญชี", "ข้อมูล", "อีก", "ยัง", "ถึง", "ด้วย", "ผู้", "ภารกิจ", "กรุณา", "คะแนน", "ตาม", "ต่อ", "พรุ่ง", "ประ",
     ];
 
@@ -23,20 +26,25 @@ internal static class LineBreaks
     public static bool IsAttached(Rune rune) => Rune.GetUnicodeCategory(rune)
         is UnicodeCategory.NonSpacingMark or UnicodeCategory.SpacingCombiningMark or UnicodeCategory.Format;
 
-    /// <summary>Whether a line may end before <paramref name="index"/>, in a word that began at <paramref name="wordStart"/>.</summary>
+    /// <summary>
+    /// Whether a line may end before <paramref name="index"/>, in a word that began at <paramref name="wordStart"/>.
+    /// </summary>
     public static bool IsAllowed(string text, int index, int wordStart)
     {
         var (before, after) = (text[index - 1], text[index]);
         if (before is ' ' or '\n' or '\u200B')
             return true;
-        if (!Rune.TryGetRuneAt(text, index, out var rune) || IsAttached(rune) || NeverFirst.Contains(after) || NeverLast.Contains(before))
+        if (!Rune.TryGetRuneAt(text, index, out var rune) || IsAttached(rune)
+            || NeverFirst.Contains(after) || NeverLast.Contains(before))
             return false;
         if (IsThai(before) && IsThai(after))
         {
             return !ThaiLeadingVowels.Contains(before) && after is not ('ะ' or 'า' or 'ำ')
-                && (ThaiLeadingVowels.Contains(after) || StartsThaiWord(text, index, wordStart) || index - wordStart >= LongestWord);
+                && (ThaiLeadingVowels.Contains(after) || StartsThaiWord(text, index, wordStart)
+                    || index - wordStart >= LongestWord);
         }
-        return IsIdeographic(before) || IsIdeographic(after) || (before == '-' && char.IsLetter(after)) || index - wordStart >= LongestWord;
+        return IsIdeographic(before) || IsIdeographic(after) || (before == '-' && char.IsLetter(after))
+            || index - wordStart >= LongestWord;
     }
 
     private static bool StartsThaiWord(string text, int index, int wordStart)

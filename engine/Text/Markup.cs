@@ -35,7 +35,8 @@ public static partial class Markup
             switch (tag.Groups["name"].Value)
             {
                 case "color":
-                    colors.Push(Color.TryParse(NamedColors.GetValueOrDefault(value, value), out var color) ? color : colors.Peek());
+                    colors.Push(
+                        Color.TryParse(NamedColors.GetValueOrDefault(value, value), out var color) ? color : colors.Peek());
                     break;
                 case "size":
                     sizes.Push(float.TryParse(value, out var size) && size is > 0 and <= 300 ? size : sizes.Peek());

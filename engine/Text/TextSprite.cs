@@ -12,13 +12,15 @@ internal sealed class TextSprite(List<ShapedText.Line> lines, float scale, TextS
 
     private float Bleed => style.Size * scale * (0.2f + style.Outline);
 
-    public static Vector2 Measure(List<ShapedText.Line> lines) => new(lines.Max(line => line.Width), lines.Sum(line => line.Size) * LineHeight);
+    public static Vector2 Measure(List<ShapedText.Line> lines) =>
+        new(lines.Max(line => line.Width), lines.Sum(line => line.Size) * LineHeight);
 
     public override void Paint(SKCanvas canvas, Vector2 size)
     {
         canvas.Translate(Bleed, Bleed);
         canvas.Scale(scale);
-        using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeWidth = style.Size * style.Outline * 2 };
+        using var paint =
+            new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeWidth = style.Size * style.Outline * 2 };
         using var font = new SKFont { Subpixel = true, Hinting = SKFontHinting.None, Edging = SKFontEdging.Antialias };
         if (style.Outline > 0)
             PaintLines(canvas, font, paint, outline: true);
@@ -39,7 +41,8 @@ internal sealed class TextSprite(List<ShapedText.Line> lines, float scale, TextS
                 foreach (var (run, offset, size, color) in word.Pieces)
                 {
                     (font.Typeface, font.Size, font.Embolden) = (run.Face, size, run.IsSlender);
-                    builder.AddPositionedRun(run.Glyphs, font, [.. run.Positions.Select(at => new SKPoint(at.X * size, at.Y * size))]);
+                    builder.AddPositionedRun(
+                        run.Glyphs, font, [.. run.Positions.Select(at => new SKPoint(at.X * size, at.Y * size))]);
                     using var blob = builder.Build();
                     paint.Color = outline ? style.OutlineColor : color ?? style.Color.WithAlpha(1);
                     if (blob is not null)

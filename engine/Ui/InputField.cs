@@ -53,7 +53,8 @@ public sealed class InputField : Control, IPressable, IDraggable
     internal void Insert(string text) => Edit(() =>
     {
         composition = "";
-        buffer.Replace(string.Concat(text.Where(typed => !char.IsControl(typed) && Accepts?.Invoke(typed) != false)), CharacterLimit);
+        buffer.Replace(
+            string.Concat(text.Where(typed => !char.IsControl(typed) && Accepts?.Invoke(typed) != false)), CharacterLimit);
     });
 
     internal void Compose(string text) => Edit(() => composition = text);
@@ -133,7 +134,8 @@ public sealed class InputField : Control, IPressable, IDraggable
         var (start, end) = composition.Length > 0
             ? (buffer.Caret, buffer.Caret + composition.Length)
             : (buffer.SelectionStart, buffer.SelectionEnd);
-        var (left, caretX) = (label.Measure(label.Text[..start]), label.Measure(label.Text[..(buffer.Caret + composition.Length)]));
+        var (left, caretX) =
+            (label.Measure(label.Text[..start]), label.Measure(label.Text[..(buffer.Caret + composition.Length)]));
         highlight.At(left, 0).Wide(IsFocused ? label.Measure(label.Text[..end]) - left : 0);
         caret.At(caretX, 0);
         var scroll = Math.Min(Math.Max(line.Position.X, -caretX), window.Size.X - caretX - 4);

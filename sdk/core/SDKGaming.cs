@@ -21,13 +21,16 @@ public sealed class SDKGaming : Component, IMessageReceiver
 
     public Camera uiCamera { get; }
 
-    /// <summary>Puts the object on the stage unless an earlier scene has; its camera shows so many canvas units per world unit.</summary>
+    /// <summary>
+    /// Puts the object on the stage unless an earlier scene has; its camera shows so many canvas units per world unit.
+    /// </summary>
     public static void Ensure(float unitSize)
     {
         if (Run.Current.Find<SDKGaming>() is null)
         {
             var camera = new Node("SDKCamera").Add(new Camera());
-            Run.Current.Stage.Keep(new Node(nameof(SDKGaming)).Fill().With(camera)).Add(Run.Current.Provide(new SDKGaming(camera)));
+            Run.Current.Stage.Keep(new Node(nameof(SDKGaming)).Fill().With(camera))
+                .Add(Run.Current.Provide(new SDKGaming(camera)));
         }
         instance.uiCamera.UnitSize = unitSize;
     }

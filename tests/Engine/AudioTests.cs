@@ -25,7 +25,8 @@ public sealed class AudioTests : IDisposable
     [InlineData(AudioFormat.Mp3, "tone.mp3")]
     public void Compressed_sounds_are_decoded_and_rubbish_is_not(AudioFormat format, string file)
     {
-        var clip = AudioClip.Decode(File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, "Engine", "Fixtures", file)), format)!;
+        var clip = AudioClip.Decode(
+            File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, "Engine", "Fixtures", file)), format)!;
 
         Assert.InRange(clip.Length, 0.2, 0.4);
         Assert.InRange(clip.Samples.Max(), 0.4, 0.6);

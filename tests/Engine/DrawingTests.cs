@@ -83,7 +83,8 @@ public sealed class DrawingTests : IDisposable
             return total;
         }
 
-        run.Show(Layers(Sky(), Dialog("Title", () => { }, Showpiece("gift"), Bar(), Field(), Scroll(Text("Row")).Tall(20), Spinner())).Fill());
+        run.Show(Layers(Sky(),
+            Dialog("Title", () => { }, Showpiece("gift"), Bar(), Field(), Scroll(Text("Row")).Tall(20), Spinner())).Fill());
         Allocated(60);
         Assert.Equal(0, Allocated(60));
     }

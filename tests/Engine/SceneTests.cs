@@ -93,7 +93,8 @@ public sealed class SceneTests : IDisposable
     public void A_collider_hears_of_each_contact_once()
     {
         var peg = new Node().Sized(10).At(-50, 0).Carrying(new Collider());
-        run.Show(Layers(peg, new Node().Sized(10).Carrying(new Collider()).Configure<Collider>(pin => pin.Entered += _ => diary.Add("tick"))));
+        run.Show(Layers(peg, new Node().Sized(10).Carrying(new Collider())
+            .Configure<Collider>(pin => pin.Entered += _ => diary.Add("tick"))));
         peg.MoveTo(new Vector2(50, 0), 0.5f).Ease(Ease.Linear).Yoyo(2);
         run.Wait(1.1);
 

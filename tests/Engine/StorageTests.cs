@@ -20,13 +20,15 @@ public sealed class StorageTests : IDisposable
         store.Set("count", 8);
 
         using var reader = Open();
-        Assert.Equal((7, "7", -1, false), (reader.GetInt("count"), reader.GetString("text"), reader.GetInt("text", -1), reader.Has("gone")));
+        Assert.Equal((7, "7", -1, false),
+            (reader.GetInt("count"), reader.GetString("text"), reader.GetInt("text", -1), reader.Has("gone")));
     }
 
     [Fact]
     public void A_damaged_store_is_set_aside_and_never_overwritten()
     {
-        foreach (var damage in (string[])["This is not a database, though it is long enough to be taken for one.", "Nor is this one."])
+        foreach (var damage in (string[])
+            ["This is not a database, though it is long enough to be taken for one.", "Nor is this one."])
         {
             File.WriteAllText(folder["store.db"], damage);
             using var store = Open();
@@ -65,7 +67,8 @@ public sealed class StorageTests : IDisposable
     [InlineData("<html>", null)]
     public void Json_is_read_leniently_but_never_guessed(string json, string? expected) => Assert.Equal(
         expected,
-        Json.Read<Sample>(json) is { } read ? $"{read.count} {read.price} {read.name} {string.Join(',', read.items)} {read.inner?.count}" : null);
+        Json.Read<Sample>(json) is { } read
+            ? $"{read.count} {read.price} {read.name} {string.Join(',', read.items)} {read.inner?.count}" : null);
 
     [Fact]
     public void No_resource_name_leads_out_of_the_assets()

@@ -10,12 +10,14 @@ public partial class Headless
         (found, name) => found.SelectMany(node => node.LiveSubtree().Skip(1)).Where(node => node.Name == name).Distinct());
 
     public Node Find(string path) =>
-        FindAll(path).FirstOrDefault() ?? throw new PlayException($"No live node \"{path}\". On the screen: {string.Join(" | ", TextsIn())}");
+        FindAll(path).FirstOrDefault()
+            ?? throw new PlayException($"No live node \"{path}\". On the screen: {string.Join(" | ", TextsIn())}");
 
     public bool Shows(string path) => FindAll(path).Any();
 
     /// <summary>The texts of the live labels under a node, or on the whole stage.</summary>
-    public List<string> TextsIn(string? path = null) => [.. Labels(path).Select(label => label.PlainText).Where(text => text.Length > 0)];
+    public List<string> TextsIn(string? path = null) =>
+        [.. Labels(path).Select(label => label.PlainText).Where(text => text.Length > 0)];
 
     /// <summary>The text of the first live label at or under a node.</summary>
     public string TextOf(string path) => Labels(path).First().PlainText;
@@ -33,10 +35,12 @@ public partial class Headless
     /// <summary>Scrolls a node into view and taps its centre. It fails if the node is hidden or something covers it.</summary>
     public void Tap(Node node)
     {
-        for (var list = node.Parent?.GetInParents<ScrollView>(); list is not null; list = list.Node.Parent?.GetInParents<ScrollView>())
+        for (var list = node.Parent?.GetInParents<ScrollView>(); list is not null;
+            list = list.Node.Parent?.GetInParents<ScrollView>())
             list.Reveal(node);
         if (!CanReach(node))
-            throw new PlayException($"\"{node}\" cannot be tapped: the tap would land on \"{Run.Input.TopHit(node.CanvasPosition)}\".");
+            throw new PlayException(
+                $"\"{node}\" cannot be tapped: the tap would land on \"{Run.Input.TopHit(node.CanvasPosition)}\".");
         TapAt(node.CanvasPosition);
     }
 

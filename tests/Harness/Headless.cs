@@ -97,7 +97,8 @@ public partial class Headless : IDisposable
 
     protected void Begin(HttpMessageHandler? network)
     {
-        Run = new Run(new RunOptions { DataFolder = DataFolder, Device = Device, Clock = Time, Seed = seed, HttpHandler = network });
+        Run = new Run(
+            new RunOptions { DataFolder = DataFolder, Device = Device, Clock = Time, Seed = seed, HttpHandler = network });
         Run.Mixer.Started += clip => Sounds.Add(clip.Name);
         Run.Log.Written += line =>
         {

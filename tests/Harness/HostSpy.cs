@@ -14,7 +14,8 @@ public sealed class HostSpy : IHostClass
     public Dictionary<string, Func<object?[], object?>> Overrides { get; } = [];
 
     public IEnumerable<ReportedEvent> Events => Calls.Where(call => call.Method == "reportEvent")
-        .Select(call => new ReportedEvent((string)call.Arguments[0]!, Json.Read<Dictionary<string, string>>((string?)call.Arguments[1])!));
+        .Select(call => new ReportedEvent(
+            (string)call.Arguments[0]!, Json.Read<Dictionary<string, string>>((string?)call.Arguments[1])!));
 
     public IEnumerable<string> EventNames => Events.Select(reported => reported.Name);
 

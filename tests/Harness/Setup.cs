@@ -38,6 +38,8 @@ public sealed record Setup
     /// <summary>Changes the service's catalogue, which has one member per section.</summary>
     public Action<JsonObject>? Catalogue { get; init; }
 
-    /// <summary>Runs once, before the very first frame: the place to fill the store or to script the network and the host.</summary>
+    /// <summary>
+    /// Runs once, before the very first frame: the place to fill the store or to script the network and the host.
+    /// </summary>
     public Action<Play>? Before { get; init; }
 }

@@ -63,7 +63,8 @@ public sealed class TestNetwork(Action<string> unexpected) : HttpMessageHandler
         return rule;
     }
 
-    public static HttpResponseMessage Response(string text, int status) => new((HttpStatusCode)status) { Content = new StringContent(text) };
+    public static HttpResponseMessage Response(string text, int status) =>
+        new((HttpStatusCode)status) { Content = new StringContent(text) };
 
     protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
     {
@@ -73,10 +74,12 @@ public sealed class TestNetwork(Action<string> unexpected) : HttpMessageHandler
             request.Content?.ReadAsStringAsync(cancellationToken).Result ?? "",
             request.Headers.NonValidated.TryGetValues("Authorization", out var header) ? header.ToString() : null);
         Requests.Add(seen);
-        return rules.FindLast(rule => Matches(seen, rule.Part))?.Respond(() => Forward(request)) ?? Task.FromResult(Forward(request));
+        return rules.FindLast(rule => Matches(seen, rule.Part))?.Respond(() => Forward(request))
+            ?? Task.FromResult(Forward(request));
     }
 
-    private static bool Matches(SeenRequest request, string part) => request.Url.OriginalString.Contains(part) || request.Body.Contains(part);
+    private static bool Matches(SeenRequest request, string part) =>
+        request.Url.OriginalString.Contains(part) || request.Body.Contains(part);
 
     private HttpResponseMessage Forward(HttpRequestMessage request)
     {

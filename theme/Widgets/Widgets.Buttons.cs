@@ -18,7 +18,8 @@ public static partial class Widgets
 
     /// <summary>The quiet way out, such as "No thanks".</summary>
     public static Node TextButton(string text, Action? onClick, TextStyle? style = null) =>
-        Row(Text(text, style ?? Styles.Body.In(Palette.Muted))).Padded(Spacing.Medium, Spacing.Small).Wide(Length.Fit).Tappable(onClick);
+        Row(Text(text, style ?? Styles.Body.In(Palette.Muted))).Padded(Spacing.Medium, Spacing.Small)
+            .Wide(Length.Fit).Tappable(onClick);
 
     public static Node GlyphButton(string glyph, Tone tone, Action? onClick, float size = 68) =>
         Shape(tone.Slab).Sized(size).With(Glyph(glyph, size * 0.52f).At(0, size * 0.04f)).Tappable(onClick);
@@ -38,7 +39,8 @@ public static partial class Widgets
             Shape(Tone.Cream.Slab).Fill(),
             Art(art, size * 0.76f).Named("Icon").At(0, size * 0.04f),
             caption is null ? null
-                : Text(caption, Styles.Caption.On(Tone.Purple) with { Size = 20 }).Named("Caption").Sized(size + 32, 30).Pin(Anchors.Bottom, 0, -20),
+                : Text(caption, Styles.Caption.On(Tone.Purple) with { Size = 20 })
+                    .Named("Caption").Sized(size + 32, 30).Pin(Anchors.Bottom, 0, -20),
             Dot().Named("new").Pin(Anchors.TopRight, 8, 8).Hidden())
         .Sized(size).Tappable(null);
 
@@ -62,7 +64,8 @@ public static partial class Widgets
     /// <summary>Tabs named "Tab0", "Tab1" and so on, with a <see cref="TabBar"/>; the first is lit.</summary>
     public static Node Tabs(Action<int> onSelect, params string[] captions)
     {
-        var tabs = captions.Select((caption, i) => SmallButton(caption, Tone.Purple, null).Named($"Tab{i}").Sized(Length.Fill, 76)).ToList();
+        var tabs = captions
+            .Select((caption, i) => SmallButton(caption, Tone.Purple, null).Named($"Tab{i}").Sized(Length.Fill, 76)).ToList();
         var bar = Row(tabs).Add(new TabBar([.. tabs.Select(tab => tab.Get<Button>()!)]) { Selected = 0 });
         foreach (var (index, button) in bar.Buttons.Index())
             button.OnClick = () => onSelect(bar.Selected = index);

@@ -45,6 +45,7 @@ public static partial class Widgets
         var rows = dropdown.Options.Select((option, i) =>
             Row(Text(option).Fill().Aligned(Anchors.Left)).Named($"Option{i}").Padded(14, 0).Tall(rowHeight)
                 .Backed(i == dropdown.Value ? Shapes.Well : null).Tappable(() => dropdown.Choose(i)));
-        return Column(Scroll(rows).Gap(0)).Padded(14).Tall(Math.Min(dropdown.Options.Count, 6.5f) * rowHeight + 28).Backed(Shapes.Bubble);
+        return Column(Scroll(rows).Gap(0)).Padded(14)
+            .Tall(Math.Min(dropdown.Options.Count, 6.5f) * rowHeight + 28).Backed(Shapes.Bubble);
     }
 }

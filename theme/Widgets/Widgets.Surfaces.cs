@@ -13,7 +13,8 @@ public static partial class Widgets
         Column(children).Padded(new Insets(24, 28, 24, 40)).Backed(Shapes.Panel);
 
     /// <summary>A dark column on the sky; its text is set with <see cref="Styles.OnDark"/>.</summary>
-    public static Node DarkPanel(params IEnumerable<Node?> children) => Inset(Shapes.DarkPanel, children).Padded(24, Spacing.Medium);
+    public static Node DarkPanel(params IEnumerable<Node?> children) =>
+        Inset(Shapes.DarkPanel, children).Padded(24, Spacing.Medium);
 
     /// <summary>A tan column sunk into a panel.</summary>
     public static Node Well(params IEnumerable<Node?> children) => Inset(Shapes.Well, children).Padded(24, Spacing.Medium);
@@ -23,12 +24,15 @@ public static partial class Widgets
         Inset(tone.Plate, children).Padded(new Insets(24, Spacing.Medium, 24, 28));
 
     /// <summary>A white column with a border, which <see cref="SetChosen"/> turns green.</summary>
-    public static Node Card(params IEnumerable<Node?> children) => Inset(Shapes.Card, children).Gap(Spacing.Tight).Padded(Spacing.Small, 16);
+    public static Node Card(params IEnumerable<Node?> children) =>
+        Inset(Shapes.Card, children).Gap(Spacing.Tight).Padded(Spacing.Small, 16);
 
     /// <summary>A white row of a list.</summary>
-    public static Node ListRow(params IEnumerable<Node?> children) => Row(children).Gap(16).Padded(Spacing.Medium, 14).Backed(Shapes.Card);
+    public static Node ListRow(params IEnumerable<Node?> children) =>
+        Row(children).Gap(16).Padded(Spacing.Medium, 14).Backed(Shapes.Card);
 
-    public static void SetChosen(this Node card, bool chosen) => card.Get<Image>()!.Sprite = chosen ? Shapes.ChosenCard : Shapes.Card;
+    public static void SetChosen(this Node card, bool chosen) =>
+        card.Get<Image>()!.Sprite = chosen ? Shapes.ChosenCard : Shapes.Card;
 
     /// <summary>A speech bubble for tips.</summary>
     public static Node Tip(string text = "") => Column(Paragraph(text)).Padded(28, 24).Wide(540).Backed(Shapes.Bubble);
@@ -65,7 +69,8 @@ public static partial class Widgets
             onHelp is null ? new Node().Sized(68) : HelpButton(onHelp),
             Text(title, Styles.Title).Named("Title").Fill(),
             Layers(CloseButton(onClose)).Sized(68)).Tall(92);
-        var root = Column([header, .. children]).Named("Root").Fill().Gap(16).Padded(new Insets(24, 20, 24, 24)).Aligned(Anchors.Top);
+        var root = Column([header, .. children]).Named("Root").Fill().Gap(16)
+            .Padded(new Insets(24, 20, 24, 24)).Aligned(Anchors.Top);
         root.At(0, -36).MoveTo(Vector2.Zero, 0.22f).Ease(Ease.OutCubic);
         return Layers(Sky(), root).Fill();
     }

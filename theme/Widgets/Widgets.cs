@@ -36,14 +36,16 @@ public static partial class Widgets
         .Carrying(new ScrollView(Row(children).Sized(Length.Fit, Length.Fill), horizontal: true));
 
     /// <summary>One line, which shrinks when it is too long.</summary>
-    public static Node Text(string text = "", TextStyle? style = null) => new Node().Carrying(new Label(text, style ?? Styles.Body));
+    public static Node Text(string text = "", TextStyle? style = null) =>
+        new Node().Carrying(new Label(text, style ?? Styles.Body));
 
     /// <summary>Wrapped, centred text.</summary>
     public static Node Paragraph(string text = "", TextStyle? style = null) =>
         new Node().FillWidth().Carrying(new Label(text, style ?? Styles.Body) { Wraps = true });
 
     /// <summary>Wrapped text for reading, aligned to the left.</summary>
-    public static Node Prose(string text = "", TextStyle? style = null) => Paragraph(text, style ?? Styles.Small).Aligned(Anchors.TopLeft);
+    public static Node Prose(string text = "", TextStyle? style = null) =>
+        Paragraph(text, style ?? Styles.Small).Aligned(Anchors.TopLeft);
 
     /// <summary>One of our drawings, by its name under assets/art.</summary>
     public static Node Art(string name, float size) => Art(name, size, size);
@@ -51,7 +53,8 @@ public static partial class Widgets
     public static Node Art(string name, float width, float height) => Shape(Sprite.Load(name)).Sized(width, height);
 
     /// <summary>One of the white symbols under assets/art/glyphs.</summary>
-    public static Node Glyph(string name, float size, Color? color = null) => Shape(Sprite.Load($"glyphs/{name}"), color).Sized(size);
+    public static Node Glyph(string name, float size, Color? color = null) =>
+        Shape(Sprite.Load($"glyphs/{name}"), color).Sized(size);
 
     /// <summary>A place for a picture that comes later, showing one of our drawings until then.</summary>
     public static Node Picture(Length width, Length height, string? placeholder = null) =>
@@ -63,5 +66,6 @@ public static partial class Widgets
     public static Node Backed(this Node node, Sprite? sprite, Color? color = null) =>
         node.Carrying(new Image { Sprite = sprite, Color = color ?? Color.White });
 
-    private static Node Laid(Layout layout, IEnumerable<Node?> children) => new Node().FillWidth().Carrying(layout).With(children);
+    private static Node Laid(Layout layout, IEnumerable<Node?> children) =>
+        new Node().FillWidth().Carrying(layout).With(children);
 }

@@ -14,8 +14,12 @@ var only = new Option<string[]>("--only")
     Description = "Only the screens whose names begin with one of these",
     AllowMultipleArgumentsPerToken = true,
 };
-var command = new RootCommand("Writes a picture of every screen and names any text that does not fit.") { output, language, only };
-command.SetAction(given => Write(given.GetRequiredValue(output).FullName, given.GetRequiredValue(language), given.GetValue(only) ?? []));
+var command = new RootCommand("Writes a picture of every screen and names any text that does not fit.")
+{
+    output, language, only,
+};
+command.SetAction(given =>
+    Write(given.GetRequiredValue(output).FullName, given.GetRequiredValue(language), given.GetValue(only) ?? []));
 return command.Parse(args).Invoke();
 
 static int Write(string folder, string code, string[] prefixes)

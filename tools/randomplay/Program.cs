@@ -5,8 +5,13 @@ using Quarlo.Harness;
 const int ActionsPerPlayer = 2500;
 
 var actions = new Option<int>("--actions") { Description = "How many actions in all", DefaultValueFactory = _ => 1_000_000 };
-var seed = new Option<int>("--seed") { Description = "The first player's seed; each next player has the next", DefaultValueFactory = _ => 1 };
-var command = new RootCommand($"Lets random players loose on the app, {ActionsPerPlayer} actions each, and reports what they find.")
+var seed = new Option<int>("--seed")
+{
+    Description = "The first player's seed; each next player has the next",
+    DefaultValueFactory = _ => 1,
+};
+var command = new RootCommand(
+    $"Lets random players loose on the app, {ActionsPerPlayer} actions each, and reports what they find.")
 {
     actions,
     seed,

@@ -27,5 +27,6 @@ public sealed class GridLayout(int columns) : Layout
     private float CellWidth(float width) => (width - Gaps(columns)) / columns;
 
     private float[] RowHeights(Node[] items, float width) =>
-        [.. items.Chunk(columns).Select(row => row.Max(item => Arranger.WantedHeight(item, Arranger.WidthIn(item, CellWidth(width)))))];
+        [.. items.Chunk(columns)
+            .Select(row => row.Max(item => Arranger.WantedHeight(item, Arranger.WidthIn(item, CellWidth(width)))))];
 }

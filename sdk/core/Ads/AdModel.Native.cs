@@ -12,7 +12,9 @@ public static partial class AdModel
 
     public static bool IsShowNative => SDKConfig.Instance.loginConfig.topOnConfig.nativeUnitId.Length > 0;
 
-    /// <summary>A page asks for a native ad; with an empty <paramref name="entrance"/>, the latest such page is uncovered again.</summary>
+    /// <summary>
+    /// A page asks for a native ad; with an empty <paramref name="entrance"/>, the latest such page is uncovered again.
+    /// </summary>
     public static void ShowNative(string entrance, Canvas? raycaster = null, Action<bool>? isShow = null)
     {
         if (!IsShowNative)
@@ -45,7 +47,8 @@ public static partial class AdModel
             Log.Info($"Native 广告主动隐藏：{entrance} , canvas:{state.TopEntrance}");
             state.NativeActions.Remove(entrance);
             // Pages do not always close in the order in which they opened.
-            state.NativeEntrances.RemoveAt(state.NativeEntrances.LastIndexOf(entrance) is >= 0 and var own ? own : state.NativeEntrances.Count - 1);
+            state.NativeEntrances.RemoveAt(
+                state.NativeEntrances.LastIndexOf(entrance) is >= 0 and var own ? own : state.NativeEntrances.Count - 1);
             state.TopEntrance = state.NativeEntrances.LastOrDefault("");
         }
         else

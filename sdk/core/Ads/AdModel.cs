@@ -4,7 +4,10 @@ namespace Quarlo.Sdk;
 public static partial class AdModel
 {
     private static readonly string[] BannerFilter =
-        [nameof(SceneType.Log), nameof(SceneType.Loading), nameof(SceneType.FloatBox), nameof(SceneType.BubbleBox), nameof(SceneType.AdLoad)];
+    [
+        nameof(SceneType.Log), nameof(SceneType.Loading), nameof(SceneType.FloatBox), nameof(SceneType.BubbleBox),
+        nameof(SceneType.AdLoad),
+    ];
 
     /// <summary>Whether the latest play has earned its reward.</summary>
     public static bool isReward => State.IsReward;
@@ -34,12 +37,14 @@ public static partial class AdModel
     public static void PlayInterstitial(string placement) => Play(placement, AdType.Interstitial, BannerType.size_smart, null);
 
     /// <summary>Plays one ad; each of the callbacks runs at most once.</summary>
-    public static void Play(string adPlacement, AdType adType, BannerType bannerType, Dictionary<adCallbackType, Action?>? callbacks)
+    public static void Play(
+        string adPlacement, AdType adType, BannerType bannerType, Dictionary<adCallbackType, Action?>? callbacks)
     {
         Log.Info($"广告播放调用-> adPlacement = {adPlacement}, adType = {adType}");
         State.IsReward = false;
         SDKUIManager.Instance.ShowView(SceneType.AdLoad);
-        PlatformUtil.GetInstance().PlayAd(adPlacement, $"{(int)adType}", $"{bannerType}", name => OnAdEvent(name, adType, callbacks));
+        PlatformUtil.GetInstance().PlayAd(
+            adPlacement, $"{(int)adType}", $"{bannerType}", name => OnAdEvent(name, adType, callbacks));
     }
 
     public static void ShowBanner(string entrance)

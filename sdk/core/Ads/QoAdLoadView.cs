@@ -13,7 +13,9 @@ public sealed class QoAdLoadView : QoView
     private int curCount;
 
     protected override Node Build() =>
-        Layers(Veil(), Column(Art("tv", 150).Bobbing(), Paragraph(style: Styles.Heading.OnDark()).Tall(100).Aligned(Anchors.Top).As(out text)))
+        Layers(Veil(), Column(
+                Art("tv", 150).Bobbing(),
+                Paragraph(style: Styles.Heading.OnDark()).Tall(100).Aligned(Anchors.Top).As(out text)))
             .Fill();
 
     protected override void OnEnable() => (text.Text, totalTime) = (Words, Countdown);

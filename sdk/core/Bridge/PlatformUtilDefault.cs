@@ -7,7 +7,9 @@ public sealed class PlatformUtilDefault : PlatformUtil
 {
     private readonly SimulatedAds ads = new();
 
-    /// <summary>Whether a simulated login should count as a new account. It is only held, since this back end never logs in.</summary>
+    /// <summary>
+    /// Whether a simulated login should count as a new account. It is only held, since this back end never logs in.
+    /// </summary>
     public static bool IsNewUser
     {
         get => Run.Current.Single<Simulation>().IsNewUser;

@@ -13,7 +13,9 @@ public abstract class FeatureModel<T> where T : FeatureModel<T>, new()
     /// <summary>Whether the page may open at all: by default, while its switch is on and it is not showing.</summary>
     protected abstract bool CanOpen { get; }
 
-    /// <summary>Opens the page if it may, after fetching what it needs. Any refusal reaches the listener as an empty failure.</summary>
+    /// <summary>
+    /// Opens the page if it may, after fetching what it needs. Any refusal reaches the listener as an empty failure.
+    /// </summary>
     public virtual void Show(SDKViewLifeListener? listener = null)
     {
         if (Admit(listener))

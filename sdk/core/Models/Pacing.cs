@@ -1,6 +1,8 @@
 namespace Quarlo.Sdk;
 
-/// <summary>Decides when a reward scene may appear, and when an interstitial follows it. Only the day's count is stored.</summary>
+/// <summary>
+/// Decides when a reward scene may appear, and when an interstitial follows it. Only the day's count is stored.
+/// </summary>
 public sealed class Pacing
 {
     private readonly string scene;

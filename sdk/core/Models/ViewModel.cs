@@ -24,7 +24,9 @@ public abstract class ViewModel<T>(SceneType scene) : FeatureModel<T> where T : 
         });
     }
 
-    /// <summary>Settles a play with the server. Most scenes are credited through the reward pop-up and have nothing to settle.</summary>
+    /// <summary>
+    /// Settles a play with the server. Most scenes are credited through the reward pop-up and have nothing to settle.
+    /// </summary>
     public virtual void ReqFinished(Action? success, Action? fail) => SetReqCallBack(success, fail);
 
     public virtual bool IsUpLimit() => Pacing.IsUpLimit();
@@ -57,7 +59,8 @@ public abstract class ViewModel<T>(SceneType scene) : FeatureModel<T> where T : 
     public void ReportEvent_pageShow(SceneType type) => PageEvents.Report(PageEvents.Show, FrameConst.gameStaticMap[type]);
 
     public void ReportEvent_spinClick() => PageEvents.Report(
-        PageEvents.Click, FrameConst.gameStaticMap[scene], ("buttom_stutas", $"{GetSpinStatus()}"), ("check-day", GetSignCheckDay()));
+        PageEvents.Click, FrameConst.gameStaticMap[scene],
+        ("buttom_stutas", $"{GetSpinStatus()}"), ("check-day", GetSignCheckDay()));
 
     /// <summary>The pacing numbers have arrived: opens the page if it is due, and ends the request either way.</summary>
     protected virtual void OnConfigured()

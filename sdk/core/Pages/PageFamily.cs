@@ -53,7 +53,8 @@ internal sealed class PageFamily<TScene>(SDKUIManager manager, Func<PageTable<TS
         page.ReleaseNativeAd();
         if (IsCore)
             AdModel.ShowBanner($"{type}");
-        SDKReport.Report(SDKReportEvent.page_take, ("interval", $"{(Clock.Now - opened).TotalMilliseconds:#}"), ("pageName", $"{type}"));
+        SDKReport.Report(
+            SDKReportEvent.page_take, ("interval", $"{(Clock.Now - opened).TotalMilliseconds:#}"), ("pageName", $"{type}"));
     }
 
     private static void Tell(PageView<TScene> page, string step, Action<SDKViewLifeListener> call, bool closing = false)

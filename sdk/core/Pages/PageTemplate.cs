@@ -3,7 +3,9 @@ namespace Quarlo.Sdk;
 /// <summary>Where a core page stands among the others.</summary>
 public enum ShowType { Free, Bottom, Top }
 
-/// <summary>A row of a template table: the page that a scene type opens. The page's node is called <paramref name="name"/>.</summary>
+/// <summary>
+/// A row of a template table: the page that a scene type opens. The page's node is called <paramref name="name"/>.
+/// </summary>
 public sealed record PageTemplate<TScene>(TScene type, string name, Func<PageView<TScene>> view, ShowType showType)
     where TScene : struct, Enum
 {
@@ -18,6 +20,7 @@ public sealed class PageTable<TScene> where TScene : struct, Enum
     public PageTemplate<TScene>? Find(TScene type) => rows.GetValueOrDefault(type);
 
     /// <summary>Adds a page, named after its class unless a name is given.</summary>
-    internal void Add<TPage>(TScene type, ShowType showType = ShowType.Free, string? name = null) where TPage : PageView<TScene>, new() =>
+    internal void Add<TPage>(TScene type, ShowType showType = ShowType.Free, string? name = null)
+        where TPage : PageView<TScene>, new() =>
         rows.Add(type, new PageTemplate<TScene>(type, name ?? typeof(TPage).Name, () => new TPage(), showType));
 }

@@ -44,7 +44,9 @@ public abstract class PageView : Component
 
     protected void Unlock() => isLockView = false;
 
-    /// <summary>Asks for a native ad under the page until it is destroyed. While the ad shows, the child "Root" makes room.</summary>
+    /// <summary>
+    /// Asks for a native ad under the page until it is destroyed. While the ad shows, the child "Root" makes room.
+    /// </summary>
     protected void CarryNativeAd(float room = NativeAdHeight)
     {
         carriesNativeAd = true;

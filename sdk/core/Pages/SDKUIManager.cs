@@ -20,7 +20,9 @@ public sealed class SDKUIManager
     /// <summary>Every page that exists, shown or hidden.</summary>
     public IEnumerable<PageView> Pages => [.. Core.Pages, .. Common.Pages, .. Extends.Pages];
 
-    /// <summary>Whether a page stands between the player and the game. Toasts, the log and the two drifting boxes do not.</summary>
+    /// <summary>
+    /// Whether a page stands between the player and the game. Toasts, the log and the two drifting boxes do not.
+    /// </summary>
     public bool IsCovering => Pages.Any(page => page.IsLive
         && page is not QoView { sceneType: SceneType.Toast or SceneType.Log or SceneType.FloatBox or SceneType.BubbleBox });
 

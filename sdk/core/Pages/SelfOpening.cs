@@ -14,7 +14,9 @@ public sealed class SelfOpening
 
     private static SelfOpening Instance => Run.Current.Single<SelfOpening>();
 
-    /// <summary>Runs <paramref name="open"/> at its turn. What may be stale by then, such as a once-a-day flag, belongs inside it.</summary>
+    /// <summary>
+    /// Runs <paramref name="open"/> at its turn. What may be stale by then, such as a once-a-day flag, belongs inside it.
+    /// </summary>
     public static void Ask(Action open) => Instance.waiting.Enqueue(open);
 
     /// <summary>Keeps the queue waiting whenever the condition holds.</summary>

@@ -16,7 +16,8 @@ public sealed class Request
     private Request(Action<Action<string>, Action<string>> transmit) => this.transmit = transmit;
 
     /// <summary>A POST whose body is the given text as it stands.</summary>
-    public static Request Post(string url, string body = "") => new((success, fail) => SDKTool.SendPostRequest(url, body, success, fail));
+    public static Request Post(string url, string body = "") =>
+        new((success, fail) => SDKTool.SendPostRequest(url, body, success, fail));
 
     /// <summary>A POST whose body is the given fields in an object under "data".</summary>
     public static Request PostData(string url, object data) => Post(url, Json.Write(new { data }));
@@ -28,7 +29,9 @@ public sealed class Request
     public static Request GetOutside(string url, params (string Key, object? Value)[] query) =>
         new((success, fail) => SDKTool.SendOutsideRequest($"{url}?{Links.Query(query)}", success, fail));
 
-    /// <summary>The body {"data": {"name": value, ...}} with one blank after each colon and comma, as some endpoints are sent it.</summary>
+    /// <summary>
+    /// The body {"data": {"name": value, ...}} with one blank after each colon and comma, as some endpoints are sent it.
+    /// </summary>
     public static string SpacedData(params (string Name, object? Value)[] fields) =>
         $"{{\"data\": {{{string.Join(", ", fields.Select(field => $"{Json.Quote(field.Name)}: {Json.Write(field.Value)}"))}}}}}";
 

@@ -1,6 +1,8 @@
 namespace Quarlo.Sdk;
 
-/// <summary>Something that happens at most once a day, remembered in the store as the day of the year on which it last did.</summary>
+/// <summary>
+/// Something that happens at most once a day, remembered in the store as the day of the year on which it last did.
+/// </summary>
 public sealed class OncePerDay(string key)
 {
     public bool IsDue(DateTime now) => Store.GetInt(key) != now.DayOfYear;

@@ -8,26 +8,27 @@ public static class QoSDK
 {
     public const string InstallDayKey = "install_day_of_year";
 
-    public static readonly IReadOnlyDictionary<string, (string Currency, string Symbol)> Currencys = new Dictionary<string, (string, string)>
-    {
-        ["ID"] = ("IDR", "Rp"),
-        ["TH"] = ("THB", "฿"),
-        ["GB"] = ("GBP", "￡"),
-        ["BR"] = ("BRL", "R$"),
-        ["JP"] = ("JPY", "¥"),
-        ["AU"] = ("AUD", "A$"),
-        ["NZ"] = ("NZD", "NZ"),
-        ["DE"] = ("EUR", "€"),
-        ["RU"] = ("RUB", "₽"),
-        ["SG"] = ("SGD", "S$"),
-        ["MY"] = ("MYR", "RM"),
-        ["VN"] = ("VND", "₫"),
-        ["IN"] = ("INR", "Rs"),
-        ["PH"] = ("PHP", "₱"),
-        ["NG"] = ("NGN", "₦"),
-        ["TR"] = ("TRY", "₺"),
-        ["KR"] = ("KRW", "₩"),
-    };
+    public static readonly IReadOnlyDictionary<string, (string Currency, string Symbol)> Currencys =
+        new Dictionary<string, (string, string)>
+        {
+            ["ID"] = ("IDR", "Rp"),
+            ["TH"] = ("THB", "฿"),
+            ["GB"] = ("GBP", "￡"),
+            ["BR"] = ("BRL", "R$"),
+            ["JP"] = ("JPY", "¥"),
+            ["AU"] = ("AUD", "A$"),
+            ["NZ"] = ("NZD", "NZ"),
+            ["DE"] = ("EUR", "€"),
+            ["RU"] = ("RUB", "₽"),
+            ["SG"] = ("SGD", "S$"),
+            ["MY"] = ("MYR", "RM"),
+            ["VN"] = ("VND", "₫"),
+            ["IN"] = ("INR", "Rs"),
+            ["PH"] = ("PHP", "₱"),
+            ["NG"] = ("NGN", "₦"),
+            ["TR"] = ("TRY", "₺"),
+            ["KR"] = ("KRW", "₩"),
+        };
 
     private static readonly Enum[] DailyScenes =
     [
@@ -75,7 +76,7 @@ public static class QoSDK
             Pacing.Of(scene).currentLevel = 0;
     }
 
-    public static bool SceneEntrance(SceneType type) => FrameConst.loginInfo?.configDto.gameScenesMap is { } on && 1 == type switch
+    public static bool SceneEntrance(SceneType type) => Account.Switches is { } on && 1 == type switch
     {
         SceneType.FloatBox => on.Openbox__float,
         SceneType.BubbleBox => on.Openbox__bubble,
@@ -96,7 +97,8 @@ public static class QoSDK
     {
         const long endOfTime = 253_370_764_800_000;
         var parts = answer.Split('|');
-        if (parts is ["1", var json, ..] && Json.Parse(json) is System.Text.Json.Nodes.JsonObject record && record.ContainsKey("accountDto")
+        if (parts is ["1", var json, ..] && Json.Parse(json) is System.Text.Json.Nodes.JsonObject record
+            && record.ContainsKey("accountDto")
             && Json.TryMap(record, out LoginInfo? login) && login.accountDto.currentTimeStamp is >= 0 and < endOfTime)
             success(login, parts.ElementAtOrDefault(2));
         else if (parts[0] is "0" or "1")

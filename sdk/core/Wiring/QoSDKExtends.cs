@@ -5,14 +5,15 @@ using static ExtendsSceneType;
 /// <summary>The switches of the extension features.</summary>
 public static class QoSDKExtends
 {
-    public static bool SceneEntrance(ExtendsSceneType type) => FrameConst.loginInfo?.configDto.gameScenesMap is { } on && 1 == type switch
+    public static bool SceneEntrance(ExtendsSceneType type) => Account.Switches is { } on && 1 == type switch
     {
         InviteTask => on.invitation,
         NoviceTask => on.new_user_envelope,
         WithdrawPage or PointsMall or ConfirmInformation or PointsMallRecord or PointsMallRule => on.ad_rebate,
         LuckyDrawPhone or LuckyDrawPhoneRule => on.lucky_draw,
         FriendRebate or FriendRebateRule or FriendRebateRank or FriendRebateRecord => on.invitation_ad_rebate,
-        IntegralWall or IntegralWallRule or IntegralWallHome => string.IsNullOrEmpty(PlatformUtil.GetInstance().GetAdId()) ? 0 : on.coin_wall,
+        IntegralWall or IntegralWallRule or IntegralWallHome =>
+            string.IsNullOrEmpty(PlatformUtil.GetInstance().GetAdId()) ? 0 : on.coin_wall,
         BonusPool or BonusPoolRecord or BonusPoolRule => on.bonus_pool,
         NewcomerWelfare or NewcomerWelfareTask => on.newcomer_task,
         ChristmasTask or ChristmasReward => on.christmas,

@@ -28,5 +28,6 @@ public sealed class SDKResConfig
     public PageTable<SceneType> Pages { get; } = new();
 
     public List<SDKAudioConfig> audioConfig => field ??=
-        [.. Enum.GetValues<SoundName>().Select(name => new SDKAudioConfig(name, SoundType.wav, Run.Current.Assets.FindClip($"sdk/{name}")))];
+        [.. Enum.GetValues<SoundName>()
+            .Select(name => new SDKAudioConfig(name, SoundType.wav, Run.Current.Assets.FindClip($"sdk/{name}")))];
 }

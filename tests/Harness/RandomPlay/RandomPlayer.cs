@@ -96,7 +96,9 @@ public sealed class RandomPlayer : IDisposable
             case < 4: Restart(TimeSpan.FromHours(random.Next(3) == 0 ? 24 : random.NextDouble())); break;
             case < 20: Note("focus", () => play.Run.SetFocus(random.Next(2) == 0)); break;
             case < 24: Note("draw", () => play.Render(90, 160).Dispose()); break;
-            case < 60: Note("drag", () => play.Drag([.. Enumerable.Range(0, random.Next(2, 12)).Select(_ => Somewhere())])); break;
+            case < 60:
+                Note("drag",
+                () => play.Drag([.. Enumerable.Range(0, random.Next(2, 12)).Select(_ => Somewhere())])); break;
             case < 80: Note("wheel", () => play.Run.Input.Wheel(random.Next(-30, 10))); break;
             case < 90: Note("key", () => play.Press((Key)random.Next((int)Key.MouseLeft))); break;
             case < 130: Note("tap anywhere", () => play.TapAt(Somewhere())); break;
@@ -135,7 +137,9 @@ public sealed class RandomPlayer : IDisposable
         });
     }
 
-    /// <summary>A control that a tap would reach. The hundred blocks of the board count as few, so that they do not crowd out the rest.</summary>
+    /// <summary>
+    /// A control that a tap would reach. The hundred blocks of the board count as few, so that they do not crowd out the rest.
+    /// </summary>
     private Control? Reachable()
     {
         var groups = play.Run.Stage.Root.LiveSubtree().Select(node => node.Get<Control>())
@@ -148,14 +152,16 @@ public sealed class RandomPlayer : IDisposable
     private void CheckNothingIsStuck()
     {
         var pages = SDKUIManager.Instance;
-        bool IsAtRest() => !play.IsBlocked && play.Run.Http.InFlight == 0 && !pages.Pages.Any(page => page is { IsLive: true, isLockView: true });
+        bool IsAtRest() => !play.IsBlocked && play.Run.Http.InFlight == 0
+            && !pages.Pages.Any(page => page is { IsLive: true, isLockView: true });
 
         if (play.Shows("SampleAd"))
             play.SkipAd();
         play.Until(() => IsAtRest() || play.Shows("SampleAd"), 45, "every overlay and lock to be lifted");
         for (var taps = 0; pages.IsCovering; taps++)
         {
-            Expect(taps < MostTapsToLeave, $"No way out of {string.Join(", ", pages.Pages.Where(page => page.IsLive).Select(page => page.Node.Name))}.");
+            Expect(taps < MostTapsToLeave,
+                $"No way out of {string.Join(", ", pages.Pages.Where(page => page.IsLive).Select(page => page.Node.Name))}.");
             if (play.FindAll("Close").LastOrDefault(play.CanReach) is { } close && random.Next(3) > 0)
                 Note($"{close}", () => play.TapAt(close.CanvasPosition));
             else if (random.Next(8) == 0)

@@ -12,10 +12,16 @@ internal sealed class Weather
     ];
 
     private static readonly string[] OddValues =
-        ["null", "\"\"", "0", "-1", "1", "99", "2147483647", "-9e18", "1e300", "\"text\"", "\"{0}{9}<color=\"", "[]", "{}", "[{}]"];
+    [
+        "null", "\"\"", "0", "-1", "1", "99", "2147483647", "-9e18", "1e300", "\"text\"", "\"{0}{9}<color=\"",
+        "[]", "{}", "[{}]",
+    ];
 
     private static readonly string[][] FailedAds =
-        [["loadFail"], ["loadShow", "willShowFail"], ["adLimit", "loadFail"], ["loadShow", "close"], ["nonsense", "close", "close"]];
+    [
+        ["loadFail"], ["loadShow", "willShowFail"], ["adLimit", "loadFail"], ["loadShow", "close"],
+        ["nonsense", "close", "close"],
+    ];
 
     private readonly Play play;
     private readonly Random random;
@@ -89,7 +95,8 @@ internal sealed class Weather
         for (var changes = random.Next(1, 4); changes > 0 && Below(envelope["data"]).ToArray() is [_, ..] values; changes--)
         {
             // Another account's id would make this a different player rather than a malformed answer.
-            if (Pick(values) is var victim && !victim.GetPath().EndsWith("accountDto") && !victim.GetPath().EndsWith("accountDto.userId"))
+            if (Pick(values) is var victim && !victim.GetPath().EndsWith("accountDto")
+                && !victim.GetPath().EndsWith("accountDto.userId"))
                 victim.ReplaceWith(JsonNode.Parse(Pick(OddValues)));
         }
         return envelope.ToJsonString();

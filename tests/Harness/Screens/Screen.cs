@@ -11,7 +11,9 @@ public sealed record Screen(string Name, Action<Play> Reach, Setup? Setup = null
             .OrderBy(screen => screen.Name, StringComparer.Ordinal),
     ];
 
-    /// <summary>Goes to the screen in a language and returns what is wrong with it, after saving its picture if a path is given.</summary>
+    /// <summary>
+    /// Goes to the screen in a language and returns what is wrong with it, after saving its picture if a path is given.
+    /// </summary>
     public List<string> Inspect(ECountryCode language, string? picturePath = null)
     {
         using var play = new Play((Setup ?? new Setup()) with { Language = language });

@@ -19,7 +19,8 @@ public static class ScreenAudit
                 yield return $"\"{label.PlainText}\" overflows its box in \"{node}\"";
             if (label.LacksGlyphs)
                 yield return $"\"{label.PlainText}\" lacks a glyph in \"{node}\"";
-            if (!IsClipped(node) && node.CanvasBounds.Inset(Tolerance) is var box && !(root.Bounds.Contains(box.Min) && root.Bounds.Contains(box.Max)))
+            if (!IsClipped(node) && node.CanvasBounds.Inset(Tolerance) is var box
+                && !(root.Bounds.Contains(box.Min) && root.Bounds.Contains(box.Max)))
                 yield return $"\"{label.PlainText}\" leaves the screen in \"{node}\"";
         }
     }

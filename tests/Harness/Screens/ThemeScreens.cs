@@ -23,13 +23,16 @@ internal sealed class ThemeScreens : IScreens
                     Card(Art("coin", 76), Text("Rp10.000")).As(out var chosen),
                     Card(Art("cash", 76), Badge("Sample", Tone.Pink))),
                 Well(Row(
-                    Lines(Text("Watch ads: <color=#178A3E>7</color>/10", Styles.Small), Bar().As(out ProgressBar bar)).Gap(Spacing.Tight),
+                    Lines(Text("Watch ads: <color=#178A3E>7</color>/10", Styles.Small),
+                        Bar().As(out ProgressBar bar)).Gap(Spacing.Tight),
                     SmallButton("GO", Tone.Blue, null))),
                 ListRow(Art("trophy", 64), Lines(Text("A row"), Text("with a caption", Styles.Caption)), Amount("gem", "250")),
                 Row(Field("Type here"), Choice("First", "Second")),
-                Row(Checkbox("Agreed").As(out Toggle agreed), Slider().As(out Toggle slider), Spacer(), AmountChip("coin", "+40")),
+                Row(Checkbox("Agreed").As(out Toggle agreed), Slider().As(out Toggle slider), Spacer(),
+                    AmountChip("coin", "+40")),
                 EmptyList("Nothing here yet"))).FillHeight(),
-            Row(EntranceButton("gift", "Gifts"), VideoButton("Double", null).With(Hand().Pin(Anchors.Right, -50)), GlyphButton("pause", Tone.Purple, null))
+            Row(EntranceButton("gift", "Gifts"), VideoButton("Double", null).With(Hand().Pin(Anchors.Right, -50)),
+                GlyphButton("pause", Tone.Purple, null))
                 .Gap(Spacing.Large));
         chosen.SetChosen(true);
         (bar.Value, agreed.IsOn, slider.IsOn) = (0.7f, true, true);

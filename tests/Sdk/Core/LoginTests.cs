@@ -25,7 +25,8 @@ public sealed class LoginTests : IDisposable
     [Theory]
     [InlineData("id", "IDR", "Rp")]
     [InlineData("US", "XXX", "?")]
-    public void A_login_sets_the_clock_and_the_currency_and_keeps_a_header_it_does_not_replace(string country, string currency, string symbol)
+    public void A_login_sets_the_clock_and_the_currency_and_keeps_a_header_it_does_not_replace(
+        string country, string currency, string symbol)
     {
         var header = FrameConst.AdHeader;
         var accountDto = new { countryCode = country, currency = "XXX", symbol = "?", currentTimeStamp = 86_400_999 };

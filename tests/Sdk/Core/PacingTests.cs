@@ -14,10 +14,12 @@ public sealed class PacingTests : IDisposable
     [InlineData(0, 3, 0, -1, "..x..x")]
     [InlineData(0, 0, 0, 2, "xx....")]
     [InlineData(1, 0, 0, 0, "......")]
-    public void A_scene_appears_by_its_first_ask_count_interval_and_daily_cap(int first, int times, int interval, int cap, string expected)
+    public void A_scene_appears_by_its_first_ask_count_interval_and_daily_cap(
+        int first, int times, int interval, int cap, string expected)
     {
         var pacing = Pacing.Of(SceneType.FloatBox);
-        pacing.SceneConfig = new QoGameSceneConfig { firstTimes = first, lockTimes = times, lockInterval = interval, levelMaxPerDay = cap };
+        pacing.SceneConfig =
+            new QoGameSceneConfig { firstTimes = first, lockTimes = times, lockInterval = interval, levelMaxPerDay = cap };
 
         Assert.Equal(expected, string.Concat(expected.Select(_ =>
         {
