@@ -11,7 +11,8 @@ public sealed class StoredDay(string prefix)
     {
         get
         {
-            var (year, month, day) = (Store.GetInt($"{prefix}Year"), Store.GetInt($"{prefix}Month"), Store.GetInt($"{prefix}Day"));
+            var (year, month, day) =
+                (Store.GetInt($"{prefix}Year"), Store.GetInt($"{prefix}Month"), Store.GetInt($"{prefix}Day"));
             return year is >= 1 and <= 9999 && month is >= 1 and <= 12 && day >= 1 && day <= DateTime.DaysInMonth(year, month)
                 ? new DateOnly(year, month, day)
                 : null;

@@ -93,7 +93,8 @@ public sealed class LuckyDrawTests : IDisposable
         (int Type, int Chance)[] table = [(0, 0), (1, 2), (2, 1), (7, 5), (3, 1), (0, -3)];
         var draw = new LuckyDrawPhone
         {
-            lotteryProbabilities = [.. table.Select(row => new LotteryProbability { RewardType = row.Type, Chance = row.Chance })],
+            lotteryProbabilities =
+                [.. table.Select(row => new LotteryProbability { RewardType = row.Type, Chance = row.Chance })],
         };
 
         var rolls = Enumerable.Range(0, draw.TotalChance(phoneKeys, lazadaKeys));
