@@ -23,6 +23,7 @@ public sealed class MallNewcomerTests
         play.EnterBoard();
         Assert.True(play.Shows("Diamond/new"));
         play.Open(() => play.Tap("Top/Diamond"));
+        play.Tap("QoAnnounceView/OK");
         Assert.False(play.Shows("Diamond/new") || play.Shows("Envelope"));
         var asked = play.Network.To(Records).Count;
         Assert.True(play.Shows("Records/Hint"));
@@ -75,6 +76,7 @@ public sealed class MallNewcomerTests
 
         play.Give(1);
         Open(play);
+        play.Tap("QoAnnounceView/OK");
         Assert.False(play.CanReach(play.Find("Tab1")));
         play.Tap("QoPointsMallView/Claim");
         Assert.Equal(Texts.Get("WithdrawToast"), play.TextOf("Message"));
