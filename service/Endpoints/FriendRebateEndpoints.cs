@@ -19,7 +19,8 @@ internal sealed class FriendRebateEndpoints(Catalogue catalogue) : IEndpoints
 
     private static object Records(Call call) => new
     {
-        coinRecordList = call.Input.Page(call.Ledger.Bookings(Asset.Points).Where(booking => booking.Reason is ForAds or ForInvites))
+        coinRecordList = call.Input
+            .Page(call.Ledger.Bookings(Asset.Points).Where(booking => booking.Reason is ForAds or ForInvites))
             .Select(booking => new
             {
                 userId = $"{call.Account.Id}",

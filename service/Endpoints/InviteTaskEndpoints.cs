@@ -29,7 +29,8 @@ internal sealed class InviteTaskEndpoints(Catalogue catalogue) : IEndpoints, ICa
         return application.Grant(application.Id == Taken(call) && application.Id <= Earned(call) ? Reward(call) : 0);
     }
 
-    private int Completed(Call call) => friends.Joined(call).Count(friend => Games(friend).All(game => game.CurrentLevel == game.Levels));
+    private int Completed(Call call) =>
+        friends.Joined(call).Count(friend => Games(friend).All(game => game.CurrentLevel == game.Levels));
 
     private int Earned(Call call) => section.Target > 0 ? Completed(call) / section.Target : 0;
 

@@ -38,6 +38,8 @@ public abstract class ExtendsViewModel<T, TData>(ExtendsSceneType scene) : Exten
 
     protected override bool CanOpen => base.CanOpen && !isLoading;
 
+    protected virtual bool OpensWithOverlay => true;
+
     public override void ReqStar(Action? success, Action? fail)
     {
         isLoading = true;
@@ -52,7 +54,8 @@ public abstract class ExtendsViewModel<T, TData>(ExtendsSceneType scene) : Exten
                 isLoading = false;
                 OnOpenFailed(failure);
                 fail?.Invoke();
-            });
+            },
+            OpensWithOverlay);
     }
 
     /// <summary>Fetches the answer into <see cref="commonData"/> without opening anything.</summary>

@@ -33,6 +33,15 @@ public sealed class QoExtendsEntrance(ExtendsSceneType sceneType) : Entrance
             QoLuckyDrawPhoneModel.Instance.Show();
             Report(SDKExtendsReportEvent.lucky_draw_entrance_click);
         }),
+        [ExtendsSceneType.InviteTask] = new(
+            SDKExtendsReportEvent.invite_entrance_show, SDKExtendsReportEvent.invite_entrance_click,
+            () => InviteTaskModel.Instance.Show()),
+        [ExtendsSceneType.FriendRebate] = new(
+            SDKExtendsReportEvent.friend_rebate_entrance_show, SDKExtendsReportEvent.friend_rebate_entrance_click,
+            () => QoFriendRebateModel.Instance.Show()),
+        [ExtendsSceneType.OldInvited] = new(
+            SDKExtendsReportEvent.OldInvited_entrance_show, SDKExtendsReportEvent.OldInvited_entrance_click,
+            () => QoOldInvitedModel.Instance.Show()),
         [ExtendsSceneType.PointsMall] = new(
             SDKExtendsReportEvent.Points_Mall_entrance_show, SDKExtendsReportEvent.Points_Mall_entrance_click,
             () => QoPointsMallModel.Instance.Enter(entrance), () => QoPointsMallModel.CheckBadge(entrance)),

@@ -26,6 +26,8 @@ public sealed class SDKCommonResConfig
         Pages.Add<QoCreditCardGiftView>(SceneCommonType.CreditCardGiftView);
         Pages.Add<QoGuideView>(SceneCommonType.GuideView);
         Pages.Add<QoGuideView_DailyBonus>(SceneCommonType.GuideView_DailyBonus);
+        Pages.Add<QoGuideView_FriendRebate>(SceneCommonType.GuideView_FriendRebate);
+        Pages.Add<QoGuideView_OldInvited>(SceneCommonType.QoGuideView_OldInvited);
         Pages.Add<QoGuideView_ButtonClick>(SceneCommonType.GuideView_ButtonClick);
         Pages.Add<QoGuideView_PointsMall>(SceneCommonType.GuideView_PointsMall);
         Pages.Add<QoGuideView_PointsMall_NewUser>(SceneCommonType.GuideView_PointsMall_NewUser);

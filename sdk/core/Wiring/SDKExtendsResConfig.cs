@@ -36,6 +36,13 @@ public sealed class SDKExtendsResConfig
         Pages.Add<QoAnnounceView>(ExtendsSceneType.Announce);
         Pages.Add<QoBonusPoolRecordView>(ExtendsSceneType.BonusPoolRecord);
         Pages.Add<QoBonusPoolRecordView>(ExtendsSceneType.DailyBonusRecord);
+        Pages.Add<QoInviteTaskView>(ExtendsSceneType.InviteTask);
+        Pages.Add<QoFriendRebateView>(ExtendsSceneType.FriendRebate);
+        Pages.Add<QoFriendRebateRuleView>(ExtendsSceneType.FriendRebateRule);
+        Pages.Add<QoFriendRebateRankView>(ExtendsSceneType.FriendRebateRank);
+        Pages.Add<QoFriendRebateRecordView>(ExtendsSceneType.FriendRebateRecord);
+        Pages.Add<QoOldInvitedView>(ExtendsSceneType.OldInvited);
+        Pages.Add<QoOldInvitedRuleView>(ExtendsSceneType.OldInvitedRule);
         Pages.Add<QoNoviceTaskView>(ExtendsSceneType.NoviceTask);
         Pages.Add<QoNoviceTaskRewardView>(ExtendsSceneType.NoviceTaskReward);
         Pages.Add<QoNewWheelView>(ExtendsSceneType.NewLuckyWheel);
