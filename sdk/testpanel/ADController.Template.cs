@@ -88,7 +88,7 @@ public sealed partial class ADController
                 Entrance("support", "Support", ExtendsSceneType.Operational),
                 QoNewcomerWelfareEntrance.Create(EntranceSize).As(out NewcomerWelfareEntrance),
                 QoChristmasTaskEntrance.Create().As(out ChristmasTaskEntrance),
-                QoBonusPoolEntrance.Create(EntranceSize).As(out BonusPoolEntrance),
+                QoBonusPoolEntrance.Create(EntranceSize).Hidden().As(out BonusPoolEntrance),
                 QoDailyBonusEntrance.Create(EntranceSize).As(out DailyBonusEntrance),
                 QoCreditCardEntrance.Create().As(out creditCardEntrance))
             .Named("feature").Gap(42).Padded(new Insets(16, Spacing.Tight, 16, Spacing.Medium)),

@@ -12,6 +12,8 @@ public static class TestPanelScene
         SDKGaming.Ensure(UnitSize);
         // Most of the panel's buttons answer in the log only.
         SDKGaming.instance.ShowLogView();
+        // Here the offline box has a button, and is always due: left to open by itself, it would come at every login.
+        SDKConfig.Instance.sceneCfg.isAutoPopOfflineBox = false;
         return [new Node("Canvas").Fill().Carrying(new Canvas()).With(ADController.Create())];
     }
 }

@@ -32,6 +32,19 @@ public sealed class RealWindowTests
     }
 
     [Fact]
+    public void The_test_panel_logs_in_and_leaves_the_players_profile_alone()
+    {
+        using var window = new RealWindow().Open("--panel", "--debug");
+
+        window.Click(190, 583);
+
+        window.WaitUntil(() => window.Game.Output.Any(line => line.Contains("accountDto")), "it logged in");
+        Assert.Equal(0, window.Close());
+        Assert.Empty(window.Game.Errors);
+        Assert.Equal([window.Data["panel"]], Directory.GetFileSystemEntries(window.Data.Path));
+    }
+
+    [Fact]
     public void A_killed_game_starts_again_as_the_same_device()
     {
         using var window = new RealWindow().Open();

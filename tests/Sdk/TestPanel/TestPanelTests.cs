@@ -10,7 +10,7 @@ public sealed class TestPanelTests
     {
         using var play = new Play(LoggedOut);
         Assert.Equal((100, 100f), (PlayerInfo.GameLevel, SDKGaming.instance.uiCamera.UnitSize));
-        Assert.False(play.Shows("feature/Slot"));
+        Assert.DoesNotContain(play.Find("feature").Children, entrance => entrance.IsLive);
 
         play.Type("Product", "other");
         play.Type("Version", "4.x2");
@@ -28,6 +28,21 @@ public sealed class TestPanelTests
         Assert.False(PlatformUtilDefault.IsNewUser || play.IsBlocked || play.Shows("AchievementEntrance"));
         Assert.True(play.Shows("feature/Slot") && play.Shows("feature/PointsMall"));
         AssertLogged(play, "sign_in打开失败，因为");
+    }
+
+    [Fact]
+    public void A_login_brings_up_the_promotion_the_announcement_and_the_media_page_in_turn()
+    {
+        using var play = new Play(LoggedIn with { SelfOpeningPages = true });
+        // The promotion waits for a later login, when its poster has been downloaded.
+        play.Restart();
+
+        foreach (var page in (string[])["QoPopUpAdView", "QoAnnounceView", "QoWeMediaAdView"])
+        {
+            play.Until(() => play.FindAll($"{page}/Close").Any(play.CanReach));
+            play.Settle();
+            play.Tap($"{page}/Close");
+        }
     }
 
     [Fact]
