@@ -3,6 +3,9 @@ namespace Quarlo.Service;
 /// <summary>The prize wheel, and the cash that it and the card game have paid into one pot.</summary>
 internal sealed class WheelEndpoints(Catalogue catalogue) : IEndpoints, ICashOutSource
 {
+    /// <summary>The kind of claim that records a spin.</summary>
+    public const string Spins = "wheel_spin";
+
     private const string GameCode = "new_lucky_wheel";
     private const string CashPot = "prize_cash";
 
@@ -37,6 +40,7 @@ internal sealed class WheelEndpoints(Catalogue catalogue) : IEndpoints, ICashOut
     {
         // The guided first spin of a player without points comes without a video.
         if (!call.Claims.TryOnce(GameCode) || call.Ledger.Balance(Asset.Points) > 0) call.Activity.WatchAd();
+        call.Claims.Add(Spins);
         var won = section.Sectors.Draw(sector => sector.Weight, call.Random);
         var addCoin = won.IsCash ? 0 : Math.Round(ads.Points.Draw(call.Random) * won.Rate);
         return new

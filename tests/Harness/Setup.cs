@@ -42,4 +42,17 @@ public sealed record Setup
     /// Runs once, before the very first frame: the place to fill the store or to script the network and the host.
     /// </summary>
     public Action<Play>? Before { get; init; }
+
+    /// <summary>Lets pages open by themselves, with every login switch off but these.</summary>
+    public static Setup OpeningOnly(params string[] kept) => new()
+    {
+        SelfOpeningPages = true,
+        Catalogue = catalogue =>
+        {
+            var switches = catalogue["login"]!["switches"]!.AsObject();
+            foreach (var name in switches.Select(entry => entry.Key).Except(kept).ToList())
+                switches[name] = 0;
+            catalogue["promotions"]!["gameConfig"]!["client_json"]!.AsObject().Remove("WeMedia");
+        },
+    };
 }

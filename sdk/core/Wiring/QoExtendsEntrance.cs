@@ -45,6 +45,9 @@ public sealed class QoExtendsEntrance(ExtendsSceneType sceneType) : Entrance
         [ExtendsSceneType.PointsMall] = new(
             SDKExtendsReportEvent.Points_Mall_entrance_show, SDKExtendsReportEvent.Points_Mall_entrance_click,
             () => QoPointsMallModel.Instance.Enter(entrance), () => QoPointsMallModel.CheckBadge(entrance)),
+        [ExtendsSceneType.DailyTask] = new(
+            SDKExtendsReportEvent.daily_task_entrance_show, SDKExtendsReportEvent.daily_task_entrance_click,
+            () => DailyTaskModel.Instance.Show()),
         [ExtendsSceneType.CurrencyMall] = new(
             SDKExtendsReportEvent.Current_Mall_entrance_show, SDKExtendsReportEvent.Current_Mall_entrance_click,
             () => QoCurrencyMallModel.Instance.Show()),

@@ -43,6 +43,10 @@ public sealed class SDKExtendsResConfig
         Pages.Add<QoFriendRebateRecordView>(ExtendsSceneType.FriendRebateRecord);
         Pages.Add<QoOldInvitedView>(ExtendsSceneType.OldInvited);
         Pages.Add<QoOldInvitedRuleView>(ExtendsSceneType.OldInvitedRule);
+        Pages.Add<QoOnlineShopGiftSelectionView>(ExtendsSceneType.OnlineShopGiftSelection);
+        Pages.Add<QoOnlineShopGiftTaskView>(ExtendsSceneType.OnlineShopGiftTaskView);
+        Pages.Add<QoDailyTaskView>(ExtendsSceneType.DailyTask);
+        Pages.Add<QoDailyTaskGuideView>(ExtendsSceneType.DailyTaskGuide);
         Pages.Add<QoNoviceTaskView>(ExtendsSceneType.NoviceTask);
         Pages.Add<QoNoviceTaskRewardView>(ExtendsSceneType.NoviceTaskReward);
         Pages.Add<QoNewWheelView>(ExtendsSceneType.NewLuckyWheel);

@@ -8,18 +8,7 @@ public sealed class BonusPoolTests
 {
     private const string Page = "QoBonusPoolView", Button = "Top/BonusPool", Info = "/api/ad_rebate/coin_info";
 
-    // The other pages that open by themselves are switched off.
-    private static readonly Setup PoolAlone = new()
-    {
-        SelfOpeningPages = true,
-        Catalogue = catalogue =>
-        {
-            var switches = catalogue["login"]!["switches"]!.AsObject();
-            foreach (var name in switches.Select(entry => entry.Key).Except(["Balance", "bonus_pool", "ad_rebate"]).ToList())
-                switches[name] = 0;
-            catalogue["promotions"]!["gameConfig"]!["client_json"]!.AsObject().Remove("WeMedia");
-        },
-    };
+    private static readonly Setup PoolAlone = Setup.OpeningOnly("Balance", "bonus_pool", "ad_rebate");
 
     [Fact]
     public void A_bonus_earned_today_is_cashed_out_tomorrow_when_the_page_opens_by_itself_once()

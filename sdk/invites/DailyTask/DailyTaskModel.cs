@@ -1,0 +1,27 @@
+namespace Quarlo.Sdk.Invites;
+
+/// <summary>Opens the daily tasks, which have no switch, and claims their rewards.</summary>
+public sealed class DailyTaskModel() : ExtendsViewModel<DailyTaskModel, RyData_DailyTask>(ExtendsSceneType.DailyTask)
+{
+    private static string Url => FrameConst.ServerHost + "/api/game/daily_task";
+
+    protected override bool CanOpen => !ViewIsShow(sceneType);
+
+    public void ShowGuideView(SDKViewLifeListener? listener = null)
+    {
+        const ExtendsSceneType guide = ExtendsSceneType.DailyTaskGuide;
+        if (!QoSDKExtends.SceneEntrance(guide) || ViewIsShow(guide))
+        {
+            listener?.OnFail("");
+            return;
+        }
+        ReportEvent_pageShow(guide);
+        SDKUIManager.Instance.ShowView(guide, this.listener = listener);
+    }
+
+    public void ReqFinished(string gameCode, Action success) =>
+        Request.Post(Url + "/finished", Request.SpacedData(("gameCode", gameCode))).WithOverlay().LogFailure("领取日常任务奖励失败")
+            .SendForReply(_ => success(), _ => QoToastView.ShowNetworkError());
+
+    protected override Request Query() => Request.Post(Url + "/start");
+}

@@ -1,0 +1,40 @@
+namespace Quarlo.Sdk.Malls;
+
+/// <summary>Fetches the gift shop's activity, for its button and for its task page.</summary>
+public sealed class QoOnlineShopGiftTaskModel()
+    : ExtendsViewModel<QoOnlineShopGiftTaskModel>(ExtendsSceneType.OnlineShopGiftTaskView)
+{
+    /// <summary>Whether the button shows a running activity; the countdowns move only then.</summary>
+    public bool isStar { get; set; }
+
+    public QoOnlineShop? commonData { get; set; }
+
+    internal QoOnlineShopEntrance? Entrance { get; set; }
+
+    public void ReqConfig(Action<QoOnlineShop> success, Action<string>? fail) =>
+        OnlineShopApi.Activity().Send<QoOnlineShop>(
+            activity => success(commonData = activity), failure => fail?.Invoke(failure.Message));
+
+    public override void ReqStar(Action? success, Action? fail)
+    {
+        void Refuse()
+        {
+            QoToastView.ShowNetworkError();
+            fail?.Invoke();
+        }
+
+        ReqConfig(
+            activity =>
+            {
+                if (!IsComplete(activity))
+                    Refuse();
+                else if (CanOpen) // Nothing blocks a second tap while the answer is on its way.
+                    base.ReqStar(success, fail);
+            },
+            _ => Refuse());
+    }
+
+    private static bool IsComplete(QoOnlineShop activity) =>
+        activity.goods is not null
+        && OnlineShopTaskList.Codes.All(code => activity.taskList.Any(stage => stage.gameCode == code));
+}

@@ -1,0 +1,131 @@
+using Quarlo.Sdk.Invites;
+using Quarlo.Sdk.Rewards;
+using static Quarlo.Sdk.Malls.OnlineShopReport;
+
+namespace Quarlo.Sdk.Malls;
+
+/// <summary>The chosen gift, the bar that leads to it, and the four tasks that fill the bar.</summary>
+public sealed partial class QoOnlineShopGiftTaskView : QoExtendsView
+{
+    private readonly QoOnlineShopGiftTaskModel model = QoOnlineShopGiftTaskModel.Instance;
+    private readonly QoOnlineShop activity = QoOnlineShopGiftTaskModel.Instance.commonData!;
+
+    private OnlineShopGoods Gift => activity.goods!;
+    private GiftTaskRow InviteRow => rows[OnlineShopTaskList.Invite];
+    private GiftTaskRow SignInRow => rows[OnlineShopTaskList.SignIn];
+
+    /// <summary>Days, hours, minutes and seconds, two digits each.</summary>
+    public static string TimeText(TimeSpan left, bool hoursOnly) =>
+        (hoursOnly ? "" : $"{left.Days:00}:") + $"{left:hh\\:mm\\:ss}";
+
+    public override void CloseView()
+    {
+        if (!TryClose())
+            return;
+        model.commonData = null;
+        ReportEvent_buttomClickCancel();
+    }
+
+    protected override void OnStart()
+    {
+        if (activity.taked == 1)
+            OpenRewardView();
+        Page(Seen, "活动主页", Gift.id, $"{activity.curProgress}");
+        countDown.Begin(activity.leftTime);
+        WaitForSignIn(activity.signLeftTime);
+        UpdateBar(activity.curProgress, activity.progressGrade);
+        _openRewardView(activity.curProgress, activity.taked);
+        foreach (var stage in activity.taskList)
+            UpdateTask(stage);
+    }
+
+    protected override void OnFrame(float seconds) => countDown.Enabled = SignInRow.Wait.Enabled = model.isStar;
+
+    private static string PositionOf(GiftTaskRow row) => row.Stage.gameCode switch
+    {
+        OnlineShopTaskList.Invite => "邀请好友",
+        OnlineShopTaskList.SignIn => "打卡",
+        OnlineShopTaskList.GameLevel => "步数",
+        _ => "观看广告",
+    };
+
+    // A refusal is the usual answer to the second of two quick taps, and needs no message.
+    private static void ShowIfUnanswered(RequestFailure failure)
+    {
+        if (!failure.IsRefusal)
+            QoToastView.ShowNetworkError();
+    }
+
+    private void OnCloseClick()
+    {
+        CloseView();
+        QoOnlineShopEntrance.instance?.FlushUI();
+    }
+
+    private void OpenRules()
+    {
+        ruleView.Active = true;
+        ruleSR.Offset = 0;
+        Page(Seen, "规则弹窗", Gift.id);
+        Page(Tapped, "规则入口");
+    }
+
+    private void UpdateBar(float value, int progressGrade)
+    {
+        bar.Value = value;
+        barValue.Text = $"{bar.Value * 100:G7}%";
+        head.Position = new Vector2(bar.Value * BarLength - 312, -3);
+        var grade = $"item task{progressGrade + 10}" is var key && LanguagesTool.Ins.HasText(key) ? Texts.Get(key) : "";
+        progress.Text = $"{Texts.Get("item task10")}<color=#FF2A75>{grade}</color>";
+    }
+
+    private void UpdateTask(OnlineShopTaskList stage)
+    {
+        if (!rows.TryGetValue(stage.gameCode, out var row))
+            return;
+        row.Show(stage, isWaiting: row == SignInRow && row.Wait.Left > TimeSpan.Zero);
+        InviteRow.Node.Active = rows.Values.All(other => other == InviteRow || other.Stage.IsFinished);
+        inviteLock.Active = !InviteRow.Node.Active;
+    }
+
+    private void WaitForSignIn(int seconds) => SignInRow.Wait.Begin(seconds, () => SignInRow.Wait.Node.Active = false);
+
+    private void Claim(GiftTaskRow row)
+    {
+        Page(Tapped, PositionOf(row), Gift.id, "待领取");
+        OnlineShopApi.TakeTask(row.Stage.id).Send<OnlineShopUpdateTask>(
+            update =>
+            {
+                if (IsDestroyed)
+                    return;
+                if (update.onlineShopTask is { } stage)
+                    UpdateTask(stage);
+                UpdateBar(update.curProgress, update.progressGrade);
+                _openRewardView(update.curProgress, 0);
+                green.Fly(row.ButtonPosition, head.CanvasPosition);
+            },
+            ShowIfUnanswered);
+    }
+
+    private void Go(GiftTaskRow row)
+    {
+        Page(Tapped, PositionOf(row), Gift.id, "未完成");
+        if (row == SignInRow)
+            AdModel.PlayRewarded($"{SettlementModel.sceneType}", SignIn);
+        else if (row == InviteRow)
+            Invitations.ShowPages();
+        else
+            CloseView();
+    }
+
+    private void SignIn() => OnlineShopApi.SignIn().Send<OnlinesShopSignIn>(
+        signIn =>
+        {
+            if (IsDestroyed)
+                return;
+            WaitForSignIn(signIn.signLeftTime);
+            SignInRow.Stage.currentLevel = signIn.signDays;
+            UpdateTask(SignInRow.Stage);
+        },
+        ShowIfUnanswered);
+}

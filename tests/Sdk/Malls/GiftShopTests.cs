@@ -1,0 +1,152 @@
+using System.Text.Json.Nodes;
+using Quarlo.Sdk.Malls;
+
+namespace Quarlo.Tests.Sdk.Malls;
+
+public sealed class GiftShopTests
+{
+    private const string Page = "QoOnlineShopGiftTaskView", Selection = "QoOnlineShopGiftSelectionView";
+    private const string ActivityRequest = "gameLevel", GiftClaim = "/goods_take";
+
+    [Fact]
+    public void A_gift_is_chosen_earned_over_five_days_and_claimed_with_an_address()
+    {
+        using var play = new Play();
+        PlayerInfo.GameLevel = 25;
+        play.CountAds(46);
+        for (var day = 0; day < 5; day++)
+        {
+            if (day > 0)
+                play.NextDay();
+            play.OpenGiftShop();
+            Assert.False(play.Shows("Item0"));
+            play.Tap("Item1/GoBtn");
+            play.WatchAd();
+            while (play.Shows("ClaimBtn") && !play.Shows("Item0"))
+                play.Open(() => play.Tap("ClaimBtn"));
+        }
+
+        Assert.Equal(("80%", 3), (play.TextOf("Percent"), play.FindAll("FinishedBtn").Count()));
+        play.Open(() => play.Tap("Item0/ClaimBtn"));
+        play.Open(() => play.Tap("Item0/ClaimBtn"));
+        play.Tap("AddressView/OK");
+        Assert.Empty(play.Network.To(GiftClaim));
+        play.GiveAddress();
+        Assert.Equal("Sam Sample", play.TextOf("RewardView/Name"));
+
+        // A device that has lost its store gets the choice and the receiver back.
+        (QoOnlineShopEntrance.OnlineShopGiftSelection, QoOnlineShopEntrance.ReceiverAddress) = (0, "");
+        play.Restart();
+        play.OpenGiftShop();
+        Assert.Equal("12 Sample Street, Sampletown", play.TextOf("RewardView/Address"));
+        Assert.Equal(101, QoOnlineShopEntrance.OnlineShopGiftSelection);
+        Assert.Equal(1, play.OnServer(call => call.Claims.Count("shop_gift")));
+    }
+
+    [Fact]
+    public void The_selection_opens_by_itself_once_and_then_on_every_tap_until_a_choice_is_accepted()
+    {
+        using var play = new Play(Setup.OpeningOnly("online_shop"));
+        play.Network.Edit("/online_shop/goods", data => data["goodsList"]!.AsArray().RemoveRange(4, 2));
+        var button = play.ShowShopButton();
+        play.Settle();
+        Assert.Equal(("106 chose this", false), (play.TextOf("Gift3/Count"), play.Shows("Gift4")));
+        using (play.Network.Refuse("/choose"))
+            play.Open(() => play.Tap("Gift1"));
+        Assert.Equal(1, QoOnlineShopEntrance.OnlineShopGiftSelection);
+        play.Open(() => play.Tap(Selection + "/Close"));
+        play.Open(QoOnlineShopEntrance.instance!.FlushUI);
+        play.Settle();
+        Assert.False(play.Shows(Selection));
+
+        play.Open(() => play.Tap(button));
+        play.Open(() => play.Tap("Gift1"));
+
+        Assert.Equal(("Camera", false), (play.TextOf("GiftName"), play.Shows(Selection)));
+        Assert.Single(play.Network.To("/online_shop/goods"));
+        Assert.Contains(play.Host.Events, seen => seen.Name == "ebusiness_activity" && seen.Values["object_num"] == "102");
+    }
+
+    [Fact]
+    public void A_failed_claim_shows_no_reward_and_can_be_tried_again()
+    {
+        using var play = new Play();
+        play.FinishShopStages();
+        play.OpenGiftShop();
+        using (play.Network.Fail(GiftClaim))
+            play.GiveAddress();
+        Assert.Equal((Texts.Get("NetworkError"), false, false), (play.Toast, play.Shows("RewardView"), play.IsBlocked));
+
+        play.Open(() => play.Tap(Page + "/Info"));
+        using (play.Network.Hold(GiftClaim))
+        {
+            play.Open(() => play.Tap("AddressView/OK"));
+            Assert.False(play.Shows("RewardView"));
+        }
+        play.Settle();
+
+        Assert.True(play.Shows("RewardView"));
+        Assert.Equal(
+            """{"data":{"address":"12 Sample Street, Sampletown","name":"Sam Sample","phone":"0812345678"}}""",
+            play.Network.To(GiftClaim)[^1].Body);
+    }
+
+    [Fact]
+    public void A_sign_in_needs_the_whole_video_and_then_waits_for_its_countdown()
+    {
+        using var play = new Play();
+        play.FinishShopStages(22, 23, 33);
+        play.OpenGiftShop();
+        play.Tap("Item1/GoBtn");
+        play.SkipAd();
+        Assert.Empty(play.Network.To("/online_shop/sign"));
+
+        play.Network.Edit("/online_shop/sign", data => data["signLeftTime"] = 5);
+        play.Tap("Item1/GoBtn");
+        play.WatchAd();
+        Assert.Equal(("1/3", "00:00:04"), (play.TextOf("Item1/Value"), play.TextOf("Item1/CountDown")));
+        Assert.False(play.CanReach(play.Find("Item1/GoBtn")));
+        play.Wait(5);
+        Assert.True(play.CanReach(play.Find("Item1/GoBtn")));
+
+        play.Open(() => play.Tap("Item2/GoBtn"));
+        Assert.False(play.Shows(Page));
+    }
+
+    [Fact]
+    public void The_invite_task_leads_to_the_invitations()
+    {
+        using var play = new Play();
+        play.FinishShopStages(11, 12);
+        play.OpenGiftShop();
+        play.Open(() => play.Tap("Item0/GoBtn"));
+        Assert.True(SDKUIManager.Instance.IsShow(ExtendsSceneType.FriendRebate));
+    }
+
+    [Fact]
+    public void The_button_marks_a_met_target_and_goes_when_the_activity_ends()
+    {
+        using var play = new Play();
+        play.CountAds(5);
+        var ending = play.Network.Edit(ActivityRequest, data => data["leftTime"] = 2);
+        var button = play.ShowShopButton();
+        Assert.True(button.Find("new")!.IsLive);
+        play.Wait(2);
+        Assert.False(button.Active);
+
+        ending.Dispose();
+        play.NextDay(30);
+        Assert.False(play.ShowShopButton().Active);
+    }
+
+    [Theory]
+    [InlineData("goods", "null")]
+    [InlineData("taskList", """[{"gameCode":"invite"},{"gameCode":"sign_in"},{"gameCode":"ad_num"},{"gameCode":"other"}]""")]
+    public void An_activity_without_its_gift_or_its_four_tasks_does_not_open(string member, string value)
+    {
+        using var play = new Play();
+        play.Network.Edit(ActivityRequest, data => data[member] = JsonNode.Parse(value));
+        play.OpenGiftShop();
+        Assert.Equal((false, Texts.Get("NetworkError")), (play.Shows(Page), play.Toast));
+    }
+}
