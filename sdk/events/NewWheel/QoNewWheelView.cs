@@ -97,6 +97,8 @@ public sealed partial class QoNewWheelView : QoExtendsView
         }
         else if (reward.withdrawAmount > 0)
         {
+            // The records fetched at the opening will lack this cash-out.
+            _withdrawRecord = null;
             reward.ShowCash();
             SDKExtendsReport.Report(SDKExtendsReportEvent.NewWheel_money_get, prize);
         }

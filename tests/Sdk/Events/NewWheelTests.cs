@@ -38,12 +38,14 @@ public sealed class NewWheelTests
     [Fact]
     public void Won_cash_is_cashed_out_and_a_hand_points_at_its_record_once()
     {
-        using var play = Opened(winner: CashSector);
+        using var play = Opened(winner: CashSector, perVisit: 2);
         play.Tap(Spin);
         AwaitPrize(play, CashSector);
         play.Tap("QoRewardView/Claim");
         play.CompleteCashOut();
         Assert.Equal((0, 0), (play.Balance(), play.Balance("prize_cash")));
+        play.Open(() => play.Tap(Page + "/Records"));
+        Assert.Equal("Under review", play.TextOf("Row/State"));
 
         play.NextDay(3);
         play.Open(() => QoNewWheelModel.Instance.Show());
@@ -84,6 +86,20 @@ public sealed class NewWheelTests
         play.Open(() => play.Tap("Wheel"));
         Assert.False(play.Shows(Page));
         Assert.Equal(Texts.Get("WheelNotReady"), play.Toast);
+    }
+
+    [Fact]
+    public void Leaving_by_hand_may_bring_an_interstitial_and_starts_the_interval()
+    {
+        using var play = Start(new() { levelMaxPerDay = -1, firstInterstitial = 1, lockInterval = 60 }, PointsSector);
+        play.Give(500);
+        QoNewWheelModel.Instance.Show();
+        play.Wait(4);
+        play.Open(() => play.Tap(Page + "/Close"));
+        Assert.True(play.Shows("SampleAd"));
+
+        play.Open(() => QoNewWheelModel.Instance.Show());
+        Assert.False(play.Shows(Page));
     }
 
     [Theory]
