@@ -73,6 +73,10 @@ public abstract class ExtendsViewModel<T, TData>(ExtendsSceneType scene) : Exten
             },
             fail);
 
+    /// <summary>Fetches the answer in the background.</summary>
+    public virtual void ReqConfig(Action<TData>? success, Action<string>? fail = null) =>
+        Fetch(() => success?.Invoke(commonData), failure => fail?.Invoke(failure.Message), overlay: false);
+
     protected abstract Request Query();
 
     /// <summary>Looks at an answer before it is kept; false makes the request a failure.</summary>

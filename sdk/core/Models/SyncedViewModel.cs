@@ -17,10 +17,6 @@ public abstract class SyncedViewModel<T, TData>(ExtendsSceneType scene) : Extend
     /// <summary>Whether an answer has come in this run.</summary>
     public bool HasData { get; private set; }
 
-    /// <summary>Fetches the answer in the background.</summary>
-    public void ReqConfig(Action<TData>? success, Action<string>? fail = null) =>
-        Fetch(() => success?.Invoke(commonData), failure => fail?.Invoke(failure.Message), overlay: false);
-
     /// <summary>Opens the page at once, with an answer that the caller has already.</summary>
     public void Show(TData data, SDKViewLifeListener? listener)
     {

@@ -62,16 +62,19 @@ public sealed class QoChristmasTaskModel()
         else if (!isLoading)
         {
             isLoading = true;
-            Fetch(
-                () =>
+            ReqConfig(
+                _ =>
                 {
                     isLoading = false;
                     EarnShake();
                 },
-                _ => isLoading = false,
-                overlay: false);
+                _ => isLoading = false);
         }
     }
+
+    /// <summary>Fetches the event's configuration in the background.</summary>
+    public void ReqConfig(Action<QoChristmasConfigModel> success, Action<string> fail) =>
+        base.ReqConfig(_ => success(Config), fail);
 
     protected override Request Query() =>
         Request.Post(FrameConst.ServerHost + "/api/game/config", Request.SpacedData(("gameCode", "christmas")))

@@ -29,7 +29,7 @@ public sealed class QoOldInvitedModel() : ExtendsViewModel<QoOldInvitedModel, Ol
         ShowView();
     }
 
-    public void ReqConfig(Action<OldInvitedConfig>? success, Action<string>? fail = null) =>
+    public override void ReqConfig(Action<OldInvitedConfig>? success, Action<string>? fail = null) =>
         Query().Send<OldInvitedConfig>(config => success?.Invoke(config), failure => fail?.Invoke(failure.Message));
 
     protected override Request Query() =>

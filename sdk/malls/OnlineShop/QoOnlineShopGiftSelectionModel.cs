@@ -6,9 +6,6 @@ public sealed class QoOnlineShopGiftSelectionModel()
 {
     protected override bool CanOpen => base.CanOpen && !ViewIsShow(ExtendsSceneType.OnlineShopGiftTaskView);
 
-    public void ReqConfig(Action<OnlineShopItem> success, Action<string>? fail) =>
-        Fetch(() => success(commonData), failure => fail?.Invoke(failure.Message), overlay: false);
-
     public override void ReqStar(Action? success, Action? fail)
     {
         if (commonData.goodsList.Length == 0)

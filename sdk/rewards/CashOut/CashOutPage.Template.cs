@@ -6,7 +6,7 @@ public partial class CashOutPage
     private protected InputField emailInput = null!;
     private protected Label emailText = null!;
 
-    private Node panels = null!;
+    private Node panels = null!, amountCaption = null!;
     private Label amountText = null!;
 
     /// <summary>The dialog around a page's panels, of which one shows at a time.</summary>
@@ -15,7 +15,7 @@ public partial class CashOutPage
             Plate(Tone.Purple, Row(
                 Layers(Glow(190).Pin(Anchors.Centre), emblem.Bobbing(6)).Sized(140),
                 Column(
-                    Text(Texts.Get("CashOutAmount"), Styles.Small.On(Tone.Purple)),
+                    Text(Texts.Get("CashOutAmount"), Styles.Small.On(Tone.Purple)).As(out amountCaption),
                     Text(style: Styles.Title with { Size = 56 }).Named("Amount").As(out amountText)).Gap(0))),
             Column(steps).As(out panels),
             Paragraph(Texts.Get("CashOutNote"), Styles.Caption)).Named("CashOut");

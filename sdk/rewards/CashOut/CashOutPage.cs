@@ -47,8 +47,8 @@ public abstract partial class CashOutPage : QoCommonView
         (page._withdrawInfo, page._withdrawSuccess) = (info, withdrawSuccess);
 
         // The envelope's amount is the server's to decide: its callers give points, money or nothing.
-        page.amountText.Text =
-            info.type == QoWithdrawType.new_user_envelope ? Texts.Get("EnvelopeTitle") : Account.Money(info.amount);
+        var hasFigure = page.amountCaption.Active = info.type != QoWithdrawType.new_user_envelope;
+        page.amountText.Text = hasFigure ? Account.Money(info.amount) : Texts.Get("EnvelopeTitle");
         return page;
     }
 

@@ -16,6 +16,7 @@ internal sealed class CashOutScreens : IScreens
         new("cashout-br-second-step", play => Ask(play, "Yes"), In("br")),
         new("cashout-br-help", play => Ask(play, "SignUp", "Help"), In("br")),
         new("cashout-br-quit", play => Ask(play, "SignUp", "Cancel"), In("br")),
+        new("cashout-envelope", play => play.Open(() => EnvelopeCashOut.Start(0, 0))),
         new("cashout-ru-bound", AskAgain, In("ru")),
         new("reward-cash", play => play.Open(() => QoRewardView.ShowView(new QoWithdrawInfo { amount = 2500 }, doubles: false))),
         new("records-empty", play => play.Open(QoBonusPoolRecordModel.Instance.ShowDailyBonus)),
