@@ -13,14 +13,7 @@ internal sealed record NewcomerTaskKind(string Art, string ClaimEvent, Action? O
         nameof(NewcomerWelfareTaskType.ad_num) => new("tv", "newcomerstasks_adnum_claim_click"),
         nameof(NewcomerWelfareTaskType.install) =>
             new("apps", "newcomerstasks_install_claim_click", () => QoIntegralWallModel.Instance.Show()),
-        nameof(NewcomerWelfareTaskType.invite) => new("friends", "newcomerstasks_invite_claim_click", OpenInvitations),
+        nameof(NewcomerWelfareTaskType.invite) => new("friends", "newcomerstasks_invite_claim_click", Invitations.ShowPages),
         _ => null,
     };
-
-    // Each page opens only if its own switch is on.
-    private static void OpenInvitations()
-    {
-        QoFriendRebateModel.Instance.Show();
-        QoOldInvitedModel.Instance.Show();
-    }
 }
