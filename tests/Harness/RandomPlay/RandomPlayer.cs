@@ -157,6 +157,9 @@ public sealed class RandomPlayer : IDisposable
 
         if (play.Shows("SampleAd"))
             play.SkipAd();
+        // An invitation keeps the overlay up until the player has closed the host's sheet.
+        if (play.Shows("ShareSheet"))
+            play.Tap("ShareSheet/BackToGame");
         play.Until(() => IsAtRest() || play.Shows("SampleAd"), 45, "every overlay and lock to be lifted");
         for (var taps = 0; pages.IsCovering; taps++)
         {
