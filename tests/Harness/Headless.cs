@@ -27,6 +27,9 @@ public partial class Headless : IDisposable
         this.seed = seed;
     }
 
+    /// <summary>Raised after every frame.</summary>
+    public event Action? Stepped;
+
     /// <summary>The device's clock, which the local service shares. Advancing it by hand makes time jump.</summary>
     public FakeTimeProvider Time { get; } = new(new DateTimeOffset(2026, 3, 10, 12, 0, 0, TimeSpan.Zero));
 
@@ -52,6 +55,7 @@ public partial class Headless : IDisposable
         {
             Time.Advance(FrameTime);
             Run.Step();
+            Stepped?.Invoke();
             ThrowFault();
         }
     }

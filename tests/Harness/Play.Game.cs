@@ -72,6 +72,14 @@ public sealed partial class Play
         Settle();
     }
 
+    /// <summary>Goes on from the result view and waits for the next board.</summary>
+    public void NextLevel()
+    {
+        Settle();
+        Tap(Find("Pop/Result").LiveSubtree().First(node => node.Get<Button>() is not null));
+        AwaitBoard();
+    }
+
     /// <summary>Paces the boxes that moves ask for so that their turn never comes.</summary>
     private static void HoldBackBoxes(JsonObject catalogue)
     {

@@ -103,6 +103,21 @@ public sealed partial class Play : Headless
 
     public void NextDay(int days = 1) => Restart(TimeSpan.FromDays(days));
 
+    /// <summary>Drops what has been noted of logs, sounds, calls and requests, which a long play would pile up.</summary>
+    public void Forget()
+    {
+        static void Drop<T>(List<T> notes)
+        {
+            notes.Clear();
+            notes.TrimExcess();
+        }
+
+        Drop(Logs);
+        Drop(Sounds);
+        Drop(Host.Calls);
+        Drop(Network.Requests);
+    }
+
     protected override void End()
     {
         base.End();

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Net;
 using System.Text.Json.Nodes;
 
@@ -21,6 +22,9 @@ public sealed class TestNetwork(Action<string> unexpected) : HttpMessageHandler
 
     /// <summary>Answers what no rule does.</summary>
     public HttpMessageInvoker? Servers { get; set; }
+
+    /// <summary>How long the servers have taken to answer so far.</summary>
+    public TimeSpan TimeInServers { get; private set; }
 
     public List<SeenRequest> To(string part) => Requests.FindAll(request => Matches(request, part));
 
@@ -83,7 +87,9 @@ public sealed class TestNetwork(Action<string> unexpected) : HttpMessageHandler
 
     private HttpResponseMessage Forward(HttpRequestMessage request)
     {
+        var began = Stopwatch.GetTimestamp();
         var answer = request.RequestUri!.IsLoopback ? Servers?.SendAsync(request, CancellationToken.None).Result : null;
+        TimeInServers += Stopwatch.GetElapsedTime(began);
         if (answer is null or { StatusCode: HttpStatusCode.NotFound })
             unexpected($"Nobody expected {request.Method} {request.RequestUri}");
         return new HttpResponseMessage(answer?.StatusCode ?? HttpStatusCode.NotFound)

@@ -84,9 +84,7 @@ public sealed class RandomPlayer : IDisposable
         // Players with something to spend get further.
         if (random.Next(4) == 0)
             play.Give(random.Next(1, 60) * 1000, random.Next(2) == 0 ? Asset.Points : Asset.Bonus);
-        play.Logs.Clear();
-        play.Host.Calls.Clear();
-        play.Network.Requests.Clear();
+        play.Forget();
     }
 
     private void ActOnce()

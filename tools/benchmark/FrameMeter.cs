@@ -1,0 +1,60 @@
+using System.Diagnostics;
+
+namespace Quarlo.Benchmark;
+
+/// <summary>
+/// Draws a play's frames in software and times each from the end of the one before: input, step and drawing. The time that
+/// the service takes is left out, since in the game it works on threads of its own.
+/// </summary>
+internal sealed class FrameMeter : IDisposable
+{
+    public static readonly Viewport Viewport = new(540, 960);
+
+    private readonly SKBitmap pixels = new((int)Viewport.Width, (int)Viewport.Height);
+    private readonly SKCanvas canvas;
+    private readonly Play play;
+    private long began = Stopwatch.GetTimestamp();
+    private TimeSpan served;
+
+    public FrameMeter(Play play)
+    {
+        (this.play, canvas, served) = (play, new SKCanvas(pixels), play.Network.TimeInServers);
+        play.Stepped += Finish;
+    }
+
+    /// <summary>Asked after each step whether to draw and time that frame.</summary>
+    public Func<bool> Draws { get; set; } = () => true;
+
+    /// <summary>The milliseconds of each drawn frame.</summary>
+    public List<double> Frames { get; } = new(8192);
+
+    public static double Percentile(List<double> frames, double share) => frames.Order().ElementAt((int)((frames.Count - 1) * share));
+
+    /// <summary>The frames of an activity, apart from all before it.</summary>
+    public List<double> During(Action activity)
+    {
+        Frames.Clear();
+        began = Stopwatch.GetTimestamp();
+        activity();
+        return [.. Frames];
+    }
+
+    public void Draw() => play.Run.Renderer.Draw(canvas, Viewport);
+
+    public void Dispose()
+    {
+        play.Stepped -= Finish;
+        canvas.Dispose();
+        pixels.Dispose();
+    }
+
+    private void Finish()
+    {
+        if (Draws())
+        {
+            Draw();
+            Frames.Add((Stopwatch.GetElapsedTime(began) - (play.Network.TimeInServers - served)).TotalMilliseconds);
+        }
+        (began, served) = (Stopwatch.GetTimestamp(), play.Network.TimeInServers);
+    }
+}

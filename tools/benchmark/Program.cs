@@ -1,0 +1,27 @@
+using Quarlo.Benchmark;
+
+static void Print(string name, double value) => Console.WriteLine($"{name} {value:0.##}");
+
+var floor = Floor.Measure();
+Print("floor_ms", floor);
+
+var (board, idleBytes) = Scenes.WaitingBoard();
+Print("board_ms", board);
+Print("board_vs_floor", board / floor);
+Print("idle_bytes_per_frame", idleBytes);
+
+(string Name, double Milliseconds)[] busy =
+    [("clear", Scenes.BigClear()), ("scratch", Scenes.Scratching()), ("wheel", Scenes.Wheel()), ("mall", Scenes.MallScrolling())];
+foreach (var (name, milliseconds) in busy)
+    Print($"{name}_p99_ms", milliseconds);
+Print("busiest_vs_floor", busy.Max(scene => scene.Milliseconds) / floor);
+
+var openings = PageOpenings.Measure();
+foreach (var (page, milliseconds) in openings.OrderByDescending(opening => opening.Value).Take(5))
+    Print($"open_{page}_ms", milliseconds);
+Print("page_open_ms", openings.Values.Max());
+
+var (early, late) = Soak.Measure();
+Print("heap_after_10_minutes_mb", early / 1e6);
+Print("heap_after_60_minutes_mb", late / 1e6);
+Print("soak_growth_percent", 100.0 * (late - early) / early);
