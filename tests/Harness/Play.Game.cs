@@ -76,7 +76,7 @@ public sealed partial class Play
     public void NextLevel()
     {
         Settle();
-        Tap(Find("Pop/Result").LiveSubtree().First(node => node.Get<Button>() is not null));
+        Tap("Pop/Result/button");
         AwaitBoard();
     }
 

@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Quarlo.Sdk.Events;
 using Quarlo.Sdk.Rewards;
 
@@ -66,7 +67,7 @@ internal static class Scenes
             SDKUIManager.Instance.DestroyView(ExtendsSceneType.NewLuckyWheel);
         });
 
-    public static double MallScrolling() => Busiest(new Setup(), (play, measure) =>
+    public static double MallScrolling() => Busiest(new Setup { Catalogue = StockMall }, (play, measure) =>
     {
         play.Give(12400);
         play.OpenPointsMall();
@@ -76,6 +77,17 @@ internal static class Scenes
         measure(() => play.Drag([.. Enumerable.Range(0, 16).Select(i => list.Node.CanvasPosition + new Vector2(0, i % 2 * 400 - 200))]));
         SDKUIManager.Instance.DestroyView(ExtendsSceneType.PointsMall);
     });
+
+    /// <summary>The shipped items fit the screen, so the mall gets each of them four times.</summary>
+    private static void StockMall(JsonObject catalogue)
+    {
+        var items = catalogue["points-mall"]!["items"]!.AsArray();
+        foreach (var item in Enumerable.Repeat(items.ToList(), 3).SelectMany(copy => copy))
+        {
+            items.Add(item!.DeepClone());
+            items[^1]!["id"] = 1000 + items.Count;
+        }
+    }
 
     /// <returns>The 99th-percentile frame, in milliseconds, of what the rounds have measured.</returns>
     private static double Busiest(Setup setup, Action<Play, Action<Action>> round)
