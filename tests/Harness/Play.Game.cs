@@ -80,13 +80,15 @@ public sealed partial class Play
         AwaitBoard();
     }
 
-    /// <summary>Paces the boxes that moves ask for so that their turn never comes.</summary>
+    /// <summary>Paces the boxes and the wheel that moves ask for so that their turn never comes.</summary>
     private static void HoldBackBoxes(JsonObject catalogue)
     {
         foreach (var scene in catalogue["pacing"]!["enterSdk"]!["gameSceneConfigList"]!.AsArray())
         {
             if ($"{scene!["gameCode"]}" is "Openbox__float" or "Openbox__bubble" or "Openbox__popup")
                 scene["firstTimes"] = int.MaxValue;
+            if ($"{scene["gameCode"]}" is "LuckyWheel")
+                scene["lockTimes"] = int.MaxValue;
         }
     }
 
