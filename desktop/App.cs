@@ -24,6 +24,7 @@ public static class App
             run.Stage.Register(EditorScene.Name, EditorScene.Compose);
         SelfOpening.HoldWhile(() => run.Stage.SceneName == GameScene.Name && GuideCtrl.IsGuiding);
         EventMgr.Instance.On(EvtName.LevelPassed, _ => QoChristmasTaskModel.Instance.AddChristmasTaskLevel());
+        EventMgr.Instance.On(EvtName.HomeShown, shown => HomeLobby.Furnish((Home)shown[0], options.UsesLocalService));
         run.Stage.Load(options.Panel ? TestPanelScene.Name : GameScene.Name);
     }
 

@@ -55,17 +55,14 @@ public sealed class CatalogueTests
         using var client = new ServiceClient();
         var scenes = client.Post(Services.Game + "/api/game/enter_sdk")["gameSceneConfigList"].AsArray();
 
-        var seconds = Openings("Openbox__popup", movesPerAsk: 30)
-            .Concat(Openings("LuckyWheel", movesPerAsk: 10)).Order().ToList();
-
-        Assert.All(seconds.Prepend(0).Zip(seconds), pair => Assert.InRange(pair.Second - pair.First, 120, 300));
-
-        IEnumerable<int> Openings(string gameCode, int movesPerAsk)
+        // Whichever takes longer holds a page back: so many asks, or so many seconds.
+        double OpeningsPerSecond(string gameCode, int movesPerAsk)
         {
             var scene = scenes.Single(entry => (string?)entry!["gameCode"] == gameCode)!;
-            return Enumerable.Range(0, 10)
-                .Select(turn => ((int)scene["firstTimes"]! + turn * (int)scene["lockTimes"]!) * movesPerAsk * SecondsPerMove);
+            return 1.0 / Math.Max((int)scene["lockTimes"]! * movesPerAsk * SecondsPerMove, (int)scene["lockInterval"]!);
         }
+
+        Assert.InRange(1 / (OpeningsPerSecond("Openbox__popup", 30) + OpeningsPerSecond("LuckyWheel", 10)), 120, 300);
     }
 
     [Theory]

@@ -38,11 +38,14 @@ public static partial class Widgets
             Glow(size * 1.8f).Named("light").Pin(Anchors.Centre).Hidden(),
             Shape(Tone.Cream.Slab).Fill(),
             Art(art, size * 0.76f).Named("Icon").At(0, size * 0.04f),
-            caption is null ? null
-                : Text(caption, Styles.Caption.On(Tone.Purple) with { Size = 20 })
-                    .Named("Caption").Sized(size + 32, 30).Pin(Anchors.Bottom, 0, -20),
+            caption is null ? null : EntranceCaption(caption, size),
             Dot().Named("new").Pin(Anchors.TopRight, 8, 8).Hidden())
         .Sized(size).Tappable(null);
+
+    /// <summary>The words under an entrance button of that size.</summary>
+    public static Node EntranceCaption(string caption, float size = 84) =>
+        Text(caption, Styles.Caption.On(Tone.Purple) with { Size = 20 })
+            .Named("Caption").Sized(size + 28, 30).Pin(Anchors.Bottom, 0, -22);
 
     /// <summary>Makes any node a button that sinks.</summary>
     public static Node Tappable(this Node node, Action? onClick) =>

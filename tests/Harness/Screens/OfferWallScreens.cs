@@ -33,7 +33,6 @@ internal sealed class OfferWallScreens : IScreens
         new("wall-rules", play => play.Open(() => QoIntegralWallRuleModel.Instance.Show())),
         new("wall-home", play => play.Open(() => QoIntegralWallModel.Instance.ReqConfig(
             entries => QoIntegralWallHomeModel.Instance.Show((QoIntegralItem)entries[0])))),
-        new("wall-banner", play => play.Open(() => play.Show(QoBannerItem.Create().At(0, -400)))),
         new("promotion-app", play =>
         {
             play.Open(() => QoPopUpAdModel.Instance.Show());

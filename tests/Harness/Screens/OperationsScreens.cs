@@ -21,10 +21,6 @@ internal sealed class OperationsScreens : IScreens
             play.Open(() => play.Tap("q4"));
         }),
         new("announce-popup", play => play.Open(() => QoAnnounceModel.Instance.Show())),
-        new("announce-notice", play =>
-        {
-            play.Show(QoNoticeTips.Create().At(0, 580));
-            play.Wait(5);
-        }),
+        new("announce-notice", play => play.Wait(5)),
     ];
 }

@@ -11,15 +11,12 @@ internal sealed class PlanScreens : IScreens
         new("newcomer-welcome", play => play.Open(() => QoNewcomerWelfareModel.Instance.Show())),
         new("newcomer-first-day", play => OpenPlan(play, days: 0, ads: 2)),
         new("newcomer-last-day", play => OpenPlan(play, days: 6, ads: 28), new Setup { Country = "BR" }),
-        new("plan-entrances", play =>
+        new("game-home-full", play =>
         {
             OpenPlan(play, days: 4, ads: 9);
             play.Tap("QoNewcomerWelfareTaskView/Close");
-            play.Show(Layers(Sky(), Row(
-                QoNewcomerWelfareEntrance.Create(), QoDailyBonusEntrance.Create(), QoBonusPoolEntrance.Create(96))
-                .Gap(64)).Fill());
-            play.Settle();
-        }),
+            play.Wait(4);
+        }, new Setup { Country = "US" }),
         new("bonus-pool-top-bar", play => play.Give(340, Asset.Bonus), new Setup { Start = StartAt.Board }),
         new("bonus-pool-waiting", OpenPool),
         new("bonus-pool-ready", play =>

@@ -16,7 +16,7 @@ public sealed class ChristmasTreeTests : IDisposable
     [Fact]
     public void Passed_levels_earn_a_shake_that_lights_the_button_and_drops_a_gift()
     {
-        var button = play.Show(QoChristmasTaskEntrance.Create());
+        var button = play.Find("Lobby/ChristmasTask");
         button.Active = false;
         play.EnterBoard();
         play.PlayLevel();

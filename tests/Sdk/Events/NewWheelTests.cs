@@ -82,8 +82,7 @@ public sealed class NewWheelTests
         AwaitPrize(play, PointsSector);
         play.Tap("QoRewardView/Claim");
 
-        play.Show(EntranceButton("wheel").Named("Wheel").Carrying(new QoExtendsEntrance(ExtendsSceneType.NewLuckyWheel)));
-        play.Open(() => play.Tap("Wheel"));
+        play.Open(() => play.Tap("Lobby/NewLuckyWheel"));
         Assert.False(play.Shows(Page));
         Assert.Equal(Texts.Get("WheelNotReady"), play.Toast);
     }

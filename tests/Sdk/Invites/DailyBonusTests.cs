@@ -93,12 +93,7 @@ public sealed class DailyBonusTests
         Assert.True(play.Shows("DailyBonus/new") && !play.Shows($"{Page}/Take"));
     }
 
-    private static void OpenFromEntrance(Play play)
-    {
-        var entrance = QoDailyBonusEntrance.Create();
-        play.Open(() => play.Find("Home").With(entrance));
-        play.Open(() => play.Tap(entrance));
-    }
+    private static void OpenFromEntrance(Play play) => play.Open(() => play.Tap("Lobby/DailyBonus"));
 
     // The tap goes through the hand that points at the button.
     private static void Take(Play play, string panel)

@@ -14,7 +14,6 @@ public sealed class NewcomerPlanTests : IDisposable
     [Fact]
     public void The_plan_leads_from_the_welcome_page_through_seven_days_to_one_cash_out()
     {
-        ShowEntrance();
         Assert.False(play.Shows("NewcomerPlan"));
         play.Open(() => QoNewcomerWelfareModel.Instance.Show());
         Assert.Equal("Rp10000", play.TextOf("QoNewcomerWelfareView/Amount"));
@@ -28,10 +27,7 @@ public sealed class NewcomerPlanTests : IDisposable
         for (var day = 1; day <= 7; day++)
         {
             if (day > 1)
-            {
                 play.NextDay();
-                ShowEntrance();
-            }
             Assert.Equal(day >= 4, play.Shows("NewcomerPlan/DaysLeft"));
             OpenPage();
             play.Tap($"{Page}/CashOut");
@@ -49,7 +45,6 @@ public sealed class NewcomerPlanTests : IDisposable
         Assert.False(play.Find($"{Page}/CashOut").Get<Button>()!.Interactable);
         Assert.Equal("7", play.Host.Events.Last(seen => seen.Name == "newcomerstasks_adnum_claim_click").Values["newcomer_day"]);
         play.NextDay();
-        ShowEntrance();
         Assert.Equal((false, -1), (play.Shows("NewcomerPlan"), QoNewcomerWelfareEntrance.NewcomerWelfareGuide));
     }
 
@@ -116,7 +111,7 @@ public sealed class NewcomerPlanTests : IDisposable
         play.Network.Edit(PlanPath, plan => plan["leftTime"] = leftTime);
         QoNewcomerWelfareEntrance.NewcomerWelfareGuide = 1;
 
-        ShowEntrance();
+        play.Restart();
         play.Wait(3);
 
         Assert.Equal(leftTime.Length > 4, play.Shows("NewcomerPlan"));
@@ -138,12 +133,10 @@ public sealed class NewcomerPlanTests : IDisposable
         Assert.Equal(comesLater, play.Shows("QoNewcomerWelfareView"));
     }
 
-    private void ShowEntrance() => play.Open(() => play.Find("Home").With(QoNewcomerWelfareEntrance.Create()));
-
     private void Begin()
     {
         QoNewcomerWelfareEntrance.NewcomerWelfareGuide = 1;
-        ShowEntrance();
+        play.Restart();
     }
 
     private void OpenPage() => play.Open(() => play.Tap("NewcomerPlan"));

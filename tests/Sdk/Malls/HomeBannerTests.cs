@@ -1,5 +1,3 @@
-using Quarlo.Sdk.Malls;
-
 namespace Quarlo.Tests.Sdk.Malls;
 
 public sealed class HomeBannerTests
@@ -8,10 +6,16 @@ public sealed class HomeBannerTests
     public void The_banner_waits_for_its_placement_and_then_turns_through_the_pictures_that_came_late()
     {
         TestNetwork.Rule materials = null!;
-        using var play = new Play(new Setup { Before = play => materials = play.Network.Hold("/materials/") });
         var isReady = false;
-        play.Host.Overrides["isOKSpinReady"] = _ => isReady;
-        var banner = play.Show(QoBannerItem.Create());
+        using var play = new Play(new Setup
+        {
+            Before = play =>
+            {
+                materials = play.Network.Hold("/materials/");
+                play.Host.Overrides["isOKSpinReady"] = _ => isReady;
+            },
+        });
+        var banner = play.Find("Lobby").Find("Banner")!;
         Assert.False(banner.Active);
 
         isReady = true;
@@ -45,7 +49,7 @@ public sealed class HomeBannerTests
                 config["Harrowfin"]!["images"]!.AsArray().RemoveRange(pictures, 2 - pictures);
             },
         });
-        var banner = play.Show(QoBannerItem.Create());
+        var banner = play.Find("Lobby/Banner");
 
         play.Wait(7);
         banner.Active = false;

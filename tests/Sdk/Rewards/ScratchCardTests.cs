@@ -94,7 +94,7 @@ public sealed class ScratchCardTests
     private static Play Visit(int cards)
     {
         var play = new Play(Paced.Freely(("levelMaxPerRound", cards)));
-        play.Tap(play.Show(Widgets.EntranceButton("scratch").Carrying(new QoEntrance(SceneType.ScratchCard)), sortingOrder: 99));
+        play.Tap("Lobby/ScratchCard");
         play.Settle();
         return play;
     }

@@ -53,7 +53,7 @@ public sealed class SlotTests
     public void An_entrance_whose_game_is_not_due_says_why(string number, int value, string text)
     {
         using var play = new Play(Paced.Freely((number, value)));
-        play.Tap(play.Show(Widgets.EntranceButton("slot").Carrying(new QoEntrance(SceneType.Slot))));
+        play.Tap("Lobby/Slot");
 
         Assert.Equal(Texts.Get(text), play.Toast);
         Assert.False(play.Shows("QoSlotView"));

@@ -1,0 +1,65 @@
+using Quarlo.Game;
+using Quarlo.Sdk;
+using Quarlo.Sdk.Events;
+using Quarlo.Sdk.Invites;
+using Quarlo.Sdk.Malls;
+using Quarlo.Sdk.Rewards;
+
+namespace Quarlo.Desktop;
+
+/// <summary>
+/// What the reward SDK adds to the game's home view: money on the left, offers and friends on the right, the mini-games under
+/// the play button. It is built anew each time the view shows, so every entrance refreshes.
+/// </summary>
+internal static class HomeLobby
+{
+    private const float Tile = 84;
+    private const float RailTop = -92;
+
+    public static void Furnish(Home home, bool isDemonstration)
+    {
+        home.Node.With(Build(isDemonstration));
+        SelfOpening.Ask(() =>
+        {
+            if (!home.IsDestroyed)
+                QoNewcomerWelfareModel.Instance.Show();
+        });
+    }
+
+    private static Node Build(bool isDemonstration) => Layers(
+            QoNoticeTips.Create().Pin(Anchors.Top, 0, -12),
+            Rail(
+                Door(ExtendsSceneType.PointsMall, "gems", "HomeMall"),
+                Door(ExtendsSceneType.CurrencyMall, "game-coin", "HomeCoinMall"),
+                QoBonusPoolEntrance.Create(Tile),
+                QoDailyBonusEntrance.Create(Tile),
+                QoNewcomerWelfareEntrance.Create(Tile),
+                Door(ExtendsSceneType.DailyTask, "clipboard", "HomeTasks"),
+                QoCreditCardEntrance.Create().With(EntranceCaption(Texts.Get("HomeCard")))).Pin(Anchors.TopLeft, 22, RailTop),
+            Rail(
+                Door(ExtendsSceneType.IntegralWall, "apps", "HomeOffers"),
+                Door(ExtendsSceneType.InviteTask, "friends", "Invite"),
+                Door(ExtendsSceneType.FriendRebate, "rebate", "HomeFriends"),
+                Door(ExtendsSceneType.Operational, "megaphone", "HomeNews")).Pin(Anchors.TopRight, -22, RailTop),
+            Row(
+                    Door(ExtendsSceneType.NewLuckyWheel, "wheel", "HomeWheel"),
+                    Door(SceneType.ScratchCard, "scratch", "HomeScratch"),
+                    Door(SceneType.Slot, "slot", "HomeSlot"),
+                    Door(ExtendsSceneType.GuessColor, "cards", "HomeGuess"),
+                    Door(ExtendsSceneType.LuckyDrawPhone, "key", "HomeDraw"),
+                    QoChristmasTaskEntrance.Create())
+                .Gap(34).At(0, -262),
+            QoBannerItem.Create().At(0, -420),
+            isDemonstration
+                ? Text(Texts.Get("HomeDemonstration"), Styles.Caption.OnDark()).Named("Demonstration").Sized(680, 30).At(0, -526)
+                : null)
+        .Named("Lobby").Fill();
+
+    private static Node Rail(params IEnumerable<Node> entrances) => Column(entrances).Gap(38).Wide(Tile);
+
+    private static Node Door(ExtendsSceneType scene, string art, string captionKey) =>
+        EntranceButton(art, Texts.Get(captionKey)).Named($"{scene}").Carrying(new QoExtendsEntrance(scene));
+
+    private static Node Door(SceneType scene, string art, string captionKey) =>
+        EntranceButton(art, Texts.Get(captionKey)).Named($"{scene}").Carrying(new QoEntrance(scene));
+}
