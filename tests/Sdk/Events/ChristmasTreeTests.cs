@@ -16,18 +16,17 @@ public sealed class ChristmasTreeTests : IDisposable
     [Fact]
     public void Passed_levels_earn_a_shake_that_lights_the_button_and_drops_a_gift()
     {
-        var button = play.Find("Lobby/ChristmasTask");
-        button.Active = false;
         play.EnterBoard();
         play.PlayLevel();
         Assert.Equal((1, 0), (Model.currentLevel, Model.CanShakeTimes));
         Model.AddChristmasTaskLevel();
-        button.Active = true;
+        play.NextLevel();
+        play.GoHome();
+        var button = play.Find("Lobby/ChristmasTask");
         Assert.True(button.Find("new")!.Active);
 
         play.Open(() => play.Tap(button));
         Assert.False(button.Find("new")!.Active);
-        button.Destroy();
         Shake();
         play.Tap(Gift + "/Box");
         play.SkipAd();
