@@ -41,6 +41,7 @@ internal static class HomeLobby
                 Door(ExtendsSceneType.InviteTask, "friends", "Invite"),
                 Door(ExtendsSceneType.FriendRebate, "rebate", "HomeFriends"),
                 QoOldInvitedEntrance.Create().With(EntranceCaption(Texts.Get("HomeInviteCash"))),
+                QoOnlineShopEntrance.Create(),
                 Door(ExtendsSceneType.Operational, "megaphone", "HomeNews")).Pin(Anchors.TopRight, -22, RailTop),
             Row(
                     Door(ExtendsSceneType.NewLuckyWheel, "wheel", "HomeWheel"),

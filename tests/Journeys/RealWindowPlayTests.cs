@@ -27,7 +27,7 @@ public sealed class RealWindowPlayTests
         bool ShowsDialog() => window.ColorAt(70, 640) is { Red: > 250, Green: > 230, Blue: > 200 };
 
         window.WaitUntil(ShowsDialog, "the offline box opened");
-        ClickUntil(places["Gift"], () => window.Stored("host_ads_watched") == "1", "the ad was watched");
+        ClickUntil(places["Gift"], () => window.Stored("host_ad_count") == "1", "the ad was watched");
         ClickUntil(places["CloseAd"], () => window.Stored("OfflineBox_current_level") == "1", "the reward was granted");
         window.WaitUntil(ShowsDialog, "the reward showed");
         ClickUntil(places["CloseReward"], () => !ShowsDialog(), "the reward was closed");
@@ -53,6 +53,7 @@ public sealed class RealWindowPlayTests
         foreach (var key in (string[])[SaveKey.PopUpBoxNum, SaveKey.LuckWheelNum, SaveKey.FloatBoxNum, SaveKey.BubbleBoxNum])
             store.Set(key, -1000);
         store.Set(PlayerInfo.NewcomerWelfareGuideKey, -1);
+        store.Set("OnlineShopGiftSelection", -1);
         store.Set(SaveKey.LastPopMediaTime, $"{now:yyMMdd}");
         store.Set(FrameConst.SDK_GAME_PAUSE_TIME, $"{now.AddHours(-1)}");
     }

@@ -150,15 +150,16 @@ public sealed class RandomPlayer : IDisposable
     private void CheckNothingIsStuck()
     {
         var pages = SDKUIManager.Instance;
-        bool IsAtRest() => !play.IsBlocked && play.Run.Http.InFlight == 0
-            && !pages.Pages.Any(page => page is { IsLive: true, isLockView: true });
+        bool IsAtRest()
+        {
+            // An ad or a share sheet rightly holds its page until the player closes it.
+            if (play.FindAll("Host/CloseAd").Concat(play.FindAll("Host/Close")).FirstOrDefault(play.CanReach) is { } close)
+                play.TapAt(close.CanvasPosition);
+            return !play.IsBlocked && play.Run.Http.InFlight == 0
+                && !pages.Pages.Any(page => page is { IsLive: true, isLockView: true });
+        }
 
-        if (play.Shows("SampleAd"))
-            play.SkipAd();
-        // An invitation keeps the overlay up until the player has closed the host's sheet.
-        if (play.Shows("ShareSheet"))
-            play.Tap("ShareSheet/BackToGame");
-        play.Until(() => IsAtRest() || play.Shows("SampleAd"), 45, "every overlay and lock to be lifted");
+        play.Until(IsAtRest, 45, "every overlay and lock to be lifted");
         for (var taps = 0; pages.IsCovering; taps++)
         {
             Expect(taps < MostTapsToLeave,
