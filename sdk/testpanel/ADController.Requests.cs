@@ -25,7 +25,8 @@ public sealed partial class ADController
         () => Log.Info("ReportUserProfile success"), () => Log.Info("ReportUserProfile fail"));
 
     public void withdrawAccountTest() =>
-        Request.Post(FrameConst.PayServerHost + "/api/withdraw_account").LogFailure("绑定提现信息失败").SendForReply(_ => { });
+        Request.Post(FrameConst.PayServerHost + "/api/withdraw_account")
+            .LogFailure("绑定提现信息失败").SendForReply(_ => { });
 
     /// <summary>Tells the attribution service that this installation came from an invitation.</summary>
     public void UploadTransformInfo()

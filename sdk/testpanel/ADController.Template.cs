@@ -1,6 +1,7 @@
 using System.Runtime.CompilerServices;
 using Quarlo.Sdk.Events;
 using Quarlo.Sdk.Invites;
+using Quarlo.Sdk.Malls;
 using Quarlo.Sdk.Rewards;
 
 namespace Quarlo.Sdk.TestPanel;
@@ -18,7 +19,8 @@ public sealed partial class ADController
     private Readout cashTxt = null!, coinTxt = null!, diamondTxt = null!, currentCoinTxt = null!;
     private Node AchievementEntrance = null!, AchievementView = null!, loginHint = null!, judge = null!;
     private Entrance NewcomerWelfareEntrance = null!, ChristmasTaskEntrance = null!, BonusPoolEntrance = null!;
-    private Entrance DailyBonusEntrance = null!, creditCardEntrance = null!;
+    private Entrance DailyBonusEntrance = null!, OldInvitedEntrance = null!;
+    private Entrance creditCardEntrance = null!, onlineShopEntrance = null!;
 
     public static Node Create()
     {
@@ -30,9 +32,8 @@ public sealed partial class ADController
         [Row(Art(art, 46), Text(title, Styles.Heading), Spacer()), .. children]).Padded(16, 16);
 
     /// <summary>A button whose node is named after its operation.</summary>
-    private static Node Command(string caption, Tone tone, Action run, [CallerArgumentExpression(nameof(run))] string name = "") =>
-        SmallButton(caption, tone, run).Named(name).FillWidth()
-            .Configure<Label>(label => label.Style = Styles.Small.On(tone));
+    private static Node Command(string caption, Tone tone, Action run, [CallerArgumentExpression("run")] string name = "") =>
+        SmallButton(caption, tone, run).Named(name).FillWidth().Configure<Label>(label => label.Style = Styles.Small.On(tone));
 
     private static Node Note(string text) => Prose(text, Styles.Caption);
 
@@ -84,14 +85,19 @@ public sealed partial class ADController
                 Entrance("apps", "Offers", ExtendsSceneType.IntegralWall),
                 Entrance("wheel", "Wheel", ExtendsSceneType.NewLuckyWheel),
                 Entrance("cards", "Guess", ExtendsSceneType.GuessColor),
-                Entrance("phone", "Draw", ExtendsSceneType.LuckyDrawPhone),
-                Entrance("support", "Support", ExtendsSceneType.Operational),
+                Entrance("key", "Draw", ExtendsSceneType.LuckyDrawPhone),
+                Entrance("megaphone", "Events", ExtendsSceneType.Operational),
+                Entrance("friends", "Invite", ExtendsSceneType.InviteTask),
+                Entrance("rebate", "Rebate", ExtendsSceneType.FriendRebate),
+                Entrance("clipboard", "Tasks", ExtendsSceneType.DailyTask),
                 QoNewcomerWelfareEntrance.Create(EntranceSize).As(out NewcomerWelfareEntrance),
                 QoChristmasTaskEntrance.Create().As(out ChristmasTaskEntrance),
                 QoBonusPoolEntrance.Create(EntranceSize).Hidden().As(out BonusPoolEntrance),
                 QoDailyBonusEntrance.Create(EntranceSize).As(out DailyBonusEntrance),
-                QoCreditCardEntrance.Create().As(out creditCardEntrance))
-            .Named("feature").Gap(42).Padded(new Insets(16, Spacing.Tight, 16, Spacing.Medium)),
+                QoOldInvitedEntrance.Create().As(out OldInvitedEntrance),
+                QoCreditCardEntrance.Create().As(out creditCardEntrance),
+                QoOnlineShopEntrance.Create().As(out onlineShopEntrance))
+            .Named("feature").Gap(42).Padded(new Insets(0, Spacing.Tight, 0, Spacing.Medium)),
         Row(Command("Refresh", Tone.Purple, InitExtends), Command("Pass a level", Tone.Green, AddLevel)));
 
     private Node Pages() => Section("chest", "Pages",
@@ -141,7 +147,8 @@ public sealed partial class ADController
         Row(Command("Sign-in", Tone.Cream, OpenSignInView), Command("Turntable", Tone.Cream, OpenTurntable)),
         Grid(2, Kinds.Select((kind, i) => Command($"Withdraw {kind.name}", Tone.Cream, () => Withdraw(i), $"Withdraw{i}"))));
 
-    private Node Entrance(string art, string caption, SceneType scene) => Listed(entrances, new QoEntrance(scene), art, caption, scene);
+    private Node Entrance(string art, string caption, SceneType scene) =>
+        Listed(entrances, new QoEntrance(scene), art, caption, scene);
 
     private Node Entrance(string art, string caption, ExtendsSceneType scene) =>
         Listed(extendsEntrances, new QoExtendsEntrance(scene), art, caption, scene);

@@ -31,7 +31,7 @@ public sealed partial class ADController : Component
         Entrance[] all =
         [
             .. extendsEntrances, NewcomerWelfareEntrance, ChristmasTaskEntrance, BonusPoolEntrance, DailyBonusEntrance,
-            creditCardEntrance,
+            OldInvitedEntrance, creditCardEntrance, onlineShopEntrance,
         ];
         foreach (var entrance in all)
             entrance.FlushUI();

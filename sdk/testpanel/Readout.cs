@@ -10,14 +10,15 @@ internal sealed class Readout : Component
     {
         var readout = new Readout();
         return Column(
-                Row(Art(art, 34).As(out readout.icon), Text(name, Styles.Caption.OnDark()).As(out readout.caption)).Gap(Spacing.Tight),
+                Row(Art(art, 34).As(out readout.icon), Text(name, Styles.Caption.OnDark()).As(out readout.caption))
+                    .Gap(Spacing.Tight),
                 Text("–", Styles.Heading.In(Palette.Gold)).Named("Figure").As(out readout.figure))
             .Gap(0).Carrying(readout);
     }
 
     public void Show(double amount) => figure.Text = amount.ToCurrencyString(isAdjust: true);
 
-    /// <summary>The two read-outs of the host's coins swap kinds with the source of the amount, so each says which it shows.</summary>
+    /// <summary>Names the kind too: a fetch and a notification put the host's two kinds in opposite read-outs.</summary>
     public void Show(CoinCodes kind, double amount)
     {
         (icon.Sprite, caption.Text) = (kind.FindSprite(), kind.name);

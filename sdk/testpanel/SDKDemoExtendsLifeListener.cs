@@ -1,3 +1,4 @@
+using Quarlo.Sdk.Invites;
 using Quarlo.Sdk.Rewards;
 
 namespace Quarlo.Sdk.TestPanel;
@@ -13,5 +14,12 @@ public sealed class SDKDemoExtendsLifeListener(string type) : SDKDemoLifeListene
         base.OnFail(error);
         if (type == NoviceTask)
             PopupBoxModel.Instance.Show();
+    }
+
+    public override void OnDestroy()
+    {
+        base.OnDestroy();
+        if (type == SignIn)
+            DailyTaskModel.Instance.ShowGuideView();
     }
 }

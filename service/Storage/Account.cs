@@ -7,5 +7,6 @@ public sealed record Account(
     public DateOnly FirstDay => DateOnly.FromDateTime(Created.UtcDateTime);
 
     /// <summary>A country code as accounts hold it; null for a text that is not two letters.</summary>
-    internal static string? CountryOf(string text) => text.Length == 2 && text.All(char.IsAsciiLetter) ? text.ToUpperInvariant() : null;
+    internal static string? CountryOf(string text) =>
+        text.Length == 2 && text.All(char.IsAsciiLetter) ? text.ToUpperInvariant() : null;
 }

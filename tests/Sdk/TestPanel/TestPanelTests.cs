@@ -95,16 +95,17 @@ public sealed class TestPanelTests
     }
 
     [Fact]
-    public void Every_entrance_opens_its_feature()
+    public void Every_entrance_with_a_switch_appears_and_opens_its_feature()
     {
-        List<string> names;
-        using (var first = new Play(LoggedIn))
-            names = [.. first.Find("feature").Children.Where(node => node.IsLive).Select(node => node.Name)];
+        var setup = LoggedIn with { Country = "US", Before = _ => Store.SetFlag(PlayerInfo.NewcomerWelfareGuideKey) };
+        ILookup<bool, string> shown;
+        using (var first = new Play(setup))
+            shown = first.Find("feature").Children.ToLookup(node => node.IsLive, node => node.Name);
 
-        Assert.NotEmpty(names);
-        Assert.All(names, name =>
+        Assert.Equal(["Turntable", "AchievementEntrance", "DailyTask"], shown[false]);
+        Assert.All(shown[true], name =>
         {
-            using var play = new Play(LoggedIn);
+            using var play = new Play(setup);
             play.TapEach($"feature/{name}");
             play.Until(() => SDKUIManager.Instance.IsCovering && !play.IsBlocked);
         });
@@ -171,7 +172,7 @@ public sealed class TestPanelTests
     [InlineData("UploadTransformInfo", "/internal/adjust/clientAttribution", """
         {"data":{"clickLabel":"{\"inviteCode\":\"SAMPLE_0001\",\"inviteType\":\"2\"}","network":"invite","trackerName":"invite"}}
         """, "上报归因信息失败")]
-    public void A_test_request_is_accepted_by_the_service_and_logs_a_refusal(string button, string path, string body, string failed)
+    public void A_test_request_is_accepted_and_a_refusal_is_logged(string button, string path, string body, string failed)
     {
         using var play = new Play(LoggedIn);
 
