@@ -8,6 +8,7 @@ public static class Shapes
     public static readonly Sprite Well = Flat(Palette.Well, 26);
     public static readonly Sprite Card = Bordered(Palette.Snow, Palette.Edge, 3, 24);
     public static readonly Sprite ChosenCard = Bordered(Palette.Snow, Tone.Green.Main, 6, 24);
+    public static readonly Sprite NightCard = Bordered(Palette.Night, Tone.Purple.Main, 3, 34);
     public static readonly Sprite Bubble = Bordered(Tone.Cream.Light, Tone.Yellow.Main, 5, 28);
 
     /// <summary>White, to be tinted: a disc, or a strip with round ends.</summary>

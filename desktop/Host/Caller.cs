@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Quarlo.Sdk;
 
 namespace Quarlo.Desktop;
 
@@ -9,12 +10,11 @@ internal sealed class Caller(string id)
 
     public void Tell(string payload) => Send("SDKCallBack", $"{id}|{payload}");
 
+    /// <summary>Answers within the call, for what the very first screen depends on.</summary>
+    public void TellAtOnce(string payload) => SDKGaming.instance.SDKCallBack($"{id}|{payload}");
+
     public void Confirm(bool succeeded) => Tell(succeeded ? "1" : "0");
 
     /// <summary>Answers "1" and the results as JSON, or "0" when one is missing.</summary>
-    public void Answer(params JsonNode?[] results) =>
-        Tell(results.Contains(null) ? "0" : string.Join('|', results.Select(Field).Prepend("1")));
-
-    // A bar separates fields. In JSON it can only stand inside a string, where its escape means the same.
-    private static string Field(JsonNode? result) => Json.Write(result).Replace("|", "\\u007C");
+    public void Answer(params JsonNode?[] results) => Tell(results.Contains(null) ? "0" : HostAnswer.Success(results));
 }

@@ -42,8 +42,9 @@ internal sealed class HostAccount(string server, string country)
         {
             var envelope = reply.IsOk ? Json.Parse(reply.Text) as JsonObject : null;
             var result = Json.TryMap(envelope?["code"], out int code) && code == 0 ? envelope!["data"] as JsonObject : null;
+            Json.TryMap(envelope?["msg"], out string? message);
             if (result is null)
-                Log.Warning($"The host's request {path} failed: {reply.Error ?? envelope?["msg"]?.ToString() ?? "bad answer"}");
+                Log.Warning($"The host's request {path} failed: {reply.Error ?? message ?? "bad answer"}");
             done?.Invoke(result);
         });
     }

@@ -72,7 +72,7 @@ public sealed class HostBridge : IHostClass
             case "reportAFEvent": analytics.Append("attribution", given.Text(0), given.Text(1)); break;
             case "reportUserProfile": given.Caller.Confirm(analytics.Append("profile", "", given.Text(0))); break;
 
-            case "getLanguagesAndCountry": given.Caller.Tell(Run.Current.Device.Locale); break;
+            case "getLanguagesAndCountry": given.Caller.TellAtOnce(Run.Current.Device.Locale); break;
             case "copyToClipBoard": Run.Current.Device.Clipboard = given.Text(0); break;
             case "composeEmail": DesktopActions.ComposeEmail(given.Text(0), given.Text(1), given.Text(2)); break;
             case "share": desktop.Share(given.Text(0), given.Caller); break;

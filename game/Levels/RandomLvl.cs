@@ -14,7 +14,8 @@ public sealed class RandomLvl
 
     public static RandomLvl Inst => Run.Current.Single<RandomLvl>();
 
-    public RandomLvlItem getItem(int index) => list[index];
+    public RandomLvlItem getItem(int index) => list.ElementAtOrDefault(index)
+        ?? throw new ArgumentOutOfRangeException(nameof(index), $"Only levels {FirstLevel} to {LastLevel} have a recipe.");
 
     private static RandomLvlItem Recipe(int level)
     {

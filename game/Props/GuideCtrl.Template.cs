@@ -5,6 +5,7 @@ public sealed partial class GuideCtrl
     private Canvas _canvas = null!;
     private GuideVeil veil = null!;
     private Node _finger = null!;
+    private Node hand = null!;
     private Node _tips = null!;
     private Node _triangle = null!;
     private Label _text = null!;
@@ -20,6 +21,13 @@ public sealed partial class GuideCtrl
                     Tip().Padded(Spacing.Medium).Wide(348).Pin(Anchors.Bottom)
                         .Configure<Label>(text => text.Style = Styles.Small).As(out _text))
                 .Named("tips").Sized(0).Carrying(new QoViewAni()).As(out _tips),
-            Hand().Named("finger").As(out _finger));
+            Layers(Hand().As(out hand)).Named("finger").Sized(0).As(out _finger));
+    }
+
+    /// <summary>The hand reaches in from the side that has more room and touches the target's edge, so it hides nothing.</summary>
+    private void ReachFor(Box target)
+    {
+        var side = target.Centre.X > 0 ? -1 : 1;
+        hand.At(side * (target.Size.X / 2 - 10), -12).Rotated(side * 50).Scale = new Vector2(side, 1);
     }
 }

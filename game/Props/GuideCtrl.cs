@@ -99,6 +99,7 @@ public sealed partial class GuideCtrl : Control
         veil.Enabled = _finger.Active = true;
         _finger.StopTweens();
         _finger.Position = fingertip;
+        ReachFor(target.CanvasBounds);
         _finger.Bobbing(30, 0.4f);
     }
 }

@@ -6,16 +6,13 @@ namespace Quarlo.Sdk;
 /// The SDK's persistent object: the receiving end of the bridge, the parent of every page, and the driver of the timers and
 /// the online clock.
 /// </summary>
-public sealed class SDKGaming : Component, IMessageReceiver
+public sealed partial class SDKGaming : Component, IMessageReceiver
 {
     private const int MostPayloadFields = 3;
 
     private readonly Dictionary<string, Action<string>?> callbackDic = [];
 
     private SDKGaming(Camera camera) => uiCamera = camera;
-
-    /// <summary>The host says that an OKSpin placement can be shown.</summary>
-    public event Action<string>? OkSpinReady;
 
     public static SDKGaming instance => Run.Current.Require<SDKGaming>();
 
@@ -53,7 +50,8 @@ public sealed class SDKGaming : Component, IMessageReceiver
             Log.Error("not find call-> " + fields[0]);
     }
 
-    public void OnOkSpinReady(string obj) => OkSpinReady?.Invoke(obj);
+    /// <summary>The host says that a placement can be shown.</summary>
+    public void OnOkSpinReady(string obj) => ConfigManager.Instance.PlacementReady(obj);
 
     public void ShowLogView()
     {
@@ -91,7 +89,7 @@ public sealed class SDKGaming : Component, IMessageReceiver
             ShowLogView();
         Run.Current.Stage.Keep(new Node(nameof(AudioManager))).Add<AudioManager>();
         PlatformUtil.GetInstance().InitApplovinMax();
-        Node.Every(1, new OnlineClock().OnlineTimeUpload);
+        Clocking();
     }
 
     protected override void OnFrame(float seconds)

@@ -11,6 +11,8 @@ public sealed class RealWindowTests
     {
         using var window = new RealWindow { EmulatesOpenGl = openGl };
         File.WriteAllText(window.Data["store.db"], "A damaged store puts a notice on the screen, with a button to click.");
+        // A debug run plays the editor's copy of the levels.
+        File.Copy(Path.Combine(AssetLibrary.ShippedFolder, "levels", "LvlCfgs.json"), window.Data["LvlCfgs.json"]);
         window.Open("--debug");
         window.WaitUntil(() => window.Game.Output.Any(line => line.Contains("accountDto")), "it logged in");
         window.WaitUntil(ShowsNotice, "the notice showed");
@@ -22,13 +24,9 @@ public sealed class RealWindowTests
         Assert.Equal(0, window.Close());
         Assert.NotNull(window.Stored("sdk_game_pause_time"));
         Assert.Contains(window.Game.Output, line => line.StartsWith(logged));
-        // A debug run has no levels yet, and says so again if it gets as far as dealing a random first one.
-        var errors = window.Game.Errors.Where(line => line != "LvlCfg is null" && !line.StartsWith("Index was out of range"));
-        Assert.Contains("store.db.damaged-1", Assert.Single(errors));
+        Assert.Contains("store.db.damaged-1", Assert.Single(window.Game.Errors));
 
-        bool ShowsNotice() => IsCream(80, 800) && IsCream(640, 800) && IsCream(80, 560);
-
-        bool IsCream(float across, float down) => window.ColorAt(across, down) is { Red: > 250, Green: > 230, Blue: > 200 };
+        bool ShowsNotice() => IsCream(window, 80, 800) && IsCream(window, 640, 800) && IsCream(window, 80, 560);
     }
 
     [Fact]
@@ -45,15 +43,28 @@ public sealed class RealWindowTests
     }
 
     [Fact]
-    public void A_killed_game_starts_again_as_the_same_device()
+    public void A_game_killed_after_its_first_move_starts_again_as_the_same_device_with_that_move()
     {
         using var window = new RealWindow().Open();
-        window.WaitUntil(() => window.Stored("host_device_id") is not null, "it had an identity");
-        var device = window.Stored("host_device_id");
+        window.WaitUntil(() => IsCream(window, 92, 955) && IsCream(window, 408, 955), "the tutorial's first tip showed");
+        window.Click(250, 1120);
+
+        // The mask lets only the click on its chosen block through.
+        for (var cell = 0; cell < 100 && window.Stored("BombProp") is null; cell++)
+            window.Click(54 + cell % 10 * 68, 384 + cell / 10 * 68);
+        window.WaitUntil(() => window.Stored("BombProp") == "2", "the bomb went off");
+        var before = Progress();
         window.Game.Kill();
 
         Assert.Equal(0, window.Open().Close());
         Assert.Empty(window.Game.Errors);
-        Assert.Equal(device, window.Stored("host_device_id"));
+        Assert.Equal(before, Progress());
+        Assert.DoesNotContain(null, before);
+        Assert.Contains("-1", window.Stored("SceneData"));
+
+        string?[] Progress() => [.. ((string[])["host_device_id", "GameScore", "GuideStep", "SceneData"]).Select(window.Stored)];
     }
+
+    private static bool IsCream(RealWindow window, float across, float down) =>
+        window.ColorAt(across, down) is { Red: > 250, Green: > 230, Blue: > 200 };
 }

@@ -79,6 +79,7 @@ public sealed class LevelTests : IDisposable
         Assert.True(debugLevels.GetLevelCfg(1, isPlayMode: true)!.IsSound());
         Assert.Contains(engine.Logs, line => line.Message.StartsWith(log));
         Assert.Contains(engine.Logs, line => line.Message == "Gen Random Level:1");
+        Assert.Contains(engine.Logs, line => line.Message == "Error lvl:1");
     }
 
     [Fact]

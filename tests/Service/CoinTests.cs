@@ -61,11 +61,11 @@ public sealed class CoinTests : IDisposable
     }
 
     [Fact]
-    public void The_game_coin_total_includes_the_welcome_gift_from_the_second_run_on()
+    public void The_game_coin_total_is_what_was_taken_however_often_it_is_asked_for()
     {
         Assert.Equal(0, Total());
         Assert.Equal(100, (int)client.Post(Services.Game + "/api/custom_coin/take")["coin"]);
-        Assert.Equal([130, 130], [Total(), Total()]);
+        Assert.Equal([100, 100], [Total(), Total()]);
 
         int Total() => (int)client.Post(Services.Game + "/api/custom_coin")["coin"];
     }

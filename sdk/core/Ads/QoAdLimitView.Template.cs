@@ -5,9 +5,9 @@ public partial class QoAdLimitView
     private Countdown countdown = null!;
 
     protected override Node Build() =>
-        Dialog(Texts.Get("AdLimitTitle"), CloseView,
+        Dialog(Texts.Get("AdLimitTitle"), OnClose,
             Showpiece("tv", 190),
             Paragraph(Texts.Get("AdLimitTips")),
             AmountChip("clock").Wide(330).Carrying(countdown = new Countdown()),
-            BigButton(Texts.Get("OK"), Tone.Green, CloseView).Named("OK"));
+            BigButton(Texts.Get("OK"), Tone.Green, OnClose).Named("OK"));
 }

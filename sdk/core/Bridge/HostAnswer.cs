@@ -20,8 +20,9 @@ public readonly record struct HostAnswer(string? Body, string? Extra)
     /// <summary>An answer callback for a body that is passed on as it stands; a "1" without one is a failure.</summary>
     public static Action<string> TextReader(Action<string>? success, Action? fail) => BodyReader(body => body, success, fail);
 
-    /// <summary>The answer "1" with a JSON body, whose bars are escaped so that none is taken for a separator.</summary>
-    public static string Success(object body) => "1|" + Json.Write(body).Replace("|", "\\u007C");
+    /// <summary>The answer "1" with JSON fields, whose bars are escaped so that none is taken for a separator.</summary>
+    public static string Success(params IEnumerable<object?> fields) =>
+        string.Join('|', fields.Select(field => Json.Write(field).Replace("|", "\\u007C")).Prepend("1"));
 
     private static Action<string> BodyReader<T>(Func<string?, T?> read, Action<T>? success, Action? fail) where T : class =>
         Reader(

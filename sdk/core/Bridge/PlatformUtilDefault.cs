@@ -126,7 +126,7 @@ public sealed class PlatformUtilDefault : PlatformUtil
             data =>
             {
                 var answer = member is null ? data : (data as JsonObject)?[member];
-                callback(answer is null ? "0" : HostAnswer.Success(answer));
+                callback(answer is null ? "0" : HostAnswer.Success([answer]));
             },
             _ => callback("0"));
 

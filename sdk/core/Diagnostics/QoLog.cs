@@ -20,14 +20,15 @@ public sealed partial class QoLog : QoView
         if (taps.Completes())
         {
             Store.SetFlag(OpenKey, false);
-            CloseView();
+            Close();
             return;
         }
         logRoot.Active = !logRoot.Active;
-        summary = ConfigSummary.Write();
-        configText.Text = Legible(summary);
+        ResetConfigInfo();
         rows.NormalizedPosition = 0;
     }
+
+    public void Close() => CloseView();
 
     public void ClearLog()
     {
@@ -45,6 +46,12 @@ public sealed partial class QoLog : QoView
     protected override void OnEnable() => Run.Current.Log.Written += HandleLog;
 
     protected override void OnDisable() => Run.Current.Log.Written -= HandleLog;
+
+    private void ResetConfigInfo()
+    {
+        summary = ConfigSummary.Write();
+        configText.Text = Legible(summary);
+    }
 
     private void HandleLog(LogLine line)
     {

@@ -33,6 +33,8 @@ public sealed class LanguagesTool
         }
     }
 
+    public RyCountry ryCountry => field ??= SettingsAssets.Current.Load<RyCountry>(nameof(RyCountry)) ?? new RyCountry();
+
     public ECountryCode GetCountryCode() => eCountryCode;
 
     public bool IsThai() => eCountryCode == ECountryCode.TH;

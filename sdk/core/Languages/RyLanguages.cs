@@ -5,6 +5,9 @@ namespace Quarlo.Sdk;
 /// <summary>The texts table, put together from the one file that each feature has in assets/texts.</summary>
 public sealed record RyLanguages(IReadOnlyList<RyLanguagesData> dataArray)
 {
+    public string SheetName { get; init; } = "";
+    public string WorksheetName { get; init; } = "";
+
     public static RyLanguages Load(AssetLibrary assets) => new([.. assets.List("texts").SelectMany(file => Rows(assets, file))]);
 
     private static List<RyLanguagesData> Rows(AssetLibrary assets, string file)

@@ -49,7 +49,11 @@ public sealed class QoScrollGridVertical : Component
         row = Math.Max(row, (int)MathF.Ceiling(window.Y / cellSize.Y));
         scrollRect.Content.Height = Math.Max(bottom + MathF.Ceiling((float)cellCount / col) * cellSize.Y, window.Y);
         while (cellList.Count < Math.Min(cellCount, (row + 1) * col))
-            cellList.Add(scrollRect.Content.AddChild(tempCell().Pin(Anchors.TopLeft)).Add(new QoScrollGridCell(cellList.Count)));
+        {
+            var cell = scrollRect.Content.AddChild(tempCell().Pin(Anchors.TopLeft)).Add<QoScrollGridCell>();
+            cell.SetObjIndex(cellList.Count);
+            cellList.Add(cell);
+        }
         Arrange(refill: true);
     }
 

@@ -52,6 +52,16 @@ public abstract class ViewModel<T>(SceneType scene) : FeatureModel<T> where T : 
 
     public bool IsAdPlay() => true;
 
+    public void ShowSettlement()
+    {
+        // A scene that has a settlement page opens it with its own answer.
+    }
+
+    public void SyncCoin()
+    {
+        // Balances follow from the answers that change them.
+    }
+
     public int GetSpinStatus() => IsUpLimit() ? 3 : 2;
 
     public string GetReqParam() => Request.SpacedData(("gameCode", $"{FrameConst.gameCodeMap[scene]}"));

@@ -7,7 +7,8 @@ public sealed class QoLoadingView : QoView
 
     private Node look = null!;
 
-    protected override Node Build() => Layers(Veil().Faded(0.6f), Spinner()).Fill().As(out look);
+    protected override Node Build() =>
+        Layers(Veil().Faded(0.6f), Layers(Spinner()).Sized(168).Backed(Shapes.NightCard)).Fill().As(out look);
 
     protected override void OnEnable()
     {

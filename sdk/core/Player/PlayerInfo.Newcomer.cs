@@ -12,6 +12,30 @@ public static partial class PlayerInfo
         remove => State.Counted -= value;
     }
 
+    public static int NewcomerWelfareGame_level
+    {
+        get => Store.GetInt(nameof(NewcomerWelfareGame_level));
+        set => Store.SetInt(nameof(NewcomerWelfareGame_level), value);
+    }
+
+    public static int NewcomerWelfareInstall
+    {
+        get => Store.GetInt(nameof(NewcomerWelfareInstall));
+        set => Store.SetInt(nameof(NewcomerWelfareInstall), value);
+    }
+
+    public static int NewcomerWelfareAd_num
+    {
+        get => Store.GetInt(nameof(NewcomerWelfareAd_num));
+        set => Store.SetInt(nameof(NewcomerWelfareAd_num), value);
+    }
+
+    public static int NewcomerWelfareInvite
+    {
+        get => Store.GetInt(nameof(NewcomerWelfareInvite));
+        set => Store.SetInt(nameof(NewcomerWelfareInvite), value);
+    }
+
     /// <summary>Counts towards the newcomer plan, while it runs.</summary>
     public static void AddNewcomerWelfareData(NewcomerWelfareTaskType taskType, int count)
     {
@@ -36,10 +60,10 @@ public static partial class PlayerInfo
 
     private static string? CounterKey(string taskType) => taskType switch
     {
-        nameof(NewcomerWelfareTaskType.game_level) => "NewcomerWelfareGame_level",
-        nameof(NewcomerWelfareTaskType.install) => "NewcomerWelfareInstall",
-        nameof(NewcomerWelfareTaskType.ad_num) => "NewcomerWelfareAd_num",
-        nameof(NewcomerWelfareTaskType.invite) => "NewcomerWelfareInvite",
+        nameof(NewcomerWelfareTaskType.game_level) => nameof(NewcomerWelfareGame_level),
+        nameof(NewcomerWelfareTaskType.install) => nameof(NewcomerWelfareInstall),
+        nameof(NewcomerWelfareTaskType.ad_num) => nameof(NewcomerWelfareAd_num),
+        nameof(NewcomerWelfareTaskType.invite) => nameof(NewcomerWelfareInvite),
         _ => null,
     };
 }

@@ -122,6 +122,6 @@ public sealed record ServerReply(int code, string msg, JsonNode? data)
 {
     public static ServerReply? Parse(string text) =>
         Json.Parse(text) is JsonObject envelope && Json.TryMap(envelope["code"], out int code)
-            ? new ServerReply(code, envelope["msg"]?.ToString() ?? "", envelope["data"])
+            ? new ServerReply(code, Json.TryMap(envelope["msg"], out string? msg) ? msg : "", envelope["data"])
             : null;
 }

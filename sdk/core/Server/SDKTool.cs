@@ -47,7 +47,15 @@ public static partial class SDKTool
         Get(fullUrl, [], success, fail);
 
     /// <summary>Visits a tracking link; the outcome is only logged.</summary>
-    public static void PingUrl(string fullUrl) => SendOutsideRequest(fullUrl, null, null);
+    public static void PingUrl(string fullUrl) => SDKGaming.instance.Node.StartTask(UrlRequest(fullUrl));
+
+    /// <summary>A step-wise task that visits a link and ends when the visit has.</summary>
+    public static IEnumerable<Wait> UrlRequest(string fullUrl)
+    {
+        var isOver = false;
+        SendOutsideRequest(fullUrl, _ => isOver = true, _ => isOver = true);
+        yield return Wait.Until(() => isOver);
+    }
 
     /// <summary>Fetches the client configuration, which travels as a text that holds JSON.</summary>
     public static void GetConfig(Action<ConfigModel>? success, Action<string>? fail) =>

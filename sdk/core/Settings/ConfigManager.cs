@@ -40,7 +40,7 @@ public sealed class ConfigManager
         fail);
 
     /// <summary>The host has loaded a placement; if it is the home banner's, the banner shows.</summary>
-    public void PlacementReady(string placement)
+    internal void PlacementReady(string placement)
     {
         if (homeItem?.Placement == placement)
             BannerReady?.Invoke();

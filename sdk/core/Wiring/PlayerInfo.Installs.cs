@@ -8,7 +8,7 @@ public static partial class PlayerInfo
     public static void CheckInstalledCount()
     {
         var installed = QoIntegralWallModel.Instance.integralWallConfig?.withdrawItems.Count(app => app.IsInstalled()) ?? 0;
-        if (installed - GetNewcomerWelfareData(NewcomerWelfareTaskType.install) is > 0 and var uncounted)
+        if (installed - NewcomerWelfareInstall is > 0 and var uncounted)
             AddNewcomerWelfareData(NewcomerWelfareTaskType.install, uncounted);
     }
 }

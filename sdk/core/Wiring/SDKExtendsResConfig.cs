@@ -8,7 +8,7 @@ namespace Quarlo.Sdk;
 /// <summary>The templates of the extension pages, and what an invitation says.</summary>
 public sealed class SDKExtendsResConfig
 {
-    private readonly ShareSettings share = SettingsAssets.Current.Load<ShareSettings>(nameof(SDKExtendsResConfig)) ?? new();
+    private readonly ShareSettings share = SettingsAssets.Current.Load<ShareSettings>(nameof(SDKExtendsResConfig)) ?? Missing();
 
     public SDKExtendsResConfig()
     {
@@ -61,4 +61,10 @@ public sealed class SDKExtendsResConfig
 
     public SDKExtendsShareConfig shareConfig => share.shareConfig;
     public List<ShareContent> ShareContents => share.ShareContents;
+
+    private static ShareSettings Missing()
+    {
+        Log.Error("请先配置: QoSDK -> 拓展资源配置");
+        return new ShareSettings();
+    }
 }

@@ -7,7 +7,6 @@ public sealed class QoBannerItem : Component
     private const float SlideTime = 0.5f;
 
     private readonly ConfigManager settings = ConfigManager.Instance;
-    private readonly SDKGaming sdk = SDKGaming.instance;
     private readonly Node[] items = [Slide(), Slide()];
     private List<string> pictures = [];
     private int showCount;
@@ -32,21 +31,13 @@ public sealed class QoBannerItem : Component
         Node.Get<Button>()!.OnClick = () => Promotion(item.type).Open((item as OKSpin)?.home, (item as Harrowfin)?.url ?? "");
     }
 
-    protected override void OnCreate()
-    {
-        settings.BannerReady += Activate;
-        sdk.OkSpinReady += settings.PlacementReady;
-    }
+    protected override void OnCreate() => settings.BannerReady += Activate;
 
     protected override void OnEnable() => ShowOrHide();
 
     protected override void OnDisable() => Node.StopAll();
 
-    protected override void OnDestroy()
-    {
-        settings.BannerReady -= Activate;
-        sdk.OkSpinReady -= settings.PlacementReady;
-    }
+    protected override void OnDestroy() => settings.BannerReady -= Activate;
 
     private static Node Slide() => Picture(Width, Height).Named("banner");
 

@@ -15,9 +15,9 @@ public sealed class LanguageTests
     public void The_language_follows_the_device_or_else_the_host_and_is_not_saved(string locale, ECountryCode code, string cancel)
     {
         using var play = new Play(new Setup { Locale = locale });
-        play.Open(() => _ = LanguagesTool.Ins);
 
         Assert.Equal((code, cancel), (LanguagesTool.Ins.GetCountryCode(), Texts.Get("Cancel")));
+        Assert.Contains(Quarlo.Game.ConfigUtil.GetLang("Play"), play.TextsIn("Home"));
         Assert.False(Store.Has(SaveKey));
     }
 

@@ -1,0 +1,34 @@
+namespace Quarlo.Sdk;
+
+// The online clock counts the seconds played since installation, reports each new minute, and notices the server's midnight.
+public sealed partial class SDKGaming
+{
+    private const string SecondsKey = "_online_total_seconds";
+    private const string MinutesKey = "_online_total_minutes";
+
+    private int _today;
+
+    public int OnlineTotalSeconds { get => Store.GetInt(SecondsKey); set => Store.SetInt(SecondsKey, value); }
+
+    /// <summary>The last whole minute that was reported.</summary>
+    public int UploadOnlineMinutes { get => Store.GetInt(MinutesKey); set => Store.SetInt(MinutesKey, value); }
+
+    public void OnlineTimeUpload()
+    {
+        var minutes = ++OnlineTotalSeconds / 60;
+        var day = TimeMgr.Instance.NowTime.DayOfYear;
+        if (_today == 0)
+            _today = day;
+        if (UploadOnlineMinutes >= minutes)
+            return;
+        UploadOnlineMinutes = minutes;
+        SDKReport.TrackOnlineTime(minutes);
+        if (day == _today)
+            return;
+        _today = day;
+        EnterSDKConfigManager.Instance.RemoveConfig();
+        EnterSDKConfigManager.Instance.GetConfig(QoSDK.SendAdLimit);
+    }
+
+    private void Clocking() => Node.Every(1, OnlineTimeUpload);
+}
