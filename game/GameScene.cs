@@ -25,5 +25,5 @@ public static class GameScene
 
     internal static T Part<T>(string path) where T : Component => Part(path).GetInChildren<T>().First();
 
-    internal static Node? Find(string path) => Run.Current.Stage.Find($"Canvas/{path}");
+    private static Node? Find(string path) => Run.Current.Stage.Find($"Canvas/{path}");
 }

@@ -29,17 +29,6 @@ public static class Ease
 
     public static float OutBack(float t) => 1 - InBack(1 - t);
 
-    public static float OutElastic(float t) =>
-        t >= 1 ? 1 : 1 - MathF.Pow(2, -10 * t) * MathF.Cos(t * 10 * MathF.Tau / 3);
-
-    public static float OutBounce(float t) => t switch
-    {
-        < 1 / 2.75f => 7.5625f * t * t,
-        < 2 / 2.75f => 7.5625f * InQuad(t - 1.5f / 2.75f) + 0.75f,
-        < 2.5f / 2.75f => 7.5625f * InQuad(t - 2.25f / 2.75f) + 0.9375f,
-        _ => 7.5625f * InQuad(t - 2.625f / 2.75f) + 0.984375f,
-    };
-
     /// <summary>A smooth curve through points in time order.</summary>
     public static Easing Curve(params (float Time, float Value)[] points) => t =>
     {

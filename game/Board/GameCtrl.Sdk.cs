@@ -10,8 +10,9 @@ public sealed partial class GameCtrl
 
     private bool _isInitDiamond;
 
-    /// <summary>An entrance of the top bar, unless the SDK keeps it hidden.</summary>
-    private static Node? Entrance(string name) => GameScene.Find($"Top/{name}") is { Active: true } entrance ? entrance : null;
+    /// <summary>An entrance of the top bar, if it can be tapped: nothing else would close a mask around it.</summary>
+    private static Node? Entrance(string name) =>
+        GameScene.Part<Button>($"Top/{name}") is { IsLive: true, Interactable: true } ? GameScene.Part($"Top/{name}") : null;
 
     private static void CheckOperateNum()
     {

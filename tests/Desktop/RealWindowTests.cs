@@ -59,7 +59,7 @@ public sealed class RealWindowTests
         Assert.Equal(0, window.Open().Close());
         Assert.Empty(window.Game.Errors);
         Assert.Equal(before, Progress());
-        Assert.DoesNotContain(null, before);
+        Assert.All(before, Assert.NotNull);
         Assert.Contains("-1", window.Stored("SceneData"));
 
         string?[] Progress() => [.. ((string[])["host_device_id", "GameScore", "GuideStep", "SceneData"]).Select(window.Stored)];

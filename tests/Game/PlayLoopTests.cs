@@ -183,6 +183,9 @@ public sealed class PlayLoopTests : IDisposable
     {
         using var surface = SkiaSharp.SKSurface.Create(new SkiaSharp.SKImageInfo(180, 320));
         var canvas = surface.Canvas;
+
+        // Its countdown sets a new text every second.
+        play.Find("Top/BonusPool").Active = false;
         play.Wait(6);
         play.Run.Renderer.Draw(canvas, new Viewport(180, 320));
 

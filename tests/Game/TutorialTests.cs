@@ -88,17 +88,27 @@ public sealed class TutorialTests
     }
 
     [Fact]
-    public void New_coins_show_on_the_counter_and_point_at_the_bonus_pool_once()
+    public void New_coins_show_on_the_counter_and_point_at_the_bonus_pool_once_when_it_can_be_tapped()
     {
         using var play = new Play(new Setup { Start = StartAt.Board });
         var pool = play.Find("Top/BonusPool");
         DataCtrl.Instance.bonusGuide = 0;
+        SetBalanceSwitch(2);
+        PlayerInfo.UpdateScore(100);
+        Assert.Null(Target);
 
+        SetBalanceSwitch(1);
         PlayerInfo.UpdateScore(250);
         Assert.Equal(("250", pool), (play.TextOf("Diamond/Num"), Target));
         GuideCtrl.Instance.Finish();
         PlayerInfo.UpdateScore(300);
 
         Assert.Null(Target);
+
+        void SetBalanceSwitch(int state)
+        {
+            FrameConst.loginInfo!.configDto.gameScenesMap.Balance = state;
+            pool.Get<Entrance>()!.FlushUI();
+        }
     }
 }

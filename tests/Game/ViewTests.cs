@@ -10,9 +10,10 @@ public sealed class ViewTests
     [InlineData(3, false)]
     public void The_login_is_tried_three_times(int failures, bool getsIn)
     {
-        using var play = new Play(new Setup { WaitForLogin = false, Before = play => play.Host.Script("sdkInit", "0") });
+        IDisposable? outage = null;
+        using var play = new Play(new Setup { WaitForLogin = false, Before = play => outage = play.Network.Fail("/login") });
         play.Until(() => Attempts().Count == failures);
-        play.Host.Overrides.Remove("sdkInit");
+        outage!.Dispose();
 
         play.Wait(1.5);
 

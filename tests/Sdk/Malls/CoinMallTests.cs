@@ -13,7 +13,7 @@ public sealed class CoinMallTests
     {
         using var play = new Play(new Setup { Country = country });
         play.Give(700);
-        play.Give(200, Asset.GameCoin);
+        play.Give(230, Asset.GameCoin);
         play.Open(() => QoCurrencyMallModel.Instance.Show(level: 2));
         Assert.Equal("x230", play.TextOf("Coins"));
         play.Tap("QoCurrencyMallView/Claim");
