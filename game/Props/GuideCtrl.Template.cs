@@ -24,7 +24,7 @@ public sealed partial class GuideCtrl
             Layers(Hand().As(out hand)).Named("finger").Sized(0).As(out _finger));
     }
 
-    /// <summary>The hand reaches in from the side that has more room and touches the target's edge, so it hides nothing.</summary>
+    /// <summary>The hand reaches in from the roomier side and touches only the target's edge.</summary>
     private void ReachFor(Box target)
     {
         var side = target.Centre.X > 0 ? -1 : 1;
