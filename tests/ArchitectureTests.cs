@@ -1,0 +1,43 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
+using System.Text.RegularExpressions;
+
+namespace Quarlo.Tests;
+
+public sealed class ArchitectureTests
+{
+    private static readonly string[] Layers = ["Quarlo.Engine", "Quarlo.Theme", "Quarlo.Sdk", "Quarlo.Game"];
+
+    [Fact]
+    public void References_point_one_way_and_the_service_stands_alone()
+    {
+        static IEnumerable<string?> Ours(string assembly) =>
+            Assembly.Load(assembly).GetReferencedAssemblies().Select(used => used.Name).Where(name => name!.StartsWith("Quarlo"));
+
+        Assert.All(Layers, (layer, depth) => Assert.Empty(Ours(layer).Except(Layers[..depth])));
+        Assert.Empty(Ours("Quarlo.Service"));
+    }
+
+    [Fact]
+    public void Only_the_wiring_of_the_core_names_features()
+    {
+        var files = Directory.GetFiles(Path.Combine(Root(), "sdk", "core"), "*.cs", SearchOption.AllDirectories);
+
+        Assert.All(
+            files.Where(file => Regex.IsMatch(File.ReadAllText(file), @"Sdk\.(Rewards|Malls|Events|Invites|TestPanel)\b")),
+            file => Assert.Equal("Wiring", Path.GetFileName(Path.GetDirectoryName(file))));
+    }
+
+    [Fact]
+    public void The_current_run_is_the_only_mutable_static_field()
+    {
+        var mutable = Layers.Concat(["Quarlo.Service", "Quarlo"]).SelectMany(name => Assembly.Load(name).GetTypes())
+            .Where(type => !type.FullName!.Contains('<'))
+            .SelectMany(type => type.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic))
+            .Where(field => field is { IsInitOnly: false, IsLiteral: false });
+
+        Assert.Equal(["Run.current"], mutable.Select(field => $"{field.DeclaringType!.Name}.{field.Name}"));
+    }
+
+    private static string Root([CallerFilePath] string thisFile = "") => Path.Combine(Path.GetDirectoryName(thisFile)!, "..");
+}
