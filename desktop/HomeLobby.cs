@@ -14,7 +14,7 @@ namespace Quarlo.Desktop;
 internal static class HomeLobby
 {
     private const float Tile = 84;
-    private const float RailTop = -92;
+    private const float RailTop = -20;
 
     public static void Furnish(Home home, bool isDemonstration)
     {
@@ -27,7 +27,7 @@ internal static class HomeLobby
     }
 
     private static Node Build(bool isDemonstration) => Layers(
-            QoNoticeTips.Create().Pin(Anchors.Top, 0, -12),
+            QoNoticeTips.Create().Wide(456).Pin(Anchors.Top, 0, -Spacing.Large),
             Rail(
                 Door(ExtendsSceneType.PointsMall, "gems", "HomeMall"),
                 Door(ExtendsSceneType.CurrencyMall, "game-coin", "HomeCoinMall"),
@@ -50,14 +50,14 @@ internal static class HomeLobby
                     Door(ExtendsSceneType.GuessColor, "cards", "HomeGuess"),
                     Door(ExtendsSceneType.LuckyDrawPhone, "key", "HomeDraw"),
                     QoChristmasTaskEntrance.Create())
-                .Gap(34).At(0, -262),
-            QoBannerItem.Create().At(0, -420),
+                .Gap(34).At(0, -290),
+            QoBannerItem.Create().At(0, -438).Scaled(0.94f),
             isDemonstration
-                ? Text(Texts.Get("HomeDemonstration"), Styles.Caption.OnDark()).Named("Demonstration").Sized(680, 30).At(0, -526)
+                ? Text(Texts.Get("HomeDemonstration"), Styles.Caption.OnDark()).Named("Demonstration").Sized(680, 30).At(0, -533)
                 : null)
         .Named("Lobby").Fill();
 
-    private static Node Rail(params IEnumerable<Node> entrances) => Column(entrances).Gap(38).Wide(Tile);
+    private static Node Rail(params IEnumerable<Node> entrances) => Column(entrances).Gap(41).Wide(Tile);
 
     private static Node Door(ExtendsSceneType scene, string art, string captionKey) =>
         EntranceButton(art, Texts.Get(captionKey)).Named($"{scene}").Carrying(new QoExtendsEntrance(scene));

@@ -40,8 +40,8 @@ public sealed partial class ADController
     private Node Build() => Layers(
         Sky(),
         Column(
-                // The log page's switch stands to the left of the title.
-                Row(Text("Test panel", Styles.Title).At(Spacing.Large, 0)).Tall(72),
+                // The log page's switch stands to the right of the title.
+                Row(Text("Test panel", Styles.Title).Wide(215)).Aligned(Anchors.Left).Tall(72),
                 Balances(),
                 Panel(Scroll(Login(), Entrances(), Pages(), Coins(), HostCalls(), Requests(), SwitchedOff()).Named("Sections"))
                     .Padded(new Insets(16, 20, 16, 30)).FillHeight())

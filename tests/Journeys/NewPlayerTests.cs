@@ -58,6 +58,6 @@ public sealed class NewPlayerTests
 
         Assert.All(opened, name => Assert.StartsWith("Qo", name));
         Assert.Distinct(opened);
-        Assert.Equal(18, opened.Count);
+        Assert.Equal(19, opened.Count);
     }
 }

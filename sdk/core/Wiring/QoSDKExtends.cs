@@ -8,6 +8,7 @@ public static class QoSDKExtends
     public static bool SceneEntrance(ExtendsSceneType type) => Account.Switches is { } on && 1 == type switch
     {
         InviteTask => on.invitation,
+        DailyTask => on.daily_task,
         NoviceTask => on.new_user_envelope,
         WithdrawPage or PointsMall or ConfirmInformation or PointsMallRecord or PointsMallRule => on.ad_rebate,
         LuckyDrawPhone or LuckyDrawPhoneRule => on.lucky_draw,

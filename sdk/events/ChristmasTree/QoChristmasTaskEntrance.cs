@@ -7,7 +7,7 @@ public sealed class QoChristmasTaskEntrance : Entrance
     private bool showTips = true;
 
     public static Node Create() =>
-        EntranceButton("tree", Texts.Get("TreeTitle")).Named("ChristmasTask").Carrying(new QoChristmasTaskEntrance());
+        EntranceButton("tree", Texts.Get("TreeEntrance")).Named("ChristmasTask").Carrying(new QoChristmasTaskEntrance());
 
     public override void FlushUI()
     {

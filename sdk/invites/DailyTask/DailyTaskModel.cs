@@ -1,6 +1,6 @@
 namespace Quarlo.Sdk.Invites;
 
-/// <summary>Opens the daily tasks, which have no switch, and claims their rewards.</summary>
+/// <summary>Opens the daily tasks and claims their rewards. Their switch governs only the entrance.</summary>
 public sealed class DailyTaskModel() : ExtendsViewModel<DailyTaskModel, RyData_DailyTask>(ExtendsSceneType.DailyTask)
 {
     private static string Url => FrameConst.ServerHost + "/api/game/daily_task";

@@ -102,7 +102,7 @@ public sealed class TestPanelTests
         using (var first = new Play(setup))
             shown = first.Find("feature").Children.ToLookup(node => node.IsLive, node => node.Name);
 
-        Assert.Equal(["Turntable", "AchievementEntrance", "DailyTask"], shown[false]);
+        Assert.Equal(["Turntable", "AchievementEntrance"], shown[false]);
         Assert.All(shown[true], name =>
         {
             using var play = new Play(setup);
