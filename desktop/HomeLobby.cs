@@ -42,7 +42,7 @@ internal static class HomeLobby
                 Door(ExtendsSceneType.FriendRebate, "rebate", "HomeFriends"),
                 QoOldInvitedEntrance.Create().With(EntranceCaption(Texts.Get("HomeInviteCash"))),
                 QoOnlineShopEntrance.Create(),
-                Door(ExtendsSceneType.Operational, "megaphone", "HomeNews")).Pin(Anchors.TopRight, -22, RailTop),
+                Door(ExtendsSceneType.Operational, "megaphone", "OperationsActivity")).Pin(Anchors.TopRight, -22, RailTop),
             Row(
                     Door(ExtendsSceneType.NewLuckyWheel, "wheel", "HomeWheel"),
                     Door(SceneType.ScratchCard, "scratch", "HomeScratch"),

@@ -1,23 +1,13 @@
-using Quarlo.Sdk.Malls;
-
 namespace Quarlo.Harness;
 
 public partial class Play
 {
-    /// <summary>Puts the gift shop's button on the screen, under the pages, and waits for its refresh.</summary>
-    public Node ShowShopButton()
-    {
-        var button = Show(QoOnlineShopEntrance.Create(), sortingOrder: 100);
-        Settle();
-        return button;
-    }
-
     /// <summary>Goes from the shop's button to the task page, choosing the first gift if there is none yet.</summary>
     public void OpenGiftShop()
     {
-        Open(() => Tap(QoOnlineShopEntrance.instance?.Node ?? ShowShopButton()));
+        TapEach("Lobby/OnlineShop");
         if (Shows("Gift0"))
-            Open(() => Tap("Gift0"));
+            TapEach("Gift0");
     }
 
     /// <summary>Has the service count the shipped stages as claimed, but for those named.</summary>
@@ -25,9 +15,9 @@ public partial class Play
         new[] { 11, 12, 21, 22, 23, 31, 32, 33, 41, 42, 43 }.Except(except).All(id => call.Claims.TryOnce("shop_stage", id)));
 
     /// <summary>Fills in the gift shop's open address form and confirms it.</summary>
-    public void GiveAddress()
+    public void GiveAddress(string name = "Sam Sample")
     {
-        Type("AddressView/Name", "Sam Sample");
+        Type("AddressView/Name", name);
         Type("AddressView/Phone", "0812345678");
         Type("AddressView/Address", "12 Sample Street, Sampletown");
         Open(() => Tap("AddressView/OK"));

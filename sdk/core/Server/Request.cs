@@ -11,7 +11,7 @@ public sealed class Request
     private readonly Action<Action<string>, Action<string>> transmit;
     private bool signed;
     private bool overlay;
-    private (string Refused, string Unanswered)? failureLog;
+    private (string Refused, string? Unanswered)? failureLog;
 
     private Request(Action<Action<string>, Action<string>> transmit) => this.transmit = transmit;
 
@@ -54,6 +54,13 @@ public sealed class Request
     public Request LogFailure(string words, string? unanswered = null)
     {
         failureLog = (words, unanswered ?? words);
+        return this;
+    }
+
+    /// <summary>Like <see cref="LogFailure"/>, but only when the server refused.</summary>
+    public Request LogRefusal(string words)
+    {
+        failureLog = (words, null);
         return this;
     }
 

@@ -1,3 +1,5 @@
+using Quarlo.Sdk.Malls;
+
 namespace Quarlo.Sdk.Events;
 
 /// <summary>The seven-day lucky draw. The server only configures it; its keys, counts and dates never leave the device.</summary>
@@ -6,9 +8,9 @@ public sealed partial class QoLuckyDrawPhoneModel()
 {
     private bool isOpening;
 
-    public string title1 => commonData.Draw.phoneTitle;
+    public string title1 => MallTitles.Of(commonData.Draw.phoneTitle);
 
-    public string title2 => commonData.Draw.lazadaTitle;
+    public string title2 => MallTitles.Of(commonData.Draw.lazadaTitle);
 
     protected override bool CanOpen => base.CanOpen && !isOpening;
 

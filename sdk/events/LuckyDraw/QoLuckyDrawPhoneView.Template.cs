@@ -1,10 +1,11 @@
+using Quarlo.Sdk.Malls;
 using static Quarlo.Sdk.Events.LuckyDrawPhone;
 
 namespace Quarlo.Sdk.Events;
 
 public partial class QoLuckyDrawPhoneView
 {
-    private Node peraturanBtn = null!, goals = null!, machine = null!, tasks = null!, toast = null!;
+    private Node peraturanBtn = null!, goals = null!, machine = null!, tasks = null!;
     private Node drawBtn = null!, drawBtnKey = null!, drawBtnAds = null!, TipsView = null!, TipsOk = null!;
     private Label keyTxt = null!, drawsLeftTxt = null!, tipsAmount = null!;
     private PrizeGoal phoneGoal = null!, lazadaGoal = null!;
@@ -13,10 +14,11 @@ public partial class QoLuckyDrawPhoneView
     private RotaryTablePanel tablePanel = null!;
     private Image TipsIcon = null!;
     private ParticleEmitter tipsConfetti = null!;
+    private PageMessage toast = null!;
     private DrawGuide guide = null!;
 
     protected override Node Build() => Layers(
-        FullPage(luckyDrawPhone.title, CloseView, OnRules,
+        FullPage(MallTitles.Of(luckyDrawPhone.title), CloseView, OnRules,
             WinnerTicker.Create([model.title1, model.title2]).Margins(top: -16, bottom: -4),
             Scroll(
                 Row(
@@ -31,8 +33,7 @@ public partial class QoLuckyDrawPhoneView
                     .Gap(Spacing.Small).As(out tasks)).As(out viewScrollRect))
             .Bind("Root/Help", out peraturanBtn),
         Tips().Named("Tips").Hidden().As(out TipsView),
-        Plate(Tone.Purple, Paragraph(style: Styles.Body.On(Tone.Purple))).Named("Toast").Wide(600).At(0, 180)
-            .Hidden().As(out toast),
+        PageMessage.Create().At(0, 180).As(out toast),
         DrawGuide.Create().As(out guide)).Fill();
 
     private Node Machine() => Art("draw/cabinet", 672, 700).With(

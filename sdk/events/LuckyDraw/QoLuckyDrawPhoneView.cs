@@ -5,8 +5,6 @@ namespace Quarlo.Sdk.Events;
 /// </summary>
 public sealed partial class QoLuckyDrawPhoneView : QoExtendsView
 {
-    private const float ToastSeconds = 5;
-
     // Long enough to see where the light has stopped.
     private const float TipsDelay = 0.6f;
 
@@ -19,10 +17,8 @@ public sealed partial class QoLuckyDrawPhoneView : QoExtendsView
 
     public override void CloseView()
     {
-        if (lockView || isLockView || guide.IsRunning)
-            return;
-        Destroy();
-        ReportEvent_pageQuitClick();
+        if (!lockView && !guide.IsRunning && TryClose())
+            ReportEvent_pageQuitClick();
     }
 
     /// <summary>Makes one weighted draw and runs the wheel to it.</summary>
@@ -85,7 +81,7 @@ public sealed partial class QoLuckyDrawPhoneView : QoExtendsView
         SDKExtendsReport.Report(SDKExtendsReportEvent.lucky_draw_click);
         if (!mayDraw)
         {
-            ShowToast(Texts.Get("PhoneToast"));
+            toast.Show(Texts.Get("PhoneToast"));
         }
         else if (model.keyCount > 0)
         {
@@ -135,12 +131,5 @@ public sealed partial class QoLuckyDrawPhoneView : QoExtendsView
     {
         guide.Pass(peraturanBtn);
         QoLuckyDrawPhoneRuleModel.Instance.Show();
-    }
-
-    private void ShowToast(string text)
-    {
-        toast.Configure<Label>(label => label.Text = text).Active = true;
-        toast.Punch(1.05f);
-        toast.After(ToastSeconds, () => toast.Active = false);
     }
 }

@@ -24,14 +24,14 @@ internal sealed class WinnerTicker(IReadOnlyList<string> prizes) : Component
     {
         "IDR" => $"62 08{Stars(5, 10)}{Number()}",
         "RUB" => $"{Number()}{Stars(7, 15)}{Number()}",
-        "NGN" => $"234{Stars(9, 9)}{Number()}",
-        "THB" => $"0{Stars(6, 6)}{Number()}",
+        "NGN" => $"234*********{Number()}",
+        "THB" => $"0******{Number()}",
         _ => $"{Letter()}{Letter()}{Letter()}{Letter()}{Stars(5, 7)}@example.com",
     };
 
-    private static string Stars(int fewest, int most) => new('*', Dice.Range(fewest, most + 1));
+    private static string Stars(int fewest, int below) => new('*', Dice.Range(fewest, below));
 
-    private static int Number() => Dice.Range(0, 10_000);
+    private static int Number() => Dice.Range(0, 9999);
 
     private static char Letter() => (char)Dice.Range('a', 'z' + 1);
 

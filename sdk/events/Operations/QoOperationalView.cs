@@ -18,10 +18,8 @@ public sealed partial class QoOperationalView : QoExtendsView
 
     public override void CloseView()
     {
-        if (isLockView)
-            return;
-        Destroy();
-        ReportEvent_pageQuitClick();
+        if (TryClose())
+            ReportEvent_pageQuitClick();
     }
 
     protected override void OnStart() =>

@@ -11,6 +11,9 @@ public sealed class QoBannerItem : Component
     private List<string> pictures = [];
     private int showCount;
 
+    /// <summary>The banner of the scene; null while there is none.</summary>
+    public static QoBannerItem? Instance => Run.Current.Stage.Root.GetInChildren<QoBannerItem>().FirstOrDefault();
+
     public static Node Create()
     {
         var banner = new QoBannerItem();
@@ -31,6 +34,22 @@ public sealed class QoBannerItem : Component
         Node.Get<Button>()!.OnClick = () => Promotion(item.type).Open((item as OKSpin)?.home, (item as Harrowfin)?.url ?? "");
     }
 
+    public void Play()
+    {
+        if (pictures is [])
+            return;
+        var (leaving, coming) = (items[showCount % 2], items[(showCount + 1) % 2]);
+        Node.StopTweens();
+        Node.Tween(SlideTime, t => (leaving.Position, coming.Position) = (new(-Width * t, 0), new(Width * (1 - t), 0))).Then(() =>
+        {
+            showCount++;
+            PrepareNextSlide();
+            Promotion(QoOtherItemType.Harrowfin).ReportShow();
+        });
+    }
+
+    public static void SetImage(Node slide, string url) => BannerPromotion.SetPicture(slide, url);
+
     protected override void OnCreate() => settings.BannerReady += Activate;
 
     protected override void OnEnable() => ShowOrHide();
@@ -40,8 +59,6 @@ public sealed class QoBannerItem : Component
     protected override void OnDestroy() => settings.BannerReady -= Activate;
 
     private static Node Slide() => Picture(Width, Height).Named("banner");
-
-    private static void SetImage(Node slide, string url) => BannerPromotion.SetPicture(slide, url);
 
     private static bool CanShow(BannerItem item) => item.type == QoOtherItemType.Harrowfin
         || (item is OKSpin { home: { } home } && PlatformUtil.GetInstance().IsOKSpinReady(home.Placement));
@@ -61,18 +78,6 @@ public sealed class QoBannerItem : Component
             UpdateItem(bannerItem);
         else
             Node.Active = false;
-    }
-
-    private void Play()
-    {
-        var (leaving, coming) = (items[showCount % 2], items[(showCount + 1) % 2]);
-        Node.StopTweens();
-        Node.Tween(SlideTime, t => (leaving.Position, coming.Position) = (new(-Width * t, 0), new(Width * (1 - t), 0))).Then(() =>
-        {
-            showCount++;
-            PrepareNextSlide();
-            Promotion(QoOtherItemType.Harrowfin).ReportShow();
-        });
     }
 
     private void PrepareNextSlide() =>

@@ -27,10 +27,8 @@ public sealed partial class QoConfirmInformationView : QoExtendsView
 
     public override void CloseView()
     {
-        if (isLockView)
-            return;
-        Destroy();
-        ReportEvent_pageQuitClick();
+        if (TryClose())
+            ReportEvent_pageQuitClick();
     }
 
     protected override void OnStart()

@@ -1,6 +1,6 @@
 namespace Quarlo.Sdk.Malls;
 
-/// <summary>Servers name tasks and goods in one language. A name that the texts table knows is shown in the player's.</summary>
+/// <summary>Servers name tasks and prizes in one language. A name that the texts table knows is shown in the player's.</summary>
 internal static class MallTitles
 {
     public static string Of(string title) =>

@@ -39,27 +39,32 @@ public partial class MallView<TModel>
         RefreshHead();
     }
 
+    /// <summary>Selects a cell, or none, and with it the tasks that show and the item that a claim is for.</summary>
+    public void TaskItemInit(BaseMallTaskGroupItem? chosen)
+    {
+        selected = chosen;
+        convertBtn.Interactable = chosen is not null;
+        RefreshTaskBtnState();
+        RefreshTaskInfo();
+    }
+
+    /// <summary>Frames the selected cell alone, and puts the task panel under it.</summary>
+    public void RefreshTaskBtnState()
+    {
+        foreach (var (index, cell) in GroupItemList.Index())
+        {
+            cell.ButtonState(cell == selected);
+            if (cell == selected)
+                ShowTaskInfo(index);
+        }
+    }
+
     private void OnCellClick(BaseMallTaskGroupItem cell)
     {
         TaskItemInit(cell == selected ? null : cell);
         if (taskInfo.Active)
             body.Reveal(taskInfo);
         body.Reveal(cell.Node);
-    }
-
-    /// <summary>Selects a cell, or none, and with it the tasks that show and the item that a claim is for.</summary>
-    private void TaskItemInit(BaseMallTaskGroupItem? chosen)
-    {
-        selected = chosen;
-        convertBtn.Interactable = chosen is not null;
-        foreach (var (index, cell) in GroupItemList.Index())
-        {
-            cell.ButtonState(cell == chosen);
-            if (cell == chosen)
-                ShowTaskInfo(index);
-        }
-
-        RefreshTaskInfo();
     }
 
     private void ShowTaskInfo(int cellIndex)

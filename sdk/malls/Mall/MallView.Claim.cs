@@ -5,8 +5,6 @@ namespace Quarlo.Sdk.Malls;
 // The claim: its checks, and the page's own bookkeeping once the server has accepted it.
 public partial class MallView<TModel>
 {
-    private const float MessageSeconds = 5;
-
     public void ConvertBtnClick()
     {
         SDKExtendsReport.Report(SDKExtendsReportEvent.Points_Mall_claim_click);
@@ -14,7 +12,7 @@ public partial class MallView<TModel>
             return;
         if (Objection(item) is { } message)
         {
-            ShowMessage(message);
+            toast.Show(message);
             return;
         }
 
@@ -53,13 +51,6 @@ public partial class MallView<TModel>
             { gameCode: Tasks.Ads } ads => Texts.Format("Watch_Ad_Withdraw", ads.levels - ads.currentLevel),
             _ => Texts.Get("WithdrawToast"),
         };
-    }
-
-    private void ShowMessage(string message)
-    {
-        (toast.Active, toastText.Text) = (true, message);
-        toast.Punch(1.05f);
-        Node.After(MessageSeconds, () => toast.Hidden());
     }
 
     private void OnClaimed(WithdrawItems item)

@@ -4,8 +4,9 @@ namespace Quarlo.Sdk.Malls;
 
 public partial class MallView<TModel>
 {
-    private Label money = null!, cash = null!, toastText = null!;
-    private Node taskInfo = null!, taskGroupContent = null!, arrows = null!, soldOut = null!, toast = null!, confetti = null!;
+    private Label money = null!, cash = null!;
+    private Node taskInfo = null!, taskGroupContent = null!, arrows = null!, soldOut = null!, confetti = null!;
+    private PageMessage toast = null!;
     private TabBar tabs = null!;
     private ScrollView body = null!;
 
@@ -30,9 +31,8 @@ public partial class MallView<TModel>
                 .Gap(0).FillHeight(),
             convertBtn = BigButton(Texts.Get("Claim"), Tone.Green, ConvertBtnClick).Named("Claim").Wide(440).Get<Button>()!)
         .With(
-            SupportButton.Create(88).Pin(Anchors.BottomRight, -28, 34),
-            Plate(Tone.Purple, Paragraph(style: Styles.Body.On(Tone.Purple)))
-                .Named("Message").Wide(620).Pin(Anchors.Bottom, 0, 182).Hidden().As(out toastText).As(out toast),
+            SupportButton.Create(88, OnSendEmail).Pin(Anchors.BottomRight, -28, 34),
+            PageMessage.Create().Pin(Anchors.Bottom, 0, 182).As(out toast),
             Confetti().Hidden().As(out confetti));
 
     private Node BuildHead() => DarkPanel(

@@ -1,3 +1,4 @@
+using Quarlo.Sdk.Events;
 using Quarlo.Sdk.Rewards;
 
 namespace Quarlo.Sdk.Malls;
@@ -18,10 +19,8 @@ public abstract partial class MallView<TModel> : QoExtendsView where TModel : Ma
 
     public override void CloseView()
     {
-        if (isLockView)
-            return;
-        Destroy();
-        ReportEvent_pageQuitClick();
+        if (TryClose())
+            ReportEvent_pageQuitClick();
     }
 
     public void TapsBtnClick(PointsMallEnum tab)
@@ -46,6 +45,8 @@ public abstract partial class MallView<TModel> : QoExtendsView where TModel : Ma
     public abstract void CatatanBtnClick();
 
     public virtual void OnCreditClick() => QoCreditCardView.ShowView();
+
+    public void OnSendEmail() => QoQuestionViewModel.Instance.Show();
 
     public void QuestionClick()
     {

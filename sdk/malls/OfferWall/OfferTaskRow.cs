@@ -20,7 +20,7 @@ internal sealed class OfferTaskRow(QoIntegralItemTask task) : Component
                         Text("+" + task.amount.ToCurrencyString(), Styles.Small.In(Palette.Warm)).Named("Reward"))
                     .Gap(0).Padded(Spacing.Tight, 4).Wide(112).Backed(Shapes.Well),
                 Lines(
-                        Prose(task.title).Named("des").Configure<Label>(title => title.IsPlain = true),
+                        Prose(MallTitles.Of(task.title)).Named("des").Configure<Label>(title => title.IsPlain = true),
                         Row(Bar(height: 16).As(out row.bar), Text(style: Styles.Caption).Named("progress").As(out row.progress)))
                     .Gap(Spacing.Tight),
                 SmallButton("", Tone.Blue, null, "video").Named("btn").Wide(176).As(out row.button))

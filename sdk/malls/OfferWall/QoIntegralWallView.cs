@@ -63,10 +63,8 @@ public sealed partial class QoIntegralWallView : QoExtendsView
 
     public override void CloseView()
     {
-        if (isLockView)
-            return;
-        Destroy();
-        ReportEvent_pageQuitClick();
+        if (TryClose())
+            ReportEvent_pageQuitClick();
     }
 
     /// <summary>The first task of the app that the page is about to scroll to, or else of the whole list.</summary>

@@ -6,7 +6,7 @@ internal sealed class GiftTaskRow(string art, Action<GiftTaskRow> claim, Action<
     public const float Height = 128;
 
     private Label des = null!, value = null!, addValue = null!;
-    private Node claimBtn = null!, goBtn = null!, finishedBtn = null!, share = null!;
+    private Node goBtn = null!, finishedBtn = null!, share = null!;
     private ProgressBar bar = null!;
 
     public OnlineShopTaskList Stage { get; private set; } = new();
@@ -14,7 +14,7 @@ internal sealed class GiftTaskRow(string art, Action<GiftTaskRow> claim, Action<
     /// <summary>Covers the go button while the next sign-in is not open yet.</summary>
     public Countdown Wait { get; } = new(left => QoOnlineShopGiftTaskView.TimeText(left, hoursOnly: true));
 
-    public Vector2 ButtonPosition => claimBtn.CanvasPosition;
+    public Node claimBtn { get; private set; } = null!;
 
     /// <summary>The server learns the level only when the page opens, so the device's is the one to show.</summary>
     private int Count => Stage.gameCode == OnlineShopTaskList.GameLevel ? PlayerInfo.GameLevel : Stage.currentLevel;
@@ -23,17 +23,12 @@ internal sealed class GiftTaskRow(string art, Action<GiftTaskRow> claim, Action<
     {
         Stage = stage;
         (des.Text, addValue.Text) = (MallTitles.Of(stage.title), $"+{stage.addProgress * 100:G15}%");
-        ShowCount(Count);
+        bar.Show(Count, stage.levels);
+        value.Text = $"{Count}/{stage.levels}";
+        claimBtn.Active = !stage.IsFinished && Count >= stage.levels;
+        goBtn.Active = !stage.IsFinished && Count < stage.levels;
         (finishedBtn.Active, share.Active) = (stage.IsFinished, !stage.IsFinished);
         Wait.Node.Active = isWaiting && goBtn.Active;
-    }
-
-    public void ShowCount(int count)
-    {
-        bar.Show(count, Stage.levels);
-        value.Text = $"{count}/{Stage.levels}";
-        claimBtn.Active = !Stage.IsFinished && count >= Stage.levels;
-        goBtn.Active = !Stage.IsFinished && count < Stage.levels;
     }
 
     protected override void OnCreate() => Node.Sized(Length.Fill, Height).With(
@@ -47,7 +42,7 @@ internal sealed class GiftTaskRow(string art, Action<GiftTaskRow> claim, Action<
                 Row(Bar().Named("Bar").As(out bar), Text(style: Styles.Small.In(Palette.Muted)).Named("Value").As(out value)))
                 .Gap(Spacing.Tight),
             Layers(
-                SmallButton(Texts.Get("Claim"), Tone.Green, () => claim(this)).Named("ClaimBtn").As(out claimBtn),
+                claimBtn = SmallButton(Texts.Get("Claim"), Tone.Green, () => claim(this)).Named("ClaimBtn"),
                 SmallButton(Texts.Get("Go"), Tone.Blue, () => go(this)).Named("GoBtn").As(out goBtn),
                 Art("tick", 64).Named("FinishedBtn").As(out finishedBtn),
                 Row(Glyph("clock", 26, Palette.Warm), Text(style: Styles.Small.In(Palette.Warm)).Named("Text"))

@@ -1,23 +1,23 @@
 namespace Quarlo.Sdk.Malls;
 
-/// <summary>The gift shop's requests, each with the words under which its failure is logged.</summary>
+/// <summary>The gift shop's requests, each with the words under which its refusal is logged.</summary>
 internal static class OnlineShopApi
 {
     private const string SelectionWords = "电商活动选择界面";
 
     private static string Url => FrameConst.ServerHost + "/api/online_shop";
 
-    public static Request Activity() => Request.PostData(Url, new { gameLevel = PlayerInfo.GameLevel }).LogFailure("电商活动任务界面");
+    public static Request Activity() => Request.PostData(Url, new { gameLevel = PlayerInfo.GameLevel }).LogRefusal("电商活动任务界面");
 
-    public static Request Gifts() => Request.Get(Url + "/goods").LogFailure(SelectionWords);
+    public static Request Gifts() => Request.Get(Url + "/goods").LogRefusal(SelectionWords);
 
-    public static Request Choose(int goodsId) => Request.PostData(Url + "/choose", new { goodsId }).LogFailure(SelectionWords);
+    public static Request Choose(int goodsId) => Request.PostData(Url + "/choose", new { goodsId }).LogRefusal(SelectionWords);
 
-    public static Request TakeTask(int taskId) => Request.PostData(Url + "/task_take", new { taskId }).LogFailure("电商活动任务领取");
+    public static Request TakeTask(int taskId) => Request.PostData(Url + "/task_take", new { taskId }).LogRefusal("电商活动任务领取");
 
-    public static Request SignIn() => Request.Post(Url + "/sign").LogFailure("电商活动签到");
+    public static Request SignIn() => Request.Post(Url + "/sign").LogRefusal("电商活动签到");
 
-    public static Request TakeGift(AddressInfo to) => Request.PostData(Url + "/goods_take", to).LogFailure("电商活动奖品领取");
+    public static Request TakeGift(AddressInfo to) => Request.PostData(Url + "/goods_take", to).LogRefusal("电商活动奖品领取");
 
-    public static Request Address() => Request.Get(Url + "/address_info").LogFailure("电商活动信息");
+    public static Request Address() => Request.Get(Url + "/address_info").LogRefusal("电商活动信息");
 }

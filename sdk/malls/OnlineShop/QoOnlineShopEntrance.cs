@@ -65,31 +65,7 @@ public sealed class QoOnlineShopEntrance : Entrance
         OnlineShopReport.Entrance(OnlineShopReport.Tapped, redPointShow);
     }
 
-    protected override void OnCreate()
-    {
-        base.OnCreate();
-        model.Entrance = this;
-    }
-
-    protected override void OnFrame(float seconds)
-    {
-        if (model.isStar && Clock.RealTime >= endsAt)
-            Node.Active = false;
-    }
-
-    protected override void OnDestroy()
-    {
-        if (model.Entrance == this)
-            model.Entrance = null;
-    }
-
-    private static void OfferSelection()
-    {
-        if (OnlineShopGiftSelection == NeverAsked)
-            QoOnlineShopGiftSelectionModel.Instance.Show();
-    }
-
-    private void CheckEntrance(QoOnlineShop activity)
+    public void CheckEntrance(QoOnlineShop activity)
     {
         endsAt = Clock.RealTime + activity.leftTime;
         if (activity.leftTime <= 0)
@@ -112,9 +88,33 @@ public sealed class QoOnlineShopEntrance : Entrance
         Node.Active = model.isStar = true;
     }
 
-    private void RedPoint(QoOnlineShop activity)
+    public void RedPoint(QoOnlineShop activity)
     {
         SetBadge(redPointShow = activity.taskList.Any(stage => stage.currentLevel >= stage.levels));
         OnlineShopReport.Entrance(OnlineShopReport.Seen, redPointShow);
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        model.Entrance = this;
+    }
+
+    protected override void OnFrame(float seconds)
+    {
+        if (model.isStar && Clock.RealTime >= endsAt)
+            Node.Active = false;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (model.Entrance == this)
+            model.Entrance = null;
+    }
+
+    private static void OfferSelection()
+    {
+        if (OnlineShopGiftSelection == NeverAsked)
+            QoOnlineShopGiftSelectionModel.Instance.Show();
     }
 }

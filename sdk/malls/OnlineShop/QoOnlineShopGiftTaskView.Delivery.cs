@@ -9,6 +9,28 @@ public partial class QoOnlineShopGiftTaskView
 
     private float _value;
 
+    public void OpenAddressView()
+    {
+        addressView.Active = true;
+        Page(Seen, FormPosition, Gift.id);
+    }
+
+    /// <summary>Sends the claim. A gift not yet taken shows only once the server has granted it.</summary>
+    public void OpenRewardView()
+    {
+        var receiver = QoOnlineShopEntrance.Receiver;
+        var claim = OnlineShopApi.TakeGift(receiver);
+        if (activity.taked == 1)
+        {
+            claim.SendForReply(_ => { });
+            ShowReward(receiver);
+        }
+        else
+        {
+            claim.WithOverlay().SendForReply(_ => ShowReward(receiver), _ => QoToastView.ShowNetworkError());
+        }
+    }
+
     private void _openRewardView(float value, int taked)
     {
         _value = value;
@@ -39,12 +61,6 @@ public partial class QoOnlineShopGiftTaskView
         Page(Tapped, "填写地址");
     }
 
-    private void OpenAddressView()
-    {
-        addressView.Active = true;
-        Page(Seen, FormPosition, Gift.id);
-    }
-
     private void OnAddressOkClick()
     {
         if (Array.Find([nameIF, phoneIF, addressIF], input => input.Text.Length == 0) is { } empty)
@@ -57,22 +73,6 @@ public partial class QoOnlineShopGiftTaskView
         Page(Tapped, FormPosition, Gift.id);
         if (_value >= 1)
             OpenRewardView();
-    }
-
-    /// <summary>Sends the claim. A gift not yet taken shows only once the server has granted it.</summary>
-    private void OpenRewardView()
-    {
-        var receiver = QoOnlineShopEntrance.Receiver;
-        var claim = OnlineShopApi.TakeGift(receiver);
-        if (activity.taked == 1)
-        {
-            claim.SendForReply(_ => { });
-            ShowReward(receiver);
-        }
-        else
-        {
-            claim.WithOverlay().SendForReply(_ => ShowReward(receiver), _ => QoToastView.ShowNetworkError());
-        }
     }
 
     private void ShowReward(AddressInfo receiver)

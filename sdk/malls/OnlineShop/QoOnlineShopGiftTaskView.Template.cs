@@ -55,7 +55,7 @@ public partial class QoOnlineShopGiftTaskView
     }
 
     private static Node Detail(string art, string name, out Label text) =>
-        Row(Art(art, 46), Prose().Named(name).As(out text)).Gap(16);
+        Row(Art(art, 46), Prose().Named(name).As(out text).Configure<Label>(typed => typed.IsPlain = true)).Gap(16);
 
     private Node Prize(float size) => Layers(Glow(size * 1.5f).Pin(Anchors.Centre), GiftPicture.Create(Gift, size));
 

@@ -26,17 +26,55 @@ public sealed partial class QoOnlineShopGiftTaskView : QoExtendsView
         ReportEvent_buttomClickCancel();
     }
 
+    /// <summary>Draws the bar and the four rows from the activity.</summary>
+    public void Init()
+    {
+        UpdateBar(activity.curProgress, activity.progressGrade);
+        _openRewardView(activity.curProgress, activity.taked);
+        foreach (var stage in activity.taskList)
+            UpdateTask(stage);
+    }
+
+    public void UpdateBar(float value, int progressGrade)
+    {
+        bar.Value = value;
+        barValue.Text = $"{bar.Value * 100:G7}%";
+        head.Position = new Vector2(bar.Value * BarLength - 312, -3);
+        var grade = $"item task{progressGrade + 10}" is var key && LanguagesTool.Ins.HasText(key) ? Texts.Get(key) : "";
+        progress.Text = $"{Texts.Get("item task10")}<color=#FF2A75>{grade}</color>";
+    }
+
+    public void UpdateTask(OnlineShopTaskList stage)
+    {
+        if (!rows.TryGetValue(stage.gameCode, out var row))
+            return;
+        row.Show(stage, isWaiting: row == SignInRow && row.Wait.Left > TimeSpan.Zero);
+        InviteRow.Node.Active = rows.Values.All(other => other == InviteRow || other.Stage.IsFinished);
+        inviteLock.Active = !InviteRow.Node.Active;
+    }
+
+    public void SignInUpdateData(OnlinesShopSignIn signIn)
+    {
+        SignInTimingEvent(signIn.signLeftTime);
+        SignInRow.Stage.currentLevel = signIn.signDays;
+        UpdateTask(SignInRow.Stage);
+    }
+
+    public void TimingEvent(int seconds) => countDown.Begin(seconds);
+
+    public void SignInTimingEvent(int seconds) => SignInRow.Wait.Begin(seconds, () => SignInRow.Wait.Node.Active = false);
+
+    /// <summary>Lets stars fly from a node to the bar's marker.</summary>
+    public void Green(Node from) => green.Fly(from.CanvasPosition, head.CanvasPosition);
+
     protected override void OnStart()
     {
         if (activity.taked == 1)
             OpenRewardView();
         Page(Seen, "活动主页", Gift.id, $"{activity.curProgress}");
-        countDown.Begin(activity.leftTime);
-        WaitForSignIn(activity.signLeftTime);
-        UpdateBar(activity.curProgress, activity.progressGrade);
-        _openRewardView(activity.curProgress, activity.taked);
-        foreach (var stage in activity.taskList)
-            UpdateTask(stage);
+        TimingEvent(activity.leftTime);
+        SignInTimingEvent(activity.signLeftTime);
+        Init();
     }
 
     protected override void OnFrame(float seconds) => countDown.Enabled = SignInRow.Wait.Enabled = model.isStar;
@@ -70,26 +108,6 @@ public sealed partial class QoOnlineShopGiftTaskView : QoExtendsView
         Page(Tapped, "规则入口");
     }
 
-    private void UpdateBar(float value, int progressGrade)
-    {
-        bar.Value = value;
-        barValue.Text = $"{bar.Value * 100:G7}%";
-        head.Position = new Vector2(bar.Value * BarLength - 312, -3);
-        var grade = $"item task{progressGrade + 10}" is var key && LanguagesTool.Ins.HasText(key) ? Texts.Get(key) : "";
-        progress.Text = $"{Texts.Get("item task10")}<color=#FF2A75>{grade}</color>";
-    }
-
-    private void UpdateTask(OnlineShopTaskList stage)
-    {
-        if (!rows.TryGetValue(stage.gameCode, out var row))
-            return;
-        row.Show(stage, isWaiting: row == SignInRow && row.Wait.Left > TimeSpan.Zero);
-        InviteRow.Node.Active = rows.Values.All(other => other == InviteRow || other.Stage.IsFinished);
-        inviteLock.Active = !InviteRow.Node.Active;
-    }
-
-    private void WaitForSignIn(int seconds) => SignInRow.Wait.Begin(seconds, () => SignInRow.Wait.Node.Active = false);
-
     private void Claim(GiftTaskRow row)
     {
         Page(Tapped, PositionOf(row), Gift.id, "待领取");
@@ -102,7 +120,7 @@ public sealed partial class QoOnlineShopGiftTaskView : QoExtendsView
                     UpdateTask(stage);
                 UpdateBar(update.curProgress, update.progressGrade);
                 _openRewardView(update.curProgress, 0);
-                green.Fly(row.ButtonPosition, head.CanvasPosition);
+                Green(row.claimBtn);
             },
             ShowIfUnanswered);
     }
@@ -121,11 +139,8 @@ public sealed partial class QoOnlineShopGiftTaskView : QoExtendsView
     private void SignIn() => OnlineShopApi.SignIn().Send<OnlinesShopSignIn>(
         signIn =>
         {
-            if (IsDestroyed)
-                return;
-            WaitForSignIn(signIn.signLeftTime);
-            SignInRow.Stage.currentLevel = signIn.signDays;
-            UpdateTask(SignInRow.Stage);
+            if (!IsDestroyed)
+                SignInUpdateData(signIn);
         },
         ShowIfUnanswered);
 }

@@ -18,7 +18,7 @@ public partial class QoCreditCardView
                 Row(
                     Art("clipboard", 56),
                     Text(Texts.Get("Records"), Styles.Heading).FillWidth().Aligned(Anchors.Left),
-                    SupportButton.Create(76)),
+                    SupportButton.Create(76, () => QoQuestionViewModel.Instance.Show())),
                 Scroll().Named("Bills").Carrying(scrollGridVertical),
                 EmptyList(Texts.Get("NoRecords")).Pin(Anchors.Centre).Hidden().As(out empty),
                 Paragraph(Texts.Get("CardNote"), Styles.Caption)).Fill())

@@ -1,12 +1,10 @@
-using Quarlo.Sdk.Malls;
-
 namespace Quarlo.Harness;
 
 internal sealed class GiftShopScreens : IScreens
 {
     public IEnumerable<Screen> Screens =>
     [
-        new("shop-selection", play => play.Open(() => QoOnlineShopGiftSelectionModel.Instance.Show())),
+        new("shop-selection", play => play.TapEach("Lobby/OnlineShop")),
         new("shop-tasks", play =>
         {
             play.CountAds(6);
@@ -32,6 +30,9 @@ internal sealed class GiftShopScreens : IScreens
 
     private static void Finished(Play play, params int[] except)
     {
+        PlayerInfo.GameLevel = 25;
+        play.CountAds(50);
+        play.OnServer(call => Enumerable.Range(1, 5).All(day => call.Claims.TryOnce("shop_sign", day)));
         play.FinishShopStages(except);
         play.OpenGiftShop();
     }

@@ -1,5 +1,4 @@
 using Quarlo.Sdk.Events;
-using Quarlo.Sdk.Malls;
 
 namespace Quarlo.Tests.Sdk.Events;
 
@@ -33,24 +32,26 @@ public sealed class AnnouncementTests : IDisposable
         Store.SetFlag("had_show_GuideView_PointsMall");
         foreach (var announced in new[] { false, true, false })
         {
-            play.Open(() => QoPointsMallModel.Instance.Show());
+            play.TapEach("Lobby/PointsMall");
             Assert.Equal(announced, play.Shows("QoAnnounceView"));
             QoAnnounceModel.Instance.DestroyView();
             SDKUIManager.Instance.DestroyView(SceneCommonType.GuideView_ButtonClick);
             play.Open(() => play.Tap("QoPointsMallView/Support"));
             play.Tap("QoQuestionView/Close");
-            QoPointsMallModel.Instance.DestroyView();
+            play.TapEach("QoPointsMallView/Close");
         }
     }
 
     [Fact]
     public void The_notice_from_the_login_crosses_the_strip_once_per_interval_and_a_new_start_replaces_it()
     {
-        var strip = play.Show(QoNoticeTips.Create());
+        var strip = play.Find("Lobby/Notice");
         var (bg, text) = (strip.Find("bg")!, strip.Find("bg/text")!);
         var reach = text.Size.X / 2 + 320;
+        var before = text.Position.X;
         play.Wait(2);
-        Assert.Equal(reach - 200, text.Position.X, tolerance: 5);
+        Assert.InRange(before, 0, reach);
+        Assert.Equal(before - 200, text.Position.X, tolerance: 5);
         play.Wait(2 * reach / 100);
         Assert.False(bg.Active);
 

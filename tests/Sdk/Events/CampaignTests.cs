@@ -41,7 +41,8 @@ public sealed class CampaignTests : IDisposable
 
         play.Tap("Visit/Claim");
         using (play.Network.Answer(Query, 0))
-            ComeBack();
+            play.TapEach("SampleOffer/BackToGame");
+        Assert.Single(play.Network.To(Query));
         Assert.Equal("1", play.TextOf("Keys"));
         ComeBack();
         ComeBack();

@@ -46,7 +46,7 @@ public sealed class LuckyDrawTests : IDisposable
     {
         Configure(config => config["lotteryProbabilities"]![5]!["RewardType"] = LotteryProbability.Nothing);
         Model.EveryDayDrawCount = drawsBefore;
-        play.Open(() => Model.Show());
+        play.TapEach("Lobby/LuckyDrawPhone");
         play.Tap("Guide/Next");
 
         if (drawsBefore > 0)
@@ -80,7 +80,7 @@ public sealed class LuckyDrawTests : IDisposable
 
         play.Tap("SignIn/Claim");
         play.Tap("Draw");
-        Assert.Equal(Texts.Get("PhoneToast"), play.TextOf($"{Page}/Toast"));
+        Assert.Equal(Texts.Get("PhoneToast"), play.TextOf($"{Page}/Message"));
         Assert.Equal((1, 0, 4, "1/1"), (Model.keyCount, Model.EveryDayDrawCount, Model.lazadakey, play.TextOf("SignIn/Count")));
     }
 

@@ -16,10 +16,7 @@ public sealed class OperationsTests : IDisposable
     public void The_centre_opens_from_its_entrance_and_its_picture_leads_to_the_link()
     {
         play.Network.Answer("client_json", new { config = """{"WeMedia":{"ShowURL":"","ClickURL":"http://localhost/a"}}""" });
-        var entrance = play.Find("Lobby/Operational");
-        play.Tap(entrance);
-        entrance.Destroy();
-        play.Settle();
+        play.TapEach("Lobby/Operational");
         Assert.Equal(["Events", "News", "Help", "Redeem"], play.TextsIn("QoOperationalView/Tabs"));
 
         play.Tap("Activity/Picture");

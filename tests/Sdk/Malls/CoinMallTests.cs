@@ -14,7 +14,8 @@ public sealed class CoinMallTests
         using var play = new Play(new Setup { Country = country });
         play.Give(700);
         play.Give(230, Asset.GameCoin);
-        play.Open(() => QoCurrencyMallModel.Instance.Show(level: 2));
+        PlayerInfo.GameLevel = 2;
+        play.TapEach("Lobby/CurrencyMall");
         Assert.Equal("x230", play.TextOf("Coins"));
         play.Tap("QoCurrencyMallView/Claim");
         play.CompleteCashOut();

@@ -6,6 +6,7 @@ namespace Quarlo.Tests.Sdk.Malls;
 public sealed class GiftShopTests
 {
     private const string Page = "QoOnlineShopGiftTaskView", Selection = "QoOnlineShopGiftSelectionView";
+    private const string Button = "Lobby/OnlineShop";
     private const string ActivityRequest = "gameLevel", GiftClaim = "/goods_take";
 
     [Fact]
@@ -31,8 +32,8 @@ public sealed class GiftShopTests
         play.Open(() => play.Tap("Item0/ClaimBtn"));
         play.Tap("AddressView/OK");
         Assert.Empty(play.Network.To(GiftClaim));
-        play.GiveAddress();
-        Assert.Equal("Sam Sample", play.TextOf("RewardView/Name"));
+        play.GiveAddress("Sam <b>Sample");
+        Assert.Equal("Sam <b>Sample", play.TextOf("RewardView/Name"));
 
         // A device that has lost its store gets the choice and the receiver back.
         (QoOnlineShopEntrance.OnlineShopGiftSelection, QoOnlineShopEntrance.ReceiverAddress) = (0, "");
@@ -46,9 +47,10 @@ public sealed class GiftShopTests
     [Fact]
     public void The_selection_opens_by_itself_once_and_then_on_every_tap_until_a_choice_is_accepted()
     {
-        using var play = new Play(Setup.OpeningOnly("online_shop"));
-        play.Network.Edit("/online_shop/goods", data => data["goodsList"]!.AsArray().RemoveRange(4, 2));
-        var button = play.ShowShopButton();
+        using var play = new Play(Setup.OpeningOnly("online_shop") with
+        {
+            Before = play => play.Network.Edit("/online_shop/goods", data => data["goodsList"]!.AsArray().RemoveRange(4, 2)),
+        });
         play.Settle();
         Assert.Equal(("106 chose this", false), (play.TextOf("Gift3/Count"), play.Shows("Gift4")));
         using (play.Network.Refuse("/choose"))
@@ -59,7 +61,7 @@ public sealed class GiftShopTests
         play.Settle();
         Assert.False(play.Shows(Selection));
 
-        play.Open(() => play.Tap(button));
+        play.Open(() => play.Tap(Button));
         play.Open(() => play.Tap("Gift1"));
 
         Assert.Equal(("Camera", false), (play.TextOf("GiftName"), play.Shows(Selection)));
@@ -129,14 +131,15 @@ public sealed class GiftShopTests
         using var play = new Play();
         play.CountAds(5);
         var ending = play.Network.Edit(ActivityRequest, data => data["leftTime"] = 2);
-        var button = play.ShowShopButton();
-        Assert.True(button.Find("new")!.IsLive);
+        Assert.False(play.Shows(Button + "/new"));
+        play.Open(QoOnlineShopEntrance.instance!.FlushUI);
+        Assert.True(play.Shows(Button + "/new"));
         play.Wait(2);
-        Assert.False(button.Active);
+        Assert.False(play.Shows(Button));
 
         ending.Dispose();
         play.NextDay(30);
-        Assert.False(play.ShowShopButton().Active);
+        Assert.False(play.Shows(Button));
     }
 
     [Theory]

@@ -1,3 +1,5 @@
+using Quarlo.Sdk.Malls;
+
 namespace Quarlo.Tests.Sdk.Malls;
 
 public sealed class HomeBannerTests
@@ -15,7 +17,7 @@ public sealed class HomeBannerTests
                 play.Host.Overrides["isOKSpinReady"] = _ => isReady;
             },
         });
-        var banner = play.Find("Lobby").Find("Banner")!;
+        var banner = QoBannerItem.Instance!.Node;
         Assert.False(banner.Active);
 
         isReady = true;

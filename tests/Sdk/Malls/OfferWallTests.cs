@@ -16,7 +16,7 @@ public sealed class OfferWallTests
         play.Settle();
         Assert.Equal(play.Find("Task11/btn").CanvasPosition, play.Find("QoGuideView_IntegralWall/Hand").CanvasPosition);
         play.Tap("QoGuideView_IntegralWall/Next");
-        Assert.Equal(["+400", "Install Sunnysprig", "0/1", "Install"], play.TextsIn("Task11"));
+        Assert.Equal(["+400", "Install the app", "0/1", "Install"], play.TextsIn("Task11"));
 
         play.VisitApp("Task11");
         Claim(play, "Task11");
@@ -53,7 +53,7 @@ public sealed class OfferWallTests
         play.Tap("CashBox/CashOut");
         play.CompleteCashOut();
 
-        Assert.Equal(("Ready:Rp0", "Total revenue Rp3.000"), (play.TextOf("CashBox/Ready"), play.TextOf("CashBox/Total")));
+        Assert.Equal(("Ready:Rp0", "Cashed out Rp3.000"), (play.TextOf("CashBox/Ready"), play.TextOf("CashBox/Total")));
         play.Open(() => QoIntegralWallModel.Instance.ReqStar(null, null));
         Assert.True(QoIntegralWallModel.Instance.integralWallConfig is { amount: 0, totalAmount: 3000 });
         Assert.Equal(0, play.Balance());

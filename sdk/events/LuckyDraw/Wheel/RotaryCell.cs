@@ -1,3 +1,5 @@
+using Quarlo.Sdk.Malls;
+
 namespace Quarlo.Sdk.Events;
 
 /// <summary>A cell of the draw's wheel, which lights up as the halo passes and is marked when it has been won.</summary>
@@ -20,7 +22,7 @@ public sealed class RotaryCell : Component
             Lit(Tone.Yellow).Named("turn").As(out cell.turnEff),
             Lit(Tone.Yellow).Named("select").With(Glow(230, Palette.Snow).Pin(Anchors.Centre), Confetti()).As(out cell.seletEff),
             Picture(100, 100).Named("icon").At(0, 22).As(out Image picture).As(out cell.icon),
-            Text(slot.Des, Styles.Body).Named("Text").Sized(156, 38).At(0, -48))
+            Text(MallTitles.Of(slot.Des), Styles.Body).Named("Text").Sized(156, 38).At(0, -48))
             .Sized(176, 158).Carrying(cell);
         if (slot.Icon.Length > 0)
             LoadUtils.SetImage(slot.Icon, picture);

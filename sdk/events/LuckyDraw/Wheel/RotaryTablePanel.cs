@@ -5,20 +5,31 @@ namespace Quarlo.Sdk.Events;
 /// </summary>
 public sealed partial class RotaryTablePanel : Component
 {
-    private const float StartStep = 1, JumpStep = 0.02f, CurveTick = 0.05f;
-    private const int SpeedUpTicks = 19, SlowDownTicks = 16;
+    private const float JumpStep = 0.02f, CurveTick = 0.05f;
 
     // The cells at which the current run has yet to stop.
     private readonly Queue<int> indexList = [];
     private Action<bool>? PlayingAction, PlayingThreeAction, runListener;
-    private bool drawWinning;
     private float rewardTime, rewardTiming;
     private int haloIndex;
 
     /// <summary>While it is on, runs skip the speed curve.</summary>
     public Toggle? jumpTgl { get; set; }
 
+    /// <summary>The seconds per cell with which a run sets off.</summary>
+    public float setrewardTime { get; set; } = 1;
+
     public bool IsOnClickPlaying => indexList.Count > 0;
+
+    /// <summary>Whether the light may stop at its target now.</summary>
+    public bool DrawWinning { get; private set; }
+
+    /// <summary>Whether a run has stopped and still shows its result.</summary>
+    public bool DrawEnd
+    {
+        get => eff_SelectFrame.Active;
+        private set => eff_SelectFrame.Active = value;
+    }
 
     /// <summary>
     /// Each is told true when a run starts and false when it has stopped; the second is for the debug run with three stops.
@@ -41,7 +52,7 @@ public sealed partial class RotaryTablePanel : Component
     {
         if (IsOnClickPlaying)
             return;
-        eff_SelectFrame.Active = false;
+        DrawEnd = DrawWinning = false;
         foreach (var cell in rewardCellArr)
             cell.HideAllEff();
     }
@@ -72,27 +83,28 @@ public sealed partial class RotaryTablePanel : Component
 
     private void SetOff()
     {
-        drawWinning = jumpTgl is { IsOn: true };
-        rewardTime = drawWinning ? JumpStep : StartStep;
-        if (!drawWinning)
+        DrawWinning = jumpTgl is { IsOn: true };
+        rewardTime = DrawWinning ? JumpStep : setrewardTime;
+        if (!DrawWinning)
             Node.StartTask(SpeedCurve());
     }
 
     private IEnumerable<Wait> SpeedCurve()
     {
-        for (var tick = 0; tick < SpeedUpTicks; tick++)
+        var ticksToRest = MathF.Round(setrewardTime / CurveTick, 3);
+        for (var tick = 0; tick < ticksToRest - 1; tick++)
         {
             yield return Wait.Seconds(CurveTick);
-            rewardTime -= 0.05f;
+            rewardTime -= CurveTick;
         }
         yield return Wait.Seconds(2);
-        for (var tick = 0; tick < SlowDownTicks; tick++)
+        for (var tick = 0; tick < ticksToRest - 4; tick++)
         {
             yield return Wait.Seconds(CurveTick);
             rewardTime += 0.02f;
         }
         yield return Wait.Seconds(0.5f);
-        drawWinning = true;
+        DrawWinning = true;
     }
 
     private void MoveHalo()
@@ -101,7 +113,7 @@ public sealed partial class RotaryTablePanel : Component
         if (haloIndex >= 0)
             rewardCellArr[haloIndex].ShowEff(RotaryCell.EffType.turn, false);
         haloIndex = (haloIndex + 1) % rewardCellArr.Length;
-        var stops = drawWinning && haloIndex == indexList.Peek();
+        var stops = DrawWinning && haloIndex == indexList.Peek();
         rewardCellArr[haloIndex].ShowEff(stops ? RotaryCell.EffType.select : RotaryCell.EffType.turn, true);
         AudioManager.Play(stops ? SoundName.GameSlotStop : SoundName.GameWheel);
         if (!stops)
@@ -112,7 +124,7 @@ public sealed partial class RotaryTablePanel : Component
             SetOff();
             return;
         }
-        (eff_TurnFrame.Active, eff_SelectFrame.Active) = (false, true);
+        (eff_TurnFrame.Active, DrawEnd) = (false, true);
         runListener?.Invoke(false);
     }
 }
