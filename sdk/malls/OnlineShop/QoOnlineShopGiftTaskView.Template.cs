@@ -2,7 +2,7 @@ namespace Quarlo.Sdk.Malls;
 
 public partial class QoOnlineShopGiftTaskView
 {
-    private const float BarLength = 612;
+    private const float BarLength = 612, TallestRules = 520;
     private const int RuleCount = 5;
 
     private static readonly IReadOnlyList<string> RowArt = ["friends", "calendar", "trophy", "tv"];
@@ -65,7 +65,7 @@ public partial class QoOnlineShopGiftTaskView
     private Node RulesPanel() =>
         Dialog(Texts.Get("Rules"), null,
             Showpiece("shop", 120),
-            Well(Scroll(Prose(RulesText, Styles.Body)).As(out ruleSR)).Tall(480),
+            Well(Scroll(Prose(RulesText, Styles.Body)).As(out ruleSR)),
             BigButton(Texts.Get("OK"), Tone.Green, () => ruleView.Active = false).Named("OK"));
 
     private Node AddressForm() =>

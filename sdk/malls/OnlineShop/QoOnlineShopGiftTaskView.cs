@@ -103,6 +103,7 @@ public sealed partial class QoOnlineShopGiftTaskView : QoExtendsView
     private void OpenRules()
     {
         ruleView.Active = true;
+        ruleSR.Node.Tall(Math.Min(ruleSR.Content.Size.Y, TallestRules));
         ruleSR.Offset = 0;
         Page(Seen, "规则弹窗", Gift.id);
         Page(Tapped, "规则入口");
