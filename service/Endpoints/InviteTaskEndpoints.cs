@@ -41,7 +41,7 @@ internal sealed class InviteTaskEndpoints(Catalogue catalogue) : IEndpoints, ICa
     private Game[] Games(Friend friend) =>
     [
         Game.Of("ad_num", "Watch ads", friends.NeedAds, friend.Ads),
-        Game.Of("game_level", "Pass levels", section.Levels, friend.Ads / section.AdsPerLevel),
+        Game.Of("game_level", "Clear stages", section.Levels, friend.Ads / section.AdsPerLevel),
         Game.Of("sign_in", "Days played", section.Days, friend.Days),
     ];
 

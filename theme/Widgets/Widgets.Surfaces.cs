@@ -38,7 +38,7 @@ public static partial class Widgets
     public static Node Tip(string text = "") => Column(Paragraph(text)).Padded(28, 24).Wide(540).Backed(Shapes.Bubble);
 
     /// <summary>A guide's tip, spoken by the mascot. Its child "TapHint" asks for a tap.</summary>
-    public static Node MascotTip() => Tip().With(
+    public static Node MascotTip() => Tip().Padded(44, 24).With(
         Art("mascot", 130).Pin(Anchors.TopLeft, -50, 96),
         Glyph("next", 30, Palette.Warm).Named("TapHint").Pin(Anchors.BottomRight, -14, 14).Pulsing(1.25f, 0.45f));
 

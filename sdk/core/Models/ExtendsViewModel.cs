@@ -58,6 +58,15 @@ public abstract class ExtendsViewModel<T, TData>(ExtendsSceneType scene) : Exten
             OpensWithOverlay);
     }
 
+    /// <summary>Opens the page at once, with an answer that the caller has already.</summary>
+    public void Show(TData data, SDKViewLifeListener? listener)
+    {
+        if (!Admit(listener))
+            return;
+        commonData = data;
+        ShowView();
+    }
+
     /// <summary>Fetches the answer into <see cref="commonData"/> without opening anything.</summary>
     public virtual void Fetch(Action? success, Action<RequestFailure>? fail = null, bool overlay = true) =>
         Query().WithOverlay(overlay).Send<TData>(

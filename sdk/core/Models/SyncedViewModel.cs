@@ -17,14 +17,8 @@ public abstract class SyncedViewModel<T, TData>(ExtendsSceneType scene) : Extend
     /// <summary>Whether an answer has come in this run.</summary>
     public bool HasData { get; private set; }
 
-    /// <summary>Opens the page at once, with an answer that the caller has already.</summary>
-    public void Show(TData data, SDKViewLifeListener? listener)
-    {
-        if (!Admit(listener))
-            return;
-        commonData = data;
-        ShowView();
-    }
+    /// <summary>Whether the listener hears of an answer before the one who asked for it.</summary>
+    protected virtual bool AnnouncesFirst => false;
 
     public void Announce(TData data) => synced?.Invoke(data);
 
@@ -32,8 +26,11 @@ public abstract class SyncedViewModel<T, TData>(ExtendsSceneType scene) : Extend
         () =>
         {
             HasData = true;
-            Announce(commonData);
+            if (AnnouncesFirst)
+                Announce(commonData);
             success?.Invoke();
+            if (!AnnouncesFirst)
+                Announce(commonData);
         },
         fail,
         overlay);

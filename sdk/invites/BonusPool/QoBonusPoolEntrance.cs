@@ -31,7 +31,9 @@ public sealed class QoBonusPoolEntrance() : DailyEntrance<QoBonusPoolModel, QoAd
         Refresh();
     }
 
-    public override void OpenView()
+    public override void OpenView() => OpenBonusPool();
+
+    public void OpenBonusPool()
     {
         SDKUtil.RaiseEntranceClicked();
         SDKExtendsReport.Report(SDKExtendsReportEvent.bonus_pool_entrance_click);

@@ -49,11 +49,5 @@ public sealed partial class QoBonusPoolView : QoExtendsView
 
     private void HelpClick() => QoBonusPoolRuleModel.Instance.Show(info.minAmount);
 
-    private static void RecordClick()
-    {
-        if (QoWithdrawView.UsesCard)
-            QoCreditCardView.ShowView();
-        else
-            QoBonusPoolRecordModel.Instance.Show();
-    }
+    private static void RecordClick() => QoBonusPoolRecordModel.ShowCardOr(records => records.Show());
 }

@@ -9,6 +9,15 @@ public sealed class QoBonusPoolRecordModel() : ExtendsViewModel<QoBonusPoolRecor
 
     public QoInvitationAdWithdrawRecord commonData { get; private set; } = new();
 
+    /// <summary>What a records button does: an account that cashes out to the card finds its records there.</summary>
+    public static void ShowCardOr(Action<QoBonusPoolRecordModel> showList)
+    {
+        if (QoWithdrawView.UsesCard)
+            QoCreditCardView.ShowView();
+        else
+            showList(Instance);
+    }
+
     public override void ReqStar(Action? success, Action? fail) => Fetch([QoWithdrawType.bonus_pool], fail, record =>
     {
         commonData = record;

@@ -34,7 +34,9 @@ public partial class QoDailyBonusView
                     Text(Texts.Get("DailyBonusTotal"), Styles.Body.On(Tone.Purple)),
                     Text("", Styles.Hero.In(Palette.Gold)).Named("Total").FillWidth().As(out totalBonus)).Gap(0))),
             Paragraph().Named("Rank").As(out rankText),
-            Well(Text(Texts.Get("DailyBonusTop"), Styles.Small.In(Palette.Warm)), Leader(0), Leader(1), Leader(2)).Padded(16, 16),
+            Well(
+                Row(Text(Texts.Get("DailyBonusTop"), Styles.Small.In(Palette.Warm)), Badge(Texts.Get("Sample"), Tone.Purple)),
+                Leader(0), Leader(1), Leader(2)).Padded(16, 16),
             Text().Named("Today").As(out todayBonusText),
             BigButton(Texts.Get("CashOut"), Tone.Green, WithdrawClick).Named("Take").As(out withdrawBtn),
             SmallButton(Texts.Get("Records"), Tone.Purple, RecordClick, "glyphs/list").Named("Records").Wide(240));

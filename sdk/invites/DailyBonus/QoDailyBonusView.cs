@@ -44,13 +44,7 @@ public sealed partial class QoDailyBonusView : QoExtendsView
     private static void Report(string eventName, bool canWithdraw) =>
         SDKExtendsReport.Report(eventName, ("isCanWithdraw", canWithdraw ? "1" : "0"));
 
-    private static void RecordClick()
-    {
-        if (QoWithdrawView.UsesCard)
-            QoCreditCardView.ShowView();
-        else
-            QoBonusPoolRecordModel.Instance.ShowDailyBonus();
-    }
+    private static void RecordClick() => QoBonusPoolRecordModel.ShowCardOr(records => records.ShowDailyBonus());
 
     private void FlushUI()
     {

@@ -31,7 +31,7 @@ internal sealed class TaskItem(TaskInfo task, QoDailyTaskView page) : Component
             Row(
                 Art(Kind.Art, 88),
                 Lines(
-                    Text(title, Styles.Body.OnDark()).Named("Title"),
+                    Text(title, Styles.Body.OnDark()).Named("Title").FillWidth().Aligned(Anchors.Left),
                     Amount("cash", Account.Money(task.amount), Styles.Body.In(Palette.Gold)).Named("Money")).Gap(Spacing.Tight),
                 SmallButton("", Tone.Yellow, null).Named("Claim").As(out claimBtn))
             .Gap(16).Padded(Spacing.Medium, 0).Fill().Backed(Shapes.DarkPanel));

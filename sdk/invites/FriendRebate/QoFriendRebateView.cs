@@ -65,14 +65,22 @@ public sealed partial class QoFriendRebateView : QoExtendsView
     {
         var rebate = model.commonData;
         Init(rebate);
+        RefreshFriends(rebate);
+        RefreshLeftTime(rebate);
+    }
+
+    private void RefreshFriends(FriendRebate rebate)
+    {
         Friends.Show(
             $"{Texts.Get("Number of friends")}: {rebate.invitedUserNum}",
             rebate.invitedAdRebates.Select(FriendRebateItem.ShowContent));
         pager.Restart();
-
-        // The extra second lets the server's day turn first. A time in the past would only make the page ask without end.
-        countdown.Begin(rebate.timeLeft + 1.0, rebate.timeLeft < 0 ? null : () => model.Fetch(Refresh));
     }
+
+
+    // The extra second lets the server's day turn first. A time in the past would only make the page ask without end.
+    private void RefreshLeftTime(FriendRebate rebate) =>
+        countdown.Begin(rebate.timeLeft + 1.0, rebate.timeLeft < 0 ? null : () => model.Fetch(Refresh));
 
     private void Init(FriendRebate rebate)
     {

@@ -1,3 +1,5 @@
+using Quarlo.Sdk.Malls;
+
 namespace Quarlo.Sdk.Invites;
 
 /// <summary>The row of one friend in the invite task, with a line for each game they are to play.</summary>
@@ -36,7 +38,7 @@ public sealed class InviteItem : Component
     }
 
     private static Node TaskItem(TaskInfo game) => Row(
-            FriendWidgets.PlainText(game.title, Styles.Small).Named("des").Fill().Aligned(Anchors.Left),
+            FriendWidgets.PlainText(MallTitles.Of(game.title), Styles.Small).Named("des").Fill().Aligned(Anchors.Left),
             Bar(height: 16).Wide(170).Configure<ProgressBar>(bar => bar.Show(game.currentLevel, game.levels)),
             Text($"<color=#03AE07>{game.currentLevel}</color>/{game.levels}", Styles.Small).Named("progress")
                 .Sized(84, Length.Fill).Aligned(Anchors.Right))

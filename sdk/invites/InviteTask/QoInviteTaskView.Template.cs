@@ -25,7 +25,8 @@ public partial class QoInviteTaskView
                     MediumButton(Texts.Get("CashOut"), Tone.Yellow, OnWithDraw).Named("Withdraw").As(out withdraw))
                 .Gap(Spacing.Medium)),
             Panel(
-                Paragraph(Texts.Get("InviteGoals"), Styles.Caption),
+                Row(Prose(Texts.Get("InviteGoals"), Styles.Caption), Badge(Texts.Get("Sample"), Tone.Purple))
+                    .Padded(Spacing.Small, 0),
                 Scroll().Named("Friends").Carrying(scrollGridVertical).Carrying(scrollRectControl),
                 FriendWidgets.NoFriends().As(out empty)).Gap(Spacing.Small).Padded(new Insets(20, 20, 20, 32)).Fill(),
             Row(

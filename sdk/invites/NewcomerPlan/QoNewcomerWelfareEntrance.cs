@@ -51,7 +51,10 @@ public sealed class QoNewcomerWelfareEntrance : Entrance
             model.ReqConfig(CheckEntrance);
     }
 
-    public override void OpenView()
+    public override void OpenView() => OpenBonusPool();
+
+    /// <summary>Opens the plan's tasks.</summary>
+    public void OpenBonusPool()
     {
         NewcomerEvents.Report("newcomerstasks_icon_click");
         QoNewcomerWelfareTaskModel.Instance.Show();
@@ -89,13 +92,13 @@ public sealed class QoNewcomerWelfareEntrance : Entrance
     protected override void OnEnable()
     {
         QoNewcomerWelfareTaskModel.infoSyncListener += RefreshData;
-        PlayerInfo.NewcomerWelfareDataListener += AddData;
+        QoNewcomerWelfareTaskModel.NewcomerWelfareDataListener += AddData;
     }
 
     protected override void OnDisable()
     {
         QoNewcomerWelfareTaskModel.infoSyncListener -= RefreshData;
-        PlayerInfo.NewcomerWelfareDataListener -= AddData;
+        QoNewcomerWelfareTaskModel.NewcomerWelfareDataListener -= AddData;
     }
 
     protected override void OnFrame(float seconds)

@@ -7,6 +7,16 @@ public sealed class QoNewcomerWelfareTaskModel()
     private const string PlanPath = "/api/newcomer_task";
     private const int PlanOver = 100;
 
+    /// <summary>Told of every addition to one of the plan's counters.</summary>
+    public static event Action<NewcomerWelfareTaskType, int>? NewcomerWelfareDataListener
+    {
+        add => PlayerInfo.NewcomerWelfareDataListener += value;
+        remove => PlayerInfo.NewcomerWelfareDataListener -= value;
+    }
+
+    // The entrance takes the invite counter from the plan, and the page reads that counter.
+    protected override bool AnnouncesFirst => true;
+
     public override void Fetch(Action? success, Action<RequestFailure>? fail = null, bool overlay = true) => base.Fetch(
         success,
         failure =>

@@ -1,3 +1,5 @@
+using Quarlo.Sdk.Malls;
+
 namespace Quarlo.Sdk.Invites;
 
 public partial class QoNewcomerWelfareTaskView
@@ -12,7 +14,7 @@ public partial class QoNewcomerWelfareTaskView
 
     protected override Node Build()
     {
-        tabs = [.. Enumerable.Range(1, Days).Select(day => NewcomerWelfareTaskItemBtn.Create(day, ChooseDay))];
+        tabs = [.. Enumerable.Range(1, Days).Select(day => NewcomerWelfareTaskItemBtn.Create(day, TaskBtnClick))];
         return FullPage(Texts.Get("NewcomerTitle"), CloseView, null,
             DarkPanel(
                 Row(
@@ -36,7 +38,7 @@ public partial class QoNewcomerWelfareTaskView
             Art(NewcomerTaskKind.Of(item)?.Art ?? "clipboard", 76),
             Badge(QonewcomerTask.Money(item.amount), Tone.Yellow).Named("Reward")).Gap(0).Wide(124),
         Lines(
-            Prose(item.title, Styles.Body).Named("Title"),
+            Prose(MallTitles.Of(item.title), Styles.Body).Named("Title"),
             Row(
                 Bar().Configure<ProgressBar>(progress => progress.Show(item.Progress(), item.levels)),
                 Text($"({Math.Min(item.Progress(), item.levels)}/{item.levels})", Styles.Caption).Named("Count")))

@@ -19,10 +19,21 @@ public sealed partial class QoNewcomerWelfareTaskView : QoExtendsView
             ReportEvent_buttomClickCancel();
     }
 
+    /// <summary>Draws the chosen day's rows again, from a fresh plan if asked to or if there are none.</summary>
+    public void RefreshData(bool refetch)
+    {
+        if (refetch || !task.TasksOf(chosenDay).Any())
+            Refetch();
+        else
+            ShowRows();
+    }
+
+    public void ShowToast(string text) => QoToastView.Show(text);
+
     protected override void OnStart()
     {
         InitData();
-        ChooseDay(Math.Min(today, Days));
+        TaskBtnClick(Math.Min(today, Days));
         itemBtnSR.Offset = today >= Days ? itemBtnSR.Range : 0;
         if (chosenDay > 0)
             itemBtnSR.Reveal(tabs[chosenDay - 1]);
@@ -47,7 +58,7 @@ public sealed partial class QoNewcomerWelfareTaskView : QoExtendsView
         }
     }
 
-    private void ChooseDay(int day)
+    private void TaskBtnClick(int day)
     {
         if (day == chosenDay)
             return;
@@ -89,7 +100,7 @@ public sealed partial class QoNewcomerWelfareTaskView : QoExtendsView
             NewcomerEvents.Report(kind.ClaimEvent, item.day);
         if (item.day > today)
         {
-            QoToastView.ShowKey("Unlock tomorrow");
+            ShowToast(Texts.Get("Unlock tomorrow"));
             return;
         }
         Model.TakeNewcomerTask(
@@ -97,11 +108,11 @@ public sealed partial class QoNewcomerWelfareTaskView : QoExtendsView
             () =>
             {
                 (item.taked, hasClaimedSinceFetch) = (1, true);
-                ShowRows();
+                RefreshData(refetch: false);
                 confetti.Hidden().Active = true;
                 Model.Announce(task);
             },
-            _ => Refetch());
+            _ => RefreshData(refetch: true));
     }
 
     private void WithdrawClick()
@@ -120,7 +131,7 @@ public sealed partial class QoNewcomerWelfareTaskView : QoExtendsView
     {
         if (task.amount < task.withdrawAmount)
         {
-            QoToastView.ShowKey("Please complete the following tasks first");
+            ShowToast(Texts.Get("Please complete the following tasks first"));
             return;
         }
         var cashOut = new QoWithdrawInfo { amount = task.withdrawAmount, type = QoWithdrawType.newcomer_task, id = 1 };

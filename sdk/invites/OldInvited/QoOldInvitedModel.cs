@@ -20,15 +20,6 @@ public sealed class QoOldInvitedModel() : ExtendsViewModel<QoOldInvitedModel, Ol
     /// <summary>The request of this page covers the screen all the same.</summary>
     public void ShowWithoutLoading(SDKViewLifeListener? listener = null) => Show(listener);
 
-    /// <summary>Opens the page with an answer that the caller already has.</summary>
-    public void Show(OldInvitedConfig config, SDKViewLifeListener? listener)
-    {
-        if (!Admit(listener))
-            return;
-        commonData = config;
-        ShowView();
-    }
-
     public override void ReqConfig(Action<OldInvitedConfig>? success, Action<string>? fail = null) =>
         Query().Send<OldInvitedConfig>(config => success?.Invoke(config), failure => fail?.Invoke(failure.Message));
 

@@ -20,9 +20,7 @@ public sealed partial class QoOldInvitedView : QoExtendsView
         SDKExtendsReport.Report(SDKExtendsReportEvent.OldInvited_page_show);
         (QoOldInvitedModel.Instance.HasShown, QoOldInvitedModel.Instance.isShowPage) = (1, true);
         Init();
-        friends.Show(
-            Texts.Format("OldInvited_total_num", InvitedRebate.invitedUserNum),
-            InvitedRebate.invitedAdRebates.Select(FriendRebateItem.ShowContent));
+        RefreshFriends();
         QoGuideView_OldInvited.ShowView(this);
     }
 
@@ -37,10 +35,7 @@ public sealed partial class QoOldInvitedView : QoExtendsView
     private static void RecordBtnOnClick()
     {
         SDKExtendsReport.Report(SDKExtendsReportEvent.OldInvited_record_click);
-        if (QoWithdrawView.UsesCard)
-            QoCreditCardView.ShowView();
-        else
-            QoBonusPoolRecordModel.Instance.Show(QoWithdrawType.old_invited);
+        QoBonusPoolRecordModel.ShowCardOr(records => records.Show(QoWithdrawType.old_invited));
     }
 
     private void Init()
@@ -52,6 +47,10 @@ public sealed partial class QoOldInvitedView : QoExtendsView
         if (InvitedRebate.CanCashOut())
             SDKExtendsReport.Report(SDKExtendsReportEvent.OldInvited_Claim_show);
     }
+
+    private void RefreshFriends() => friends.Show(
+        Texts.Format("OldInvited_total_num", InvitedRebate.invitedUserNum),
+        InvitedRebate.invitedAdRebates.Select(FriendRebateItem.ShowContent));
 
     private void FriendBtnOnClick()
     {

@@ -37,6 +37,34 @@ public sealed class DailyBonusTests
     }
 
     [Fact]
+    public void From_the_second_day_on_the_page_opens_by_itself_once_a_day()
+    {
+        using var play = new Play(Setup.OpeningOnly("daily_bonus"));
+        play.Wait(2);
+        Assert.False(play.Shows(Page));
+
+        play.NextDay();
+        play.Until(() => play.Shows($"{Page}/Bonus"));
+        play.Restart();
+        play.Wait(2);
+
+        Assert.False(play.Shows(Page));
+        Assert.Single(play.Host.EventNames, "Dailybonus_auto_pageshow");
+    }
+
+    [Fact]
+    public void The_listener_hears_of_an_answer_after_the_one_who_asked()
+    {
+        using var play = new Play();
+        List<string> heard = [];
+        QoDailyBonusModel.infoSyncListener += _ => heard.Add("listener");
+
+        play.Open(() => QoDailyBonusModel.Instance.ReqConfig(_ => heard.Add("asker")));
+
+        Assert.Equal(["asker", "listener"], heard);
+    }
+
+    [Fact]
     public void An_envelope_of_points_is_credited_and_followed_by_its_video()
     {
         using var play = new Play(

@@ -106,7 +106,7 @@ public sealed class FriendRebateTests : IDisposable
         Assert.Equal((rows, requests), (TextsOf($"{Ranks}/UseId").Distinct().Count(), play.Network.To("/rank").Count));
     }
 
-    private void Open() => play.Open(() => QoFriendRebateModel.Instance.Show());
+    private void Open() => play.Open(() => play.Tap("Lobby/FriendRebate"));
 
     private void ScrollDown(string list) => play.Wheel(list, -100);
 

@@ -17,7 +17,7 @@ public sealed class InviteTaskTests
         Assert.Empty(play.Network.To("/withdraw/"));
 
         play.NextDay();
-        play.Open(() => InviteTaskModel.Instance.Show());
+        play.Open(() => play.Tap("Lobby/InviteTask"));
         Assert.Equal("5/5", play.TextOf($"{Page}/Progress"));
         play.Tap($"{Page}/Withdraw");
         play.CompleteCashOut();
@@ -25,7 +25,7 @@ public sealed class InviteTaskTests
         Assert.False(play.Shows($"{Page}/Card"));
 
         play.Restart();
-        play.Open(() => InviteTaskModel.Instance.Show());
+        play.Open(() => play.Tap("Lobby/InviteTask"));
         Assert.Equal("2/5", play.TextOf($"{Page}/Progress"));
         play.Wait(3);
         play.Tap($"{Page}/Close");
@@ -37,7 +37,7 @@ public sealed class InviteTaskTests
     {
         using var play = new Play(new Setup { Country = "US" });
         play.NextDay(10);
-        play.Open(() => InviteTaskModel.Instance.Show());
+        play.Open(() => play.Tap("Lobby/InviteTask"));
         Assert.False(play.Shows($"{Page}/Card"));
 
         play.Tap($"{Page}/Withdraw");
@@ -56,7 +56,7 @@ public sealed class InviteTaskTests
     public void Friends_come_page_by_page_and_a_failed_page_is_asked_for_again()
     {
         using var play = new Play();
-        play.Open(() => InviteTaskModel.Instance.Show());
+        play.Open(() => play.Tap("Lobby/InviteTask"));
         using (play.Network.Fail(Query))
             play.Wheel($"{Page}/Friends", -100);
         for (var i = 0; i < 3; i++)
@@ -64,7 +64,7 @@ public sealed class InviteTaskTests
 
         Assert.Equal([1, 2, 2], play.Network.To(Query).Select(request => (int)request.Fields!["data"]!["pageNo"]!));
         var last = play.FindAll($"{Page}/Avatar").MinBy(avatar => avatar.CanvasPosition.Y)!;
-        Assert.Equal(["Watch ads", "4/10", "Pass levels", "2/5", "Days played", "1/2"],
+        Assert.Equal(["Watch ads", "4/10", "Clear stages", "2/5", "Days played", "1/2"],
             last.Parent!.GetInChildren<Label>().Select(label => label.PlainText));
         play.Open(() => play.Tap(last));
         Assert.Equal("Sample Nia", play.TextOf($"{Page}/UserId"));
@@ -75,7 +75,7 @@ public sealed class InviteTaskTests
     {
         using var play = new Play();
         play.Network.Answer(Query, new { inviteTarget = 0, inviteCompleted = 7 });
-        play.Open(() => InviteTaskModel.Instance.Show());
+        play.Open(() => play.Tap("Lobby/InviteTask"));
         play.Tap($"{Page}/Withdraw");
 
         Assert.Equal(0, play.Find(Page).GetInChildren<ProgressBar>().Single().Value);
@@ -87,7 +87,7 @@ public sealed class InviteTaskTests
     public void The_hand_guide_ends_with_the_shared_invitation()
     {
         using var play = new Play();
-        play.Open(() => InviteTaskModel.Instance.Show());
+        play.Open(() => play.Tap("Lobby/InviteTask"));
         play.Open(play.Find(Page).Get<QoInviteTaskView>()!.StartGuide);
         Assert.False(play.CanReach(play.Find($"{Page}/Withdraw")));
 

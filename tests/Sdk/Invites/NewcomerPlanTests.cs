@@ -80,6 +80,20 @@ public sealed class NewcomerPlanTests : IDisposable
     }
 
     [Fact]
+    public void An_invite_task_counts_the_server_s_figure_and_leads_to_both_invite_pages()
+    {
+        Begin();
+        play.Network.Edit(PlanPath, plan =>
+            (plan["taskList"]![1]!["gameCode"], plan["taskList"]![1]!["currentLevel"]) = ("invite", 2));
+        OpenPage();
+        Assert.Equal("(2/3)", play.TextOf($"{Page}/Task12/Count"));
+
+        play.Open(() => play.Tap($"{Page}/Task12/Go"));
+
+        Assert.True(play.Shows("QoFriendRebateView") && play.Shows("QoOldInvitedView") && !play.Shows(Page));
+    }
+
+    [Fact]
     public void A_refused_claim_fetches_the_plan_again_and_shows_only_the_rows_it_still_has()
     {
         Begin();
