@@ -78,5 +78,5 @@ public sealed class DailyTaskTests
         Assert.Equal((true, 2), (play.Shows(Page), play.Network.To(Start).Count));
     }
 
-    private static void Open(Play play) => play.Open(() => DailyTaskModel.Instance.Show());
+    private static void Open(Play play) => play.Open(() => play.Tap("Lobby/DailyTask"));
 }
