@@ -7,9 +7,7 @@ namespace Quarlo.Desktop;
 /// <summary>Draws with the processor and copies the pixels to the window, whatever format it keeps them in.</summary>
 internal sealed unsafe class SoftwareSurface(SDL_Window* window) : IWindowSurface
 {
-    private SKBitmap? pixels;
-    private SKCanvas? canvas;
-    private Viewport viewport;
+    private FrameBuffer? buffer;
 
     public string Name => "software";
 
@@ -22,22 +20,16 @@ internal sealed unsafe class SoftwareSurface(SDL_Window* window) : IWindowSurfac
         var shown = SDL_GetWindowSurface(window);
         if (shown is null)
             return;
-        if (viewport != new Viewport(shown->w, shown->h))
+        if (buffer?.Viewport != new Viewport(shown->w, shown->h))
         {
             Dispose();
-            pixels = new SKBitmap(shown->w, shown->h);
-            canvas = new SKCanvas(pixels);
-            viewport = new Viewport(shown->w, shown->h);
+            buffer = new FrameBuffer(shown->w, shown->h);
         }
-        renderer.Draw(canvas!, viewport);
+        renderer.Draw(buffer);
         SDL_ConvertPixels(
-            shown->w, shown->h, Format, pixels!.GetPixels(), shown->w * 4, shown->format, shown->pixels, shown->pitch);
+            shown->w, shown->h, Format, buffer.Bitmap.GetPixels(), shown->w * 4, shown->format, shown->pixels, shown->pitch);
         SDL_UpdateWindowSurface(window);
     }
 
-    public void Dispose()
-    {
-        canvas?.Dispose();
-        pixels?.Dispose();
-    }
+    public void Dispose() => buffer?.Dispose();
 }

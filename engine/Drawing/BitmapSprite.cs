@@ -1,9 +1,17 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+
 namespace Quarlo.Engine;
 
 /// <summary>Pixels: a decoded PNG, JPEG or GIF, or a surface to paint on.</summary>
 public sealed class BitmapSprite(SKBitmap pixels) : Sprite
 {
     private const long MostPixels = 32 << 20;
+
+    /// <summary>The pixels that have been changed since the version that was painted last.</summary>
+    private SKRect changed;
+
+    private int paintedVersion;
 
     public override Vector2 NativeSize => new(pixels.Width, pixels.Height);
 
@@ -45,13 +53,14 @@ public sealed class BitmapSprite(SKBitmap pixels) : Sprite
     {
         using var canvas = new SKCanvas(pixels);
         paint(canvas);
-        Version++;
+        Change(SKRect.Create(pixels.Width, pixels.Height));
     }
 
     /// <summary>Clears a disc with a smooth rim, and counts the pixels that had been visible and no longer are.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public int Erase(Vector2 centre, float radius)
     {
-        var bytes = pixels.GetPixelSpan();
+        var all = MemoryMarshal.Cast<byte, uint>(pixels.GetPixelSpan());
         var (width, height, reach, cleared) = (pixels.Width, pixels.Height, radius + 1, 0);
         for (var y = Math.Max((int)(centre.Y - reach), 0); y < height && y < centre.Y + reach; y++)
         {
@@ -59,24 +68,27 @@ public sealed class BitmapSprite(SKBitmap pixels) : Sprite
             var half = MathF.Sqrt(Math.Max(reach * reach - dy * dy, 0));
             for (var x = Math.Max((int)(centre.X - half), 0); x < width && x < centre.X + half; x++)
             {
-                var at = (y * width + x) * 4;
-                var alpha = bytes[at + 3];
+                ref var pixel = ref all[y * width + x];
+                var alpha = pixel >> 24;
                 if (alpha == 0)
                     continue;
-                var left = (int)(255 * Math.Clamp(float.Hypot(x - centre.X, dy) - radius, 0, 1));
+                var left = (uint)(255 * Math.Clamp(new Vector2(x - centre.X, dy).Length() - radius, 0, 1));
                 // The colours are premultiplied, so they fade along with the alpha.
-                for (var i = at; i < at + 4 && left < alpha; i++)
-                    bytes[i] = (byte)(bytes[i] * left / alpha);
+                if (left < alpha)
+                {
+                    foreach (ref var channel in MemoryMarshal.AsBytes(new Span<uint>(ref pixel)))
+                        channel = (byte)(channel * left / alpha);
+                }
                 cleared += left == 0 ? 1 : 0;
             }
         }
-        if (cleared > 0)
-            Version++;
+        Change(SKRect.Create(centre.X - reach, centre.Y - reach, 2 * reach, 2 * reach));
         return cleared;
     }
 
     public override void Paint(SKCanvas canvas, Vector2 size)
     {
+        (changed, paintedVersion) = (SKRect.Empty, Version);
         using var pixmap = pixels.PeekPixels();
         using var image = SKImage.FromPixels(pixmap);
         var target = SKRect.Create(size.X, size.Y);
@@ -90,6 +102,15 @@ public sealed class BitmapSprite(SKBitmap pixels) : Sprite
         var shrunk = canvas.TotalMatrix.ScaleX * size.X < pixels.Width / 2f;
         canvas.DrawImage(
             image, target, new SKSamplingOptions(SKFilterMode.Linear, shrunk ? SKMipmapMode.Linear : SKMipmapMode.None));
+    }
+
+    internal override SKRect? ChangedSince(int version) =>
+        version == paintedVersion ? SKMatrix.CreateScale(1f / pixels.Width, 1f / pixels.Height).MapRect(changed) : null;
+
+    private void Change(SKRect part)
+    {
+        changed = changed.IsEmpty ? part : SKRect.Union(changed, part);
+        Version++;
     }
 
     private static BitmapSprite? DecodeFrame(SKCodec codec, int index)

@@ -3,11 +3,13 @@ namespace Quarlo.Engine;
 /// <summary>What a graphic draws with. Its origin is the node's centre and, as in Skia, y points down.</summary>
 public sealed class Painter : IDisposable
 {
+    internal static readonly SKColorFilter GreyFilter = SKColorFilter.CreateColorMatrix(
+        [0.3f, 0.55f, 0.1f, 0, 0.04f, 0.3f, 0.55f, 0.1f, 0, 0.03f, 0.3f, 0.55f, 0.1f, 0, 0.09f, 0, 0, 0, 1, 0]);
+
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     private readonly SKPaint paint = new();
-    private readonly SKColorFilter greyFilter = SKColorFilter.CreateColorMatrix(
-        [0.3f, 0.55f, 0.1f, 0, 0.04f, 0.3f, 0.55f, 0.1f, 0, 0.03f, 0.3f, 0.55f, 0.1f, 0, 0.09f, 0, 0, 0, 1, 0]);
+    private readonly SKPaint imagePaint = new();
 
     private Matrix3x2 matrix;
     private bool grey;
@@ -24,6 +26,9 @@ public sealed class Painter : IDisposable
     internal RasterCache Rasters { get; } = new();
     internal SKCanvas Target { get; set; } = null!;
 
+    /// <summary>The pixels behind <see cref="Target"/>, if it draws in software.</summary>
+    internal FrameBuffer? Buffer { get; set; }
+
     /// <summary>Pixels per canvas unit.</summary>
     internal float Density { get; set; }
 
@@ -32,7 +37,7 @@ public sealed class Painter : IDisposable
     {
         paint.Color = color.Faded(Alpha);
         paint.IsAntialias = smooth;
-        paint.ColorFilter = grey ? greyFilter : null;
+        paint.ColorFilter = grey ? GreyFilter : null;
         return paint;
     }
 
@@ -40,22 +45,21 @@ public sealed class Painter : IDisposable
     public void DrawSprite(Sprite sprite, Vector2 size, Color color, Vector2 centre = default)
     {
         if (size.X > 0 && size.Y > 0)
-            Blit(Rasters.Get(sprite, size, Density, Tint(color)), size, color.A, Matrix3x2.CreateTranslation(centre) * matrix);
+            Blit(sprite, size, color, Matrix3x2.CreateTranslation(centre) * matrix);
     }
 
     public void Dispose()
     {
         Rasters.Dispose();
         paint.Dispose();
-        greyFilter.Dispose();
+        imagePaint.Dispose();
     }
 
     internal void Aim(in Matrix3x2 toPixels, Vector2 size, float alpha, bool isGrey) =>
         (matrix, Size, Alpha, grey) = (Matrix3x2.CreateScale(1, -1) * toPixels, size, alpha, isGrey);
 
     internal void DrawParticle(Sprite sprite, float side, Color color, float alpha, in Matrix3x2 placement) =>
-        Blit(Rasters.Get(sprite, new Vector2(side), Density, Tint(color)), new Vector2(side), color.A * alpha,
-            placement * matrix);
+        Blit(sprite, new Vector2(side), color.Faded(alpha), placement * matrix);
 
     internal SKCanvas Use(in Matrix3x2 m)
     {
@@ -65,22 +69,30 @@ public sealed class Painter : IDisposable
 
     private static Color? Tint(Color color) => color is { R: 1, G: 1, B: 1 } ? null : color.WithAlpha(1);
 
-    private void Blit(SKImage image, Vector2 size, float alpha, in Matrix3x2 m)
+    private void Blit(Sprite sprite, Vector2 size, Color color, in Matrix3x2 m)
     {
-        var brush = Brush(Color.White.WithAlpha(alpha), smooth: false);
-        var (width, height) = (image.Width, image.Height);
+        var raster = Rasters.Get(sprite, size, Density, Tint(color), grey);
+        var (width, height, opacity) = (raster.Width, raster.Height, color.A * Alpha);
+        Blitter blitter = default;
+        var isDirect = Buffer?.TryBlitter(opacity, out blitter) == true;
         var atRest = m is { M12: 0, M21: 0 }
             && MathF.Abs(m.M11 * size.X - width) < 0.6f && MathF.Abs(m.M22 * size.Y - height) < 0.6f;
         if (atRest)
         {
             // On whole pixels a raster is copied as it is, which is both sharper and several times faster.
-            Target.ResetMatrix();
-            Target.DrawImage(
-                image, MathF.Round(m.M31 - width / 2f + 0.01f), MathF.Round(m.M32 - height / 2f + 0.01f), default, brush);
+            var (left, top) = (MathF.Round(m.M31 - width / 2f + 0.01f), MathF.Round(m.M32 - height / 2f + 0.01f));
+            if (!isDirect || sprite.IsOpaque || !blitter.TryCopy(raster, (int)left, (int)top))
+                Use(Matrix3x2.Identity).DrawImage(raster.Image, left, top, default, ImagePaint(opacity));
+            return;
         }
-        else
-        {
-            Use(m).DrawImage(image, SKRect.Create(-size.X / 2, -size.Y / 2, size.X, size.Y), Smooth, brush);
-        }
+        var placed = new Matrix3x2(size.X / width, 0, 0, size.Y / height, -size.X / 2, -size.Y / 2) * m;
+        if (!isDirect || !blitter.TryTransform(raster, placed))
+            Use(placed).DrawImage(raster.Image, 0, 0, Smooth, ImagePaint(opacity));
+    }
+
+    private SKPaint ImagePaint(float opacity)
+    {
+        imagePaint.Color = Color.White.WithAlpha(opacity);
+        return imagePaint;
     }
 }

@@ -5,21 +5,21 @@ internal sealed class RasterCache : IDisposable
 {
     private const int LongestSide = 4096;
 
-    private readonly Dictionary<Key, Entry> entries = [];
+    private readonly Dictionary<RasterKey, Raster> entries = [];
     private long pixels;
     private long frame;
 
-    public SKImage Get(Sprite sprite, Vector2 size, float density, Color? tint = null)
+    public Raster Get(Sprite sprite, Vector2 size, float density, Color? tint, bool isGrey)
     {
-        var key = new Key(sprite, Side(size.X * density), Side(size.Y * density), tint);
-        if (!entries.TryGetValue(key, out var entry) || entry.Version != sprite.Version)
+        var key = new RasterKey(sprite, Side(size.X * density), Side(size.Y * density), tint, isGrey);
+        if (!entries.TryGetValue(key, out var raster))
         {
-            Drop(key);
-            entries[key] = entry = new Entry(Render(key, size), sprite.Version);
+            entries[key] = raster = new Raster(key);
             pixels += key.Width * key.Height;
         }
-        entry.LastUsed = frame;
-        return entry.Image;
+        raster.Refresh(size);
+        raster.LastUsed = frame;
+        return raster;
     }
 
     public void Forget(Sprite sprite)
@@ -46,17 +46,6 @@ internal sealed class RasterCache : IDisposable
 
     private static int Side(float length) => Math.Clamp((int)MathF.Round(length), 1, LongestSide);
 
-    private static SKImage Render(Key key, Vector2 size)
-    {
-        var alpha = key.Sprite.IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul;
-        using var surface = SKSurface.Create(new SKImageInfo(key.Width, key.Height, SKImageInfo.PlatformColorType, alpha));
-        surface.Canvas.Scale(key.Width / size.X, key.Height / size.Y);
-        key.Sprite.Paint(surface.Canvas, size);
-        if (key.Tint is { } tint)
-            surface.Canvas.DrawColor((SKColor)tint, SKBlendMode.Modulate);
-        return surface.Snapshot();
-    }
-
     private void Trim(long target)
     {
         foreach (var (key, _) in entries.Where(pair => pair.Value.LastUsed < frame).OrderBy(pair => pair.Value.LastUsed))
@@ -66,18 +55,11 @@ internal sealed class RasterCache : IDisposable
         }
     }
 
-    private void Drop(Key key)
+    private void Drop(RasterKey key)
     {
-        if (!entries.Remove(key, out var entry))
+        if (!entries.Remove(key, out var raster))
             return;
         pixels -= key.Width * key.Height;
-        entry.Image.Dispose();
-    }
-
-    private readonly record struct Key(Sprite Sprite, int Width, int Height, Color? Tint);
-
-    private sealed record Entry(SKImage Image, int Version)
-    {
-        public long LastUsed { get; set; }
+        raster.Dispose();
     }
 }

@@ -7,13 +7,25 @@ public sealed class Renderer(Stage stage) : IDisposable
 
     private readonly Painter painter = new();
 
+    // Until it is initialised, Skia keeps to the instructions of the oldest processors, at half the speed.
+    static Renderer() => SKGraphics.Init();
+
     /// <summary>What shows beside the canvas when the surface has another shape.</summary>
     public Color Surround { get; set; } = Color.Black;
 
-    public void Draw(SKCanvas target, Viewport viewport)
+    public void Draw(FrameBuffer buffer) => Draw(buffer.Canvas, buffer.Viewport, buffer);
+
+    public void Draw(SKCanvas target, Viewport viewport) => Draw(target, viewport, null);
+
+    public void Dispose() => painter.Dispose();
+
+    /// <summary>Frees the rasters of a sprite that will not be drawn again.</summary>
+    internal void Forget(Sprite sprite) => painter.Rasters.Forget(sprite);
+
+    private void Draw(SKCanvas target, Viewport viewport, FrameBuffer? buffer)
     {
         Arranger.Ensure(stage.Root);
-        (painter.Target, painter.Density) = (target, viewport.Density);
+        (painter.Target, painter.Buffer, painter.Density) = (target, buffer, viewport.Density);
         var screen = stage.Root.Bounds.Transformed(viewport.Matrix);
         var canvases = stage.Canvases;
         var covering = canvases.FindLastIndex(static canvas => canvas.HidesAllBelow);
@@ -32,11 +44,6 @@ public sealed class Renderer(Stage stage) : IDisposable
         target.Restore();
         painter.Rasters.EndFrame((long)(screen.Size.X * screen.Size.Y) * ScreensOfRasters);
     }
-
-    public void Dispose() => painter.Dispose();
-
-    /// <summary>Frees the rasters of a sprite that will not be drawn again.</summary>
-    internal void Forget(Sprite sprite) => painter.Rasters.Forget(sprite);
 
     private void Draw(Node node, in Matrix3x2 parent, float alpha, bool grey, Box visible)
     {

@@ -23,6 +23,9 @@ public abstract class Sprite
     /// <summary>Paints the picture over the rectangle from the origin to <paramref name="size"/>, with y pointing down.</summary>
     public abstract void Paint(SKCanvas canvas, Vector2 size);
 
+    /// <summary>The part that differs from an earlier version, in shares of the whole; null if all of it may.</summary>
+    internal virtual SKRect? ChangedSince(int version) => null;
+
     private sealed class PaintedSprite(Action<SKCanvas, Vector2> paint) : Sprite
     {
         public override Vector2 NativeSize => Vector2.Zero;

@@ -78,11 +78,10 @@ public partial class Headless : IDisposable
 
     public SKBitmap Render(int width = 720, int height = 1280)
     {
-        var bitmap = new SKBitmap(width, height);
-        using var canvas = new SKCanvas(bitmap);
-        Run.Renderer.Draw(canvas, new Viewport(width, height));
+        using var buffer = new FrameBuffer(width, height);
+        Run.Renderer.Draw(buffer);
         ThrowFault();
-        return bitmap;
+        return buffer.Bitmap.Copy();
     }
 
     public void SavePicture(string path, int width = 540, int height = 960)

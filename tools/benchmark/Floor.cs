@@ -10,6 +10,8 @@ internal static class Floor
     /// <returns>The median frame in milliseconds.</returns>
     public static double Measure()
     {
+        // The floor gets the same fast instructions as the game.
+        SKGraphics.Init();
         var (width, height) = ((int)FrameMeter.Viewport.Width, (int)FrameMeter.Viewport.Height);
         using var backdrop = Raster(Quarlo.Theme.Shapes.Sky, width, height);
         using var block = Raster(new AssetLibrary(AssetLibrary.ShippedFolder).FindSprite("block-red")!, Block, Block);

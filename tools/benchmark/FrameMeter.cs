@@ -10,15 +10,14 @@ internal sealed class FrameMeter : IDisposable
 {
     public static readonly Viewport Viewport = new(540, 960);
 
-    private readonly SKBitmap pixels = new((int)Viewport.Width, (int)Viewport.Height);
-    private readonly SKCanvas canvas;
+    private readonly FrameBuffer buffer = new((int)Viewport.Width, (int)Viewport.Height);
     private readonly Play play;
     private long began = Stopwatch.GetTimestamp();
     private TimeSpan served;
 
     public FrameMeter(Play play)
     {
-        (this.play, canvas, served) = (play, new SKCanvas(pixels), play.Network.TimeInServers);
+        (this.play, served) = (play, play.Network.TimeInServers);
         play.Stepped += Finish;
     }
 
@@ -39,13 +38,12 @@ internal sealed class FrameMeter : IDisposable
         return [.. Frames];
     }
 
-    public void Draw() => play.Run.Renderer.Draw(canvas, Viewport);
+    public void Draw() => play.Run.Renderer.Draw(buffer);
 
     public void Dispose()
     {
         play.Stepped -= Finish;
-        canvas.Dispose();
-        pixels.Dispose();
+        buffer.Dispose();
     }
 
     private void Finish()
