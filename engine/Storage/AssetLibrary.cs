@@ -26,6 +26,16 @@ public sealed class AssetLibrary(string folder)
         return sprite;
     }
 
+    /// <summary>Reads all drawings on another thread, so that no page has to when it opens.</summary>
+    public Task ReadDrawingsAhead()
+    {
+        var art = root + "art";
+        var drawings = Directory.GetFiles(art, "*.svg", SearchOption.AllDirectories)
+            .Select(path => FindSprite(Path.ChangeExtension(Path.GetRelativePath(art, path), null).Replace('\\', '/')))
+            .OfType<SvgSprite>().ToList();
+        return Task.Factory.StartNew(() => drawings.ForEach(drawing => _ = drawing.Picture), TaskCreationOptions.LongRunning);
+    }
+
     /// <summary>The sound "sounds/<paramref name="name"/>.wav", or null.</summary>
     public AudioClip? FindClip(string name)
     {

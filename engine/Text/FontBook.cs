@@ -1,4 +1,3 @@
-using System.Text;
 using SkiaSharp.HarfBuzz;
 
 namespace Quarlo.Engine;
@@ -11,7 +10,7 @@ internal sealed record GlyphRun(SKTypeface Face, ushort[] Glyphs, SKPoint[] Posi
 public sealed class FontBook : IDisposable
 {
     private const float ShapingSize = 64;
-    private const int MostWords = 4096;
+    private const int MostWords = 512;
 
     private static readonly string[] Families = ["Quicksand", "Noto Sans", "Segoe UI", "Helvetica Neue"];
 
@@ -19,6 +18,7 @@ public sealed class FontBook : IDisposable
     private readonly Dictionary<SKTypeface, Font> fonts = [];
     private readonly Dictionary<(int Character, string Language), Font> fallbacks = [];
     private readonly Dictionary<(string Word, string? Family, string Language), GlyphRun[]> words = [];
+    private readonly HarfBuzzSharp.Buffer buffer = new();
 
     /// <summary>
     /// The reader's language, such as "ja": Chinese, Japanese and Korean draw some shared characters differently.
@@ -27,6 +27,7 @@ public sealed class FontBook : IDisposable
 
     public void Dispose()
     {
+        buffer.Dispose();
         foreach (var font in fonts.Values)
         {
             font.Shaper.Dispose();
@@ -38,28 +39,38 @@ public sealed class FontBook : IDisposable
     {
         if (words.TryGetValue((word, family, Language), out var known))
             return known;
-        var stretches = new List<(Font Font, StringBuilder Text)>();
+        var runs = new List<GlyphRun>(1);
+        var (start, end) = (0, 0);
+        Font? current = null;
         foreach (var rune in word.EnumerateRunes())
         {
-            var font = stretches.Count > 0 && LineBreaks.IsAttached(rune) ? stretches[^1].Font : FontFor(rune.Value, family);
-            if (stretches.Count == 0 || stretches[^1].Font != font)
-                stretches.Add((font, new StringBuilder()));
-            stretches[^1].Text.Append(rune.ToString());
+            var font = current is not null && LineBreaks.IsAttached(rune) ? current : FontFor(rune.Value, family);
+            if (current is not null && font != current)
+            {
+                runs.Add(Shape(current, word[start..end]));
+                start = end;
+            }
+            (current, end) = (font, end + rune.Utf16SequenceLength);
         }
+        if (current is not null)
+            runs.Add(Shape(current, word[start..]));
         if (words.Count >= MostWords)
             words.Clear();
-        return words[(word, family, Language)] = [.. stretches.Select(stretch => Shape(stretch.Font, stretch.Text.ToString()))];
+        return words[(word, family, Language)] = [.. runs];
     }
 
-    private static GlyphRun Shape(Font font, string text)
+    private GlyphRun Shape(Font font, string text)
     {
-        var shaped = font.Shaper.Shape(text, font.Sized);
+        buffer.ClearContents();
+        buffer.AddUtf16(text);
+        buffer.GuessSegmentProperties();
+        var shaped = font.Shaper.Shape(buffer, font.Sized);
         return new GlyphRun(
             font.Shaper.Typeface,
-            [.. shaped.Codepoints.Select(glyph => (ushort)glyph)],
-            [.. shaped.Points.Select(point => new SKPoint(point.X / ShapingSize, point.Y / ShapingSize))],
+            Array.ConvertAll(shaped.Codepoints, glyph => (ushort)glyph),
+            Array.ConvertAll(shaped.Points, point => new SKPoint(point.X / ShapingSize, point.Y / ShapingSize)),
             shaped.Width / ShapingSize,
-            font.Shaper.Typeface.FamilyName == Families[0]);
+            font.IsSlender);
     }
 
     private Font FontFor(int character, string? preferred)
@@ -90,5 +101,8 @@ public sealed class FontBook : IDisposable
     private Font Open(SKTypeface face) =>
         fonts.TryGetValue(face, out var font) ? font : fonts[face] = new Font(new SKShaper(face), new SKFont(face, ShapingSize));
 
-    private sealed record Font(SKShaper Shaper, SKFont Sized);
+    private sealed record Font(SKShaper Shaper, SKFont Sized)
+    {
+        public bool IsSlender { get; } = Shaper.Typeface.FamilyName == Families[0];
+    }
 }

@@ -74,12 +74,12 @@ public sealed class Label(string text, TextStyle style) : Graphic, IMeasurable
             return sprite;
         Discard();
         fittedTo = room;
+        var unbroken = Shaped.Flow(float.MaxValue);
         for (var scale = 1f; ; scale -= ShrinkStep)
         {
             var last = scale - ShrinkStep < MinScale - 0.001f;
-            var lines = Shaped.Flow(float.MaxValue);
-            if (Wraps || (scale < SmallestSingleLine && !Fits(TextSprite.Measure(lines) * scale, room)))
-                lines = Shaped.Flow(room.X / scale);
+            var breaks = Wraps || (scale < SmallestSingleLine && !Fits(TextSprite.Measure(unbroken) * scale, room));
+            var lines = breaks ? Shaped.Flow(room.X / scale) : unbroken;
             if (last || Fits(TextSprite.Measure(lines) * scale, room))
                 return sprite = new TextSprite(lines, scale, Style, Alignment.X);
         }

@@ -9,7 +9,7 @@ internal sealed class ShapedText
     public ShapedText(List<TextSpan> spans, float fontSize, string? family)
     {
         this.fontSize = fontSize;
-        var text = string.Concat(spans.Select(span => span.Text));
+        var text = spans is [var only] ? only.Text : string.Concat(spans.Select(span => span.Text));
         var (word, wordStart, index) = (new Word(), 0, 0);
         foreach (var span in spans)
         {
@@ -40,7 +40,7 @@ internal sealed class ShapedText
 
     public List<Line> Flow(float width)
     {
-        var lines = new List<Line>();
+        var lines = new List<Line>(1);
         var (first, x, size) = (0, 0f, 0f);
         for (var i = 0; i < words.Count; i++)
         {
@@ -65,7 +65,7 @@ internal sealed class ShapedText
 
     public sealed class Word
     {
-        public List<Piece> Pieces { get; } = [];
+        public List<Piece> Pieces { get; } = new(1);
         public float Width { get; private set; }
         public float Advance { get; private set; }
         public float Size { get; private set; }
@@ -75,7 +75,7 @@ internal sealed class ShapedText
         {
             var fonts = Run.Current.Fonts;
             (EndsLine, Size) = (text.EndsWith('\n'), Math.Max(Size, size));
-            var printed = string.Concat(text.Where(character => !char.IsControl(character)));
+            var printed = text.Any(char.IsControl) ? string.Concat(text.Where(character => !char.IsControl(character))) : text;
             var ink = printed.TrimEnd(' ');
             foreach (var run in fonts.Shape(ink, family))
             {

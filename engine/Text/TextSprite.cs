@@ -12,8 +12,13 @@ internal sealed class TextSprite(List<ShapedText.Line> lines, float scale, TextS
 
     private float Bleed => style.Size * scale * (0.2f + style.Outline);
 
-    public static Vector2 Measure(List<ShapedText.Line> lines) =>
-        new(lines.Max(line => line.Width), lines.Sum(line => line.Size) * LineHeight);
+    public static Vector2 Measure(List<ShapedText.Line> lines)
+    {
+        var (width, sizes) = (0f, 0f);
+        foreach (var line in lines)
+            (width, sizes) = (Math.Max(width, line.Width), sizes + line.Size);
+        return new Vector2(width, sizes * LineHeight);
+    }
 
     public override void Paint(SKCanvas canvas, Vector2 size)
     {
@@ -22,14 +27,14 @@ internal sealed class TextSprite(List<ShapedText.Line> lines, float scale, TextS
         using var paint =
             new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeWidth = style.Size * style.Outline * 2 };
         using var font = new SKFont { Subpixel = true, Hinting = SKFontHinting.None, Edging = SKFontEdging.Antialias };
+        using var builder = new SKTextBlobBuilder();
         if (style.Outline > 0)
-            PaintLines(canvas, font, paint, outline: true);
-        PaintLines(canvas, font, paint, outline: false);
+            PaintLines(canvas, builder, font, paint, outline: true);
+        PaintLines(canvas, builder, font, paint, outline: false);
     }
 
-    private void PaintLines(SKCanvas canvas, SKFont font, SKPaint paint, bool outline)
+    private void PaintLines(SKCanvas canvas, SKTextBlobBuilder builder, SKFont font, SKPaint paint, bool outline)
     {
-        using var builder = new SKTextBlobBuilder();
         paint.IsStroke = outline;
         var top = 0f;
         foreach (var line in lines)
@@ -41,8 +46,10 @@ internal sealed class TextSprite(List<ShapedText.Line> lines, float scale, TextS
                 foreach (var (run, offset, size, color) in word.Pieces)
                 {
                     (font.Typeface, font.Size, font.Embolden) = (run.Face, size, run.IsSlender);
-                    builder.AddPositionedRun(
-                        run.Glyphs, font, [.. run.Positions.Select(at => new SKPoint(at.X * size, at.Y * size))]);
+                    var placed = builder.AllocateRawPositionedRun(font, run.Glyphs.Length);
+                    run.Glyphs.CopyTo(placed.Glyphs);
+                    for (var i = 0; i < run.Positions.Length; i++)
+                        placed.Positions[i] = new SKPoint(run.Positions[i].X * size, run.Positions[i].Y * size);
                     using var blob = builder.Build();
                     paint.Color = outline ? style.OutlineColor : color ?? style.Color.WithAlpha(1);
                     if (blob is not null)

@@ -92,7 +92,10 @@ public sealed class AnimCtrl : Component
     /// <summary>Fills the pool a little at a time, so that no frame stalls.</summary>
     private static IEnumerable<Wait> Preload()
     {
-        string[] names = [.. Enum.GetValues<ColorType>().Select(EffectTemplates.GetBlastName), EffectTemplates.CleanParticle];
+        string[] names =
+        [
+            Defines.FlyStarName, .. Enum.GetValues<ColorType>().Select(EffectTemplates.GetBlastName), EffectTemplates.CleanParticle,
+        ];
         foreach (var name in Enumerable.Repeat(names, 5).SelectMany(pass => pass))
         {
             yield return Wait.Seconds(0.1f);

@@ -12,13 +12,17 @@ internal sealed class FrameMeter : IDisposable
 
     private readonly FrameBuffer buffer = new((int)Viewport.Width, (int)Viewport.Height);
     private readonly Play play;
-    private long began = Stopwatch.GetTimestamp();
+    private long began;
     private TimeSpan served;
 
     public FrameMeter(Play play)
     {
         (this.play, served) = (play, play.Network.TimeInServers);
         play.Stepped += Finish;
+
+        // The game does this behind its loading bar.
+        play.Run.Assets.ReadDrawingsAhead().Wait();
+        began = Stopwatch.GetTimestamp();
     }
 
     /// <summary>Asked after each step whether to draw and time that frame.</summary>

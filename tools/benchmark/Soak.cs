@@ -1,27 +1,27 @@
+using Quarlo.Game;
+using Quarlo.Levels;
+
 namespace Quarlo.Benchmark;
 
-/// <summary>An hour of play on the game's clock: moves, levels, videos, rewards and the mall.</summary>
+/// <summary>An hour of play on the game's clock, with the shipped pacing: moves, levels, videos, rewards, home and the mall.</summary>
 internal static class Soak
 {
     /// <returns>The live heap in bytes after ten minutes and after sixty.</returns>
     public static (long Early, long Late) Measure()
     {
-        using var play = new Play(new Setup { Start = StartAt.Board });
+        using var play = new Play(new Setup { SelfOpeningPages = true });
         var frame = 0;
         using var meter = new FrameMeter(play) { Draws = () => frame++ % 30 == 0 };
-        return (HeapAfter(play, 10), HeapAfter(play, 60));
+        var random = new Random(1);
+        return (HeapAfter(play, random, 10), HeapAfter(play, random, 60));
     }
 
-    private static long HeapAfter(Play play, int minutes)
+    private static long HeapAfter(Play play, Random random, int minutes)
     {
-        for (var move = 1; Clock.Time < minutes * 60; move++)
+        for (var turn = 1; Clock.Time < minutes * 60; turn++)
         {
-            if (play.Shows("Pop/Result"))
-                play.NextLevel();
-            play.PlayGreedyMove();
-            play.Wait(1.2);
-            if (move % 40 == 0)
-                TakeReward(play);
+            TakeTurn(play, random, isBreakDue: turn % 40 == 0);
+            play.Wait(1);
         }
 
         // What the harness has noted down is not the game's.
@@ -29,12 +29,34 @@ internal static class Soak
         return GC.GetTotalMemory(forceFullCollection: true);
     }
 
-    private static void TakeReward(Play play)
+    private static void TakeTurn(Play play, Random random, bool isBreakDue)
     {
-        Sdk.Rewards.QoRewardView.ShowView(nameof(SceneType.PopupBox), isShowAd: true, isCanDouble: false);
-        play.WatchAd();
-        play.Tap("QoRewardView/Claim");
-        play.OpenPointsMall();
-        play.Tap("QoPointsMallView/Close");
+        bool TapAny(IEnumerable<Node> nodes)
+        {
+            if (nodes.Where(play.CanReach).ToList() is not { Count: > 0 } reachable)
+                return false;
+            play.TapAt(reachable[random.Next(reachable.Count)].CanvasPosition);
+            return true;
+        }
+
+        bool Tap(params string[] paths) => TapAny(paths.SelectMany(play.FindAll));
+
+        if (play.Shows("SampleAd"))
+            play.WatchAd();
+        else if (SDKUIManager.Instance.IsCovering)
+            _ = Tap("Claim", "Close") || TapAny(Controls(play));
+        else if (play.Shows("Home/play"))
+            _ = (random.Next(2) == 0 && TapAny(Controls(play))) || Tap("Home/play") || TapAny(Controls(play));
+        else if (!Tap("Pop/Result/button", "Pop/home") && !(isBreakDue && Tap("Bottom/Pause")))
+            _ = TapAny(Boxes()) || TapAny(BestBlock()) || TapAny(Controls(play));
     }
+
+    private static IEnumerable<Node> Controls(Play play) =>
+        play.Run.Stage.Root.LiveSubtree().Where(node => node.Get<Control>() is IPressable);
+
+    private static IEnumerable<Node> Boxes() => SDKUIManager.Instance.Pages
+        .SelectMany(page => page.Node.LiveSubtree()).Where(node => node.Get<Button>() is not null);
+
+    private static IEnumerable<Node> BestBlock() =>
+        GameCtrl.Instance is { IsWaiting: true } game && GreedyPlayer.BestTap(game.Board) is { } block ? [block.Node] : [];
 }
