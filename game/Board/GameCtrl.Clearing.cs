@@ -14,8 +14,8 @@ public sealed partial class GameCtrl
         RemoveInTurn(Board.Rings(), MoveBlocks, ring =>
         {
             SoundMgr.Instance.PlaySound(Sound.Boom1);
-            foreach (var block in ring)
-                Burst(block, Scoring.Label(cleared++));
+            Burst(ring, firstLabel: cleared);
+            cleared += ring.Length;
         });
         AnimCtrl.Instance.PlayOpreateAnim(Board.Selection.Count);
     }
@@ -24,8 +24,7 @@ public sealed partial class GameCtrl
     {
         // The end check may run at once, and its search replaces the selection.
         var count = Board.Selection.Count;
-        foreach (var (index, block) in Board.Selection.Index())
-            Burst(block, Scoring.Label(index));
+        Burst(Board.Selection, firstLabel: 0);
         MoveBlocks();
         AnimCtrl.Instance.PlayOpreateAnim(count);
     }
@@ -33,7 +32,7 @@ public sealed partial class GameCtrl
     private void ClearLeftovers(Action done)
     {
         Board.Blocks.ForEach(block => block.ShowSelect());
-        RemoveInTurn([.. Board.Blocks], done, (BlockCtrl block) => Burst(block, label: null));
+        RemoveInTurn([.. Board.Blocks], done, (BlockCtrl block) => Burst([block], firstLabel: null));
     }
 
     /// <summary>
@@ -56,14 +55,22 @@ public sealed partial class GameCtrl
             _blocksParent.After((turns.Count - 1) * AnimTime.DeleteBlocksInterVal, done);
     }
 
-    private void Burst(BlockCtrl block, int? label)
+    private void Burst(IReadOnlyList<BlockCtrl> blocks, int? firstLabel)
     {
-        var place = WorldPosition(block);
-        AnimCtrl.Instance.PlayBubbleAnim(block.colorType, place);
-        if (label is { } score)
-            AnimCtrl.Instance.PlayFlyStarAnim(block.colorType, place, score);
-        ObjectPool.Instance.Release(block);
-        Board.Blocks.Remove(block);
+        for (var index = 0; index < blocks.Count; index++)
+        {
+            var (block, place) = (blocks[index], WorldPosition(blocks[index]));
+            AnimCtrl.Instance.PlayBubbleAnim(block.colorType, place);
+            if (firstLabel is { } first)
+                AnimCtrl.Instance.PlayFlyStarAnim(block.colorType, place, Scoring.Label(first + index));
+        }
+
+        // They leave last: each would have the whole board laid out again for the place of the next.
+        foreach (var block in blocks)
+        {
+            ObjectPool.Instance.Release(block);
+            Board.Blocks.Remove(block);
+        }
     }
 
     private void MoveBlocks()

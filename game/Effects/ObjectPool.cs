@@ -9,7 +9,8 @@ public sealed class PoolObject(string value) : Component
 /// <summary>Idle blocks and effects by template name, kept hidden and through scene changes.</summary>
 public sealed class ObjectPool
 {
-    private readonly Node _container = Run.Current.Stage.Keep(new Node("#POOL#").Sized(0).Hidden());
+    // Off the stage, where hundreds of idle nodes would be laid out again whenever one comes or goes.
+    private readonly Node _container = new Node("#POOL#").Hidden();
     private readonly Dictionary<string, Stack<Node>> _assetObjects = [];
 
     public static ObjectPool Instance => Run.Current.Single<ObjectPool>();

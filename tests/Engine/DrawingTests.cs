@@ -63,11 +63,45 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal(SKColors.Black, screen.GetPixel(510, 590));
     }
 
+    [Theory]
+    [InlineData(0, 1, 1, 0)]
+    [InlineData(0, 1, 0.5f, 330)]
+    [InlineData(0, 1.7f, 1, -330)]
+    [InlineData(33, 0.6f, 0.7f, 0)]
+    [InlineData(-90, 2.5f, 1, 330)]
+    public void Pictures_look_the_same_in_software_as_through_Skia_alone(float degrees, float scale, float alpha, float x)
+    {
+        run.Show(Layers(
+            Sky(),
+            Art("gift", 203).Rotated(degrees).Scaled(scale).Faded(alpha).At(x, 600),
+            Layers(Art("gift", 203).Rotated(degrees).Scaled(scale)).Sized(150).Clipped()).Fill());
+        using var alone = new FrameBuffer(360, 640);
+        run.Run.Renderer.Draw(alone.Canvas, alone.Viewport);
+
+        using var direct = run.Render(360, 640);
+        Assert.InRange(direct.Bytes.Zip(alone.Bitmap.Bytes, (one, other) => Math.Abs(one - other)).Max(), 0, 20);
+    }
+
+    [Fact]
+    public void Erasing_repaints_every_place_touched_since_the_last_frame_and_keeps_the_rest()
+    {
+        var pixels = BitmapSprite.Blank(200, 200);
+        pixels.Edit(canvas => canvas.Clear(SKColors.Red));
+        run.Show(Shape(pixels).Sized(400));
+        run.Render().Dispose();
+        pixels.Erase(new Vector2(30, 30), 10);
+        pixels.Erase(new Vector2(170, 100), 10);
+
+        using var screen = run.Render();
+        Assert.Equal(
+            [SKColors.Black, SKColors.Black, SKColors.Red, SKColors.Red],
+            [screen.GetPixel(220, 500), screen.GetPixel(500, 640), screen.GetPixel(360, 600), screen.GetPixel(360, 800)]);
+    }
+
     [Fact]
     public void A_steady_frame_allocates_nothing()
     {
-        using var bitmap = new SKBitmap(180, 320);
-        using var canvas = new SKCanvas(bitmap);
+        using var buffer = new FrameBuffer(180, 320);
         long Allocated(int frames)
         {
             var total = 0L;
@@ -76,7 +110,7 @@ public sealed class DrawingTests : IDisposable
                 run.Time.Advance(TimeSpan.FromMilliseconds(16));
                 var before = GC.GetAllocatedBytesForCurrentThread();
                 run.Run.Step();
-                run.Run.Renderer.Draw(canvas, new Viewport(180, 320));
+                run.Run.Renderer.Draw(buffer);
                 _ = run.Run.Input.Cursor;
                 total += GC.GetAllocatedBytesForCurrentThread() - before;
             }

@@ -181,13 +181,15 @@ public sealed class PlayLoopTests : IDisposable
     [Fact]
     public void The_waiting_board_allocates_nothing()
     {
-        using var surface = SkiaSharp.SKSurface.Create(new SkiaSharp.SKImageInfo(180, 320));
-        var canvas = surface.Canvas;
-
-        // Its countdown sets a new text every second.
-        play.Find("Top/BonusPool").Active = false;
+        using var buffer = new FrameBuffer(180, 320);
         play.Wait(6);
-        play.Run.Renderer.Draw(canvas, new Viewport(180, 320));
+
+        // Whichever test first runs a piece of code pays for its static data, so a whole second is drawn beforehand.
+        for (var frame = 0; frame < 60; frame++)
+        {
+            play.Step();
+            play.Run.Renderer.Draw(buffer);
+        }
 
         // The SDK's clock ticks once a second and may allocate; all other frames must not.
         var allocating = Enumerable.Range(0, 120).Count(_ =>
@@ -195,7 +197,7 @@ public sealed class PlayLoopTests : IDisposable
             play.Time.Advance(TimeSpan.FromSeconds(1 / 60.0));
             var before = GC.GetAllocatedBytesForCurrentThread();
             play.Run.Step();
-            play.Run.Renderer.Draw(canvas, new Viewport(180, 320));
+            play.Run.Renderer.Draw(buffer);
             return GC.GetAllocatedBytesForCurrentThread() > before;
         });
 

@@ -71,8 +71,25 @@ internal static class Arranger
         }
     }
 
-    private static float WidestChild(Node node) => node.Children.Where(InFlow).Select(WantedWidth).DefaultIfEmpty().Max();
+    private static float WidestChild(Node node)
+    {
+        var widest = 0f;
+        for (var i = 0; i < node.Children.Count; i++)
+        {
+            if (node.Children[i] is var child && InFlow(child))
+                widest = Math.Max(widest, WantedWidth(child));
+        }
+        return widest;
+    }
 
-    private static float TallestChild(Node node, float width) =>
-        node.Children.Where(InFlow).Select(child => WantedHeight(child, WidthIn(child, width))).DefaultIfEmpty().Max();
+    private static float TallestChild(Node node, float width)
+    {
+        var tallest = 0f;
+        for (var i = 0; i < node.Children.Count; i++)
+        {
+            if (node.Children[i] is var child && InFlow(child))
+                tallest = Math.Max(tallest, WantedHeight(child, WidthIn(child, width)));
+        }
+        return tallest;
+    }
 }
