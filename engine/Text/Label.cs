@@ -99,6 +99,7 @@ public sealed class Label(string text, TextStyle style) : Graphic, IMeasurable
         setting = value;
         shaped = null;
         Discard();
-        Node?.Invalidate();
+        if (Node is not { Width.Rule: LengthRule.Fixed, Height.Rule: LengthRule.Fixed })
+            Node?.Invalidate();
     }
 }

@@ -24,6 +24,8 @@ public static partial class Markup
 
     public static List<TextSpan> Parse(string text)
     {
+        if (!text.Contains('<'))
+            return [new TextSpan(text)];
         var spans = new List<TextSpan>();
         var (colors, sizes) = (new Stack<Color?>([null]), new Stack<float?>([null]));
         var start = 0;

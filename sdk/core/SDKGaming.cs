@@ -10,8 +10,7 @@ public sealed partial class SDKGaming : Component, IMessageReceiver
 {
     private const int MostPayloadFields = 3;
 
-    private readonly Dictionary<string, Action<string>> callbackDic = [];
-    private int lastCallId;
+    private readonly Dictionary<string, Action<string>?> callbackDic = [];
 
     private SDKGaming(Camera camera) => uiCamera = camera;
 
@@ -36,10 +35,8 @@ public sealed partial class SDKGaming : Component, IMessageReceiver
     /// <summary>Keeps a callback for the host's answers and returns its call id. One id may be answered many times.</summary>
     public string bindCallBack(Action<string>? callback)
     {
-        // Most calls are analytics events that want no answer, and an entry for each would pile up.
-        var id = $"{++lastCallId}";
-        if (callback is not null)
-            callbackDic[id] = callback;
+        var id = $"{callbackDic.Count + 1}";
+        callbackDic[id] = callback;
         return id;
     }
 
@@ -48,8 +45,8 @@ public sealed partial class SDKGaming : Component, IMessageReceiver
         Log.Info("Sdk回调=" + Secrets.Mask(msgName));
         var fields = msgName.Split('|');
         if (callbackDic.TryGetValue(fields[0], out var callback))
-            callback(string.Join('|', fields.Skip(1).Take(MostPayloadFields)));
-        else if (!int.TryParse(fields[0], out var id) || id < 1 || id > lastCallId)
+            callback?.Invoke(string.Join('|', fields.Skip(1).Take(MostPayloadFields)));
+        else
             Log.Error("not find call-> " + fields[0]);
     }
 

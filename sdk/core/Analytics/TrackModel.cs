@@ -24,5 +24,10 @@ public static class TrackModel
         return values;
     }
 
-    private static Action<string> Answer(Action? success, Action? fail) => HostAnswer.Reader(_ => success?.Invoke(), fail);
+    // The call table keeps every reader for good. A report has one answer, so its listeners are let go with that.
+    private static Action<string> Answer(Action? success, Action? fail) => answer =>
+    {
+        HostAnswer.Reader(_ => success?.Invoke(), fail)(answer);
+        (success, fail) = (null, null);
+    };
 }

@@ -4,6 +4,7 @@ namespace Quarlo.Sdk;
 /// <param name="format">Turns whole seconds into text; by default "HH:mm:ss".</param>
 public sealed class Countdown(Func<TimeSpan, string>? format = null) : Component
 {
+    private Label? label;
     private Action? onEnd;
     private double? end;
     private long shown;
@@ -38,7 +39,8 @@ public sealed class Countdown(Func<TimeSpan, string>? format = null) : Component
     private void Refresh()
     {
         var seconds = (long)Left.TotalSeconds;
+        label ??= Node.GetInChildren<Label>().First();
         if (seconds != shown)
-            Node.GetInChildren<Label>().First().Text = (format ?? Digits)(TimeSpan.FromSeconds(shown = seconds));
+            label.Text = (format ?? Digits)(TimeSpan.FromSeconds(shown = seconds));
     }
 }
