@@ -11,6 +11,7 @@ internal static class Launcher
     /// <exception cref="StartupException">Something that the game needs cannot be had.</exception>
     public static void Play(LaunchOptions options)
     {
+        WarmUp.Begin("mascot");
         try
         {
             using var profile = new Profile(options.Panel ? Path.Combine(options.DataFolder, "panel") : options.DataFolder);

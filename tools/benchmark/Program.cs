@@ -1,6 +1,18 @@
+using System.Diagnostics;
 using Quarlo.Benchmark;
 
+const string SoakOnly = "--soak";
+
 static void Print(string name, double value) => Console.WriteLine($"{name} {value:0.##}");
+
+if (args is [SoakOnly])
+{
+    var (early, late) = Soak.Measure();
+    Print("heap_after_10_minutes_mb", early / 1e6);
+    Print("heap_after_60_minutes_mb", late / 1e6);
+    Print("soak_growth_percent", 100.0 * (late - early) / early);
+    return 0;
+}
 
 var floor = Floor.Measure();
 Print("floor_ms", floor);
@@ -21,7 +33,7 @@ foreach (var (page, milliseconds) in openings.OrderByDescending(opening => openi
     Print($"open_{page}_ms", milliseconds);
 Print("page_open_ms", openings.Values.Max());
 
-var (early, late) = Soak.Measure();
-Print("heap_after_10_minutes_mb", early / 1e6);
-Print("heap_after_60_minutes_mb", late / 1e6);
-Print("soak_growth_percent", 100.0 * (late - early) / early);
+// The soak has a process of its own, where nothing that the other scenes have left on the heap can flatter its figure.
+using var soak = Process.Start(Environment.ProcessPath!, SoakOnly);
+soak.WaitForExit();
+return soak.ExitCode;
