@@ -94,7 +94,8 @@ public sealed class AnimCtrl : Component
     {
         string[] names =
         [
-            Defines.FlyStarName, .. Enum.GetValues<ColorType>().Select(EffectTemplates.GetBlastName), EffectTemplates.CleanParticle,
+            Defines.FlyStarName, EffectTemplates.CleanParticle,
+            .. Enum.GetValues<ColorType>().Select(EffectTemplates.GetBlastName),
         ];
         foreach (var name in Enumerable.Repeat(names, 5).SelectMany(pass => pass))
         {

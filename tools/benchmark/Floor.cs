@@ -2,7 +2,9 @@ using System.Diagnostics;
 
 namespace Quarlo.Benchmark;
 
-/// <summary>What this machine needs for a backdrop and 100 block pictures, drawn straight on Skia at fractional positions.</summary>
+/// <summary>
+/// What this machine needs for a backdrop and 100 block pictures, drawn straight on Skia at fractional positions.
+/// </summary>
 internal static class Floor
 {
     private const int Block = 51;

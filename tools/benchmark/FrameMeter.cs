@@ -31,7 +31,8 @@ internal sealed class FrameMeter : IDisposable
     /// <summary>The milliseconds of each drawn frame.</summary>
     public List<double> Frames { get; } = new(8192);
 
-    public static double Percentile(List<double> frames, double share) => frames.Order().ElementAt((int)((frames.Count - 1) * share));
+    public static double Percentile(List<double> frames, double share) =>
+        frames.Order().ElementAt((int)((frames.Count - 1) * share));
 
     /// <summary>The frames of an activity, apart from all before it.</summary>
     public List<double> During(Action activity)

@@ -34,7 +34,8 @@ internal static class Scenes
     /// <summary>Forty red blocks go at once, and sixty fall.</summary>
     public static double BigClear() => Busiest(OnBoard, (play, measure) =>
     {
-        play.Deal([.. Enumerable.Range(0, 10).Select(row => row >= 6 ? "RRRRRRRRRR" : row % 2 == 0 ? "YYGBPYGBPG" : "BPYGGPBYYB")]);
+        play.Deal([.. Enumerable.Range(0, 10)
+            .Select(row => row >= 6 ? "RRRRRRRRRR" : row % 2 == 0 ? "YYGBPYGBPG" : "BPYGGPBYYB")]);
         play.Wait(2);
         var block = play.BlockAt(1, 4).Node.CanvasPosition;
         measure(() =>
@@ -74,7 +75,8 @@ internal static class Scenes
         var list = play.Find("QoPointsMallView").GetInChildren<ScrollView>().First(view => view.IsLive);
         if (list.Range <= 0)
             throw new InvalidOperationException("The mall's list is too short to scroll.");
-        measure(() => play.Drag([.. Enumerable.Range(0, 16).Select(i => list.Node.CanvasPosition + new Vector2(0, i % 2 * 400 - 200))]));
+        measure(() => play.Drag([.. Enumerable.Range(0, 16)
+            .Select(i => list.Node.CanvasPosition + new Vector2(0, i % 2 * 400 - 200))]));
         SDKUIManager.Instance.DestroyView(ExtendsSceneType.PointsMall);
     });
 

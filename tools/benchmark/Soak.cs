@@ -3,7 +3,7 @@ using Quarlo.Levels;
 
 namespace Quarlo.Benchmark;
 
-/// <summary>An hour of play on the game's clock, with the shipped pacing: moves, levels, videos, rewards, home and the mall.</summary>
+/// <summary>An hour of play with the shipped pacing: moves, levels, videos, rewards, home and the mall.</summary>
 internal static class Soak
 {
     /// <returns>The live heap in bytes after ten minutes and after sixty.</returns>
