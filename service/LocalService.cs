@@ -9,19 +9,24 @@ namespace Quarlo.Service;
 public sealed class LocalService : IDisposable
 {
     private readonly LoopbackPort port;
+    private readonly Routes routes;
     private readonly Backend backend;
     private readonly WebApplication app;
     private bool disposed;
 
-    private LocalService(LoopbackPort port, Backend backend, WebApplication app)
+    private LocalService(LoopbackPort port, Routes routes, Backend backend, WebApplication app)
     {
         this.port = port;
+        this.routes = routes;
         this.backend = backend;
         this.app = app;
     }
 
     /// <summary>Scheme, host and port, without a trailing slash.</summary>
     public string Origin => port.Origin;
+
+    /// <summary>Everything that it answers. A path that ends in a slash stands for every name in that folder.</summary>
+    public IEnumerable<(string Method, string Path)> Addresses => routes.Addresses;
 
     public IServer Server => app.Services.GetRequiredService<IServer>();
 
@@ -36,7 +41,8 @@ public sealed class LocalService : IDisposable
             var catalogue = Catalogue.Load(options, port.Origin);
             var routes = Routes.Discover(catalogue);
             backend = new Backend(options, catalogue);
-            return new LocalService(port, backend, WebServer.Start(options, port, new Router(routes, backend, options).Answer));
+            var app = WebServer.Start(options, port, new Router(routes, backend, options).Answer);
+            return new LocalService(port, routes, backend, app);
         }
         catch
         {

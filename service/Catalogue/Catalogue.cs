@@ -15,18 +15,17 @@ public sealed class Catalogue
     private readonly JsonObject sections = [];
     private readonly ConcurrentDictionary<(string, Type), object> records = [];
     private readonly string folder;
+    private readonly string origin;
 
     private Catalogue(string folder, string origin)
     {
         this.folder = folder;
-        Origin = origin;
+        this.origin = origin;
     }
-
-    public string Origin { get; }
 
     internal string PicturesFolder => Path.Combine(folder, "pictures");
 
-    public string PictureUrl(string name) => $"{Origin}/pictures/{name}";
+    public string PictureUrl(string name) => $"{origin}/pictures/{name}";
 
     /// <summary>A section as a record. Members that the record does not name are ignored.</summary>
     public T Read<T>(string section) where T : class =>
@@ -93,7 +92,7 @@ public sealed class Catalogue
         {
             var expanded = text.StartsWith(PicturePrefix, StringComparison.Ordinal)
                 ? PictureUrl(text[PicturePrefix.Length..])
-                : text.Replace("{origin}", Origin);
+                : text.Replace("{origin}", origin);
             if (expanded != text) node.ReplaceWith(JsonValue.Create(expanded));
         }
     }

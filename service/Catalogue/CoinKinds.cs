@@ -9,10 +9,8 @@ internal sealed record CoinKinds(CoinKind[] Kinds, CoinRule[] Rules)
     public static CoinKinds Of(Catalogue catalogue) => catalogue.Read<CoinKinds>("coins");
 
     public CoinKind Kind(string sysCode) =>
-        Kinds.FirstOrDefault(kind => kind.SysCode == sysCode)
-        ?? throw new Refusal(Refusal.Unknown, "There is no such coin kind.");
+        Kinds.FirstOrDefault(kind => kind.SysCode == sysCode) ?? throw Refusal.NoSuch("coin kind");
 
     public CoinRule Rule(string coinCode) =>
-        Rules.FirstOrDefault(rule => rule.CoinCode == coinCode)
-        ?? throw new Refusal(Refusal.Unknown, "There is no such coin code.");
+        Rules.FirstOrDefault(rule => rule.CoinCode == coinCode) ?? throw Refusal.NoSuch("coin code");
 }

@@ -19,4 +19,7 @@ public sealed record Currency(string Code, string Symbol, int Rate, decimal Step
         points <= 0 ? 0 : Math.Max(1, Math.Round(Money(points) / Step, MidpointRounding.AwayFromZero)) * Step;
 
     public decimal Points(decimal money) => money * Rate;
+
+    /// <summary>The points that <see cref="Price"/> stands for, which is what the ledger books for a price or a prize.</summary>
+    public decimal Rounded(decimal points) => Points(Price(points));
 }

@@ -10,8 +10,7 @@ internal sealed class AdMaterialEndpoints(Catalogue catalogue) : IEndpoints
     public void Map(Routes routes) =>
         routes.Get(
             "/v1/materials/get",
-            call => section.Materials.GetValueOrDefault(call.Input.Text("app_key"))
-                ?? throw new Refusal(Refusal.Unknown, "There is no such app key."),
+            call => section.Materials.GetValueOrDefault(call.Input.Text("app_key")) ?? throw Refusal.NoSuch("app key"),
             Access.Open);
 
     private sealed record Section(Dictionary<string, JsonArray> Materials);

@@ -6,8 +6,7 @@ internal sealed class AdRebateEndpoints(Catalogue catalogue) : IEndpoints
     /// <summary>A feature that rewards an ad in its own way maps this path with its own game code.</summary>
     public const string FinishedPath = Services.Game + "/api/ad_rebate/finished";
 
-    /// <summary>The ledger's reason for what an ad earned.</summary>
-    public const string Reason = "ad";
+    private const string Reason = "ad";
 
     private readonly AdRules ads = AdRules.Of(catalogue);
 

@@ -20,8 +20,7 @@ internal sealed class CashOutEndpoints(Catalogue catalogue) : IEndpoints
             .Where(entry => entry.amounts.Count > 0));
         routes.Post(Services.Game + "/api/game/withdraw/apply", call => Apply(
             call,
-            sources.GetValueOrDefault(call.Input.Text("businessCode"))
-            ?? throw new Refusal(Refusal.Unknown, "There is no such business code.")));
+            sources.GetValueOrDefault(call.Input.Text("businessCode")) ?? throw Refusal.NoSuch("business code")));
         routes.Post(Services.Pay + "/api/pointsWithdraw/withdrawRecord", Records);
         routes.Post(Services.Pay + "/api/withdraw_account/creditCardInfo", Card);
     }
@@ -33,17 +32,16 @@ internal sealed class CashOutEndpoints(Catalogue catalogue) : IEndpoints
     private object Apply(Call call, ICashOutSource source)
     {
         var application = new CashOutApplication(
-            call.Input.Int("id"), call.Input.Number("amount"), call.Input.Text("withdrawType", ""));
-        if (application.Amount < 0) throw new Refusal(Refusal.Malformed, "The amount must not be negative.");
-
+            call.Input.Int("id"), call.Input.Number("amount"), call.Input.OptionalText("withdrawType"));
         var amount = source.CashOut(call, application);
+        var points = call.Currency.Points(amount);
         if (call.Claims.Count(Kind, call.Today) >= section.PerDay)
             throw new Refusal(DailyLimit, "Today's cash-outs are used up.");
-        if (call.Currency.Points(Entries(call).Sum(entry => entry.Amount) + amount) > section.TotalPoints)
+        if (Entries(call).Sum(entry => entry.Points) + points > section.TotalPoints)
             throw new Refusal(TotalLimit, "The account's total limit is reached.");
 
         call.Claims.Add(Kind);
-        call.Documents.Add(Kind, new Entry(source.BusinessCode, amount, application.Wallet, call.Now));
+        call.Documents.Add(Kind, new Entry(source.BusinessCode, points, application.Wallet, call.Now));
         return new { amount };
     }
 
@@ -54,7 +52,7 @@ internal sealed class CashOutEndpoints(Catalogue catalogue) : IEndpoints
         return new
         {
             amountTotal = Figure(ApprovedTotal(call, entries)),
-            beanList = entries.Select(entry => Describe(entry, Status(call, entry))),
+            beanList = entries.Select(entry => Describe(entry, Status(call, entry), call.Currency)),
             currency = call.Currency.Code,
             call.Currency.Symbol,
         };
@@ -75,9 +73,9 @@ internal sealed class CashOutEndpoints(Catalogue catalogue) : IEndpoints
         };
     }
 
-    private object Describe(Entry entry, int status) => new
+    private object Describe(Entry entry, int status, Currency currency) => new
     {
-        amount = Figure(entry.Amount),
+        amount = Figure(currency.Money(entry.Points)),
         autoCheckStatus = status == UnderReview ? 0 : 1,
         ctime = entry.At.ToServerText(),
         manualCheckStatus = status == Approved ? 1 : 0,
@@ -90,7 +88,7 @@ internal sealed class CashOutEndpoints(Catalogue catalogue) : IEndpoints
     };
 
     private decimal ApprovedTotal(Call call, IEnumerable<Entry> entries) =>
-        entries.Where(entry => Status(call, entry) == Approved).Sum(entry => entry.Amount);
+        call.Currency.Money(entries.Where(entry => Status(call, entry) == Approved).Sum(entry => entry.Points));
 
     private int Status(Call call, Entry entry) => (call.Now - entry.At).TotalMinutes switch
     {
@@ -99,7 +97,8 @@ internal sealed class CashOutEndpoints(Catalogue catalogue) : IEndpoints
         _ => UnderReview,
     };
 
-    private sealed record Entry(string BusinessCode, decimal Amount, string Wallet, DateTimeOffset At);
+    /// <param name="Points">Not money, since an account's currency changes with its country.</param>
+    private sealed record Entry(string BusinessCode, decimal Points, string Wallet, DateTimeOffset At);
 
     private sealed record Section(int PerDay, long TotalPoints, int SendingAfterMinutes, int ApprovedAfterMinutes, int CardYears);
 }

@@ -23,7 +23,7 @@ internal sealed class CoinEndpoints(Catalogue catalogue) : IEndpoints
     private object Book(Call call, bool debit)
     {
         var (kind, rule, count) = (Kind(call), Rule(call), call.Input.Number("coinCount"));
-        if (count <= 0 || count > rule.Amount)
+        if (count == 0 || count > rule.Amount)
             throw new Refusal(Refusal.Malformed, $"\"coinCount\" must be above 0 and at most {rule.Amount}.");
 
         var reason = $"coin_rule:{rule.CoinCode}";
@@ -36,7 +36,7 @@ internal sealed class CoinEndpoints(Catalogue catalogue) : IEndpoints
         {
             optCoin = operateCoin,
             userCoin = kind.AccountOf(call),
-            userCoinDetail = new { backup = call.Input.Text("backup", ""), requestNo, beforeCoin, actualCoin, operateCoin },
+            userCoinDetail = new { backup = call.Input.OptionalText("backup"), requestNo, beforeCoin, actualCoin, operateCoin },
         };
     }
 }

@@ -8,7 +8,7 @@ internal sealed class CoinMallEndpoints(Catalogue catalogue)
     {
         routes.Post(Services.Game + "/api/custom_withdraw", call =>
         {
-            call.Documents.Set(Level, call.Input.Int("gameLevel"));
+            call.Activity.ReportLevel(call.Input.Int("gameLevel"));
             return Page(call);
         });
         routes.Get(Services.Game + "/api/custom_withdraw/sign", Sign);

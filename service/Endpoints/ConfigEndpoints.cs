@@ -8,22 +8,19 @@ namespace Quarlo.Service;
 /// </summary>
 internal sealed class ConfigEndpoints(Catalogue catalogue) : IEndpoints
 {
-    /// <summary>A feature whose configuration depends on the account maps this path with its own game code.</summary>
-    public const string GameConfigPath = Services.Game + "/api/game/config";
-
     private readonly JsonObject enterSdk = catalogue.Gather("enterSdk");
     private readonly JsonObject gameConfigs = catalogue.Gather("gameConfig");
     private readonly AdRules ads = AdRules.Of(catalogue);
 
-    /// <summary>A game configuration travels as a text that holds JSON.</summary>
-    public static object GameConfig(object config) => new { config = ServiceJson.Write(config) };
-
     public void Map(Routes routes)
     {
         routes.Post(Services.Game + "/api/game/enter_sdk", EnterSdk);
-        routes.Post(GameConfigPath, call => GameConfig(
-            gameConfigs[call.Input.Text("gameCode")] ?? throw new Refusal(Refusal.Unknown, "There is no such game code.")));
+        routes.Post(Services.Game + "/api/game/config", GameConfig);
     }
+
+    // A game configuration travels as a text that holds JSON.
+    private object GameConfig(Call call) =>
+        new { config = ServiceJson.Write(gameConfigs[call.Input.Text("gameCode")] ?? throw Refusal.NoSuch("game code")) };
 
     private JsonNode EnterSdk(Call call)
     {

@@ -27,8 +27,7 @@ internal sealed class DailyTaskEndpoints(Catalogue catalogue) : IEndpoints, ICas
 
     public decimal CashOut(Call call, CashOutApplication application)
     {
-        var tier = Tiers(call).FirstOrDefault(tier => tier.Id == application.Id)
-            ?? throw new Refusal(Refusal.Unknown, "There is no such step.");
+        var tier = Tiers(call).FirstOrDefault(tier => tier.Id == application.Id) ?? throw Refusal.NoSuch("step");
         if (!call.Claims.TryOnce(Round(call), tier.Id)) throw new Refusal(CashOutApplication.TierLimit, "This step was taken.");
         return application.Grant(tier.Status == CashOutTier.Ready ? tier.Amount : 0);
     }
@@ -64,8 +63,7 @@ internal sealed class DailyTaskEndpoints(Catalogue catalogue) : IEndpoints, ICas
 
     private object Finish(Call call)
     {
-        var task = section.Tasks.Find(task => task.GameCode == call.Input.Text("gameCode"))
-            ?? throw new Refusal(Refusal.Unknown, "There is no such task.");
+        var task = section.Tasks.Find(task => task.GameCode == call.Input.Text("gameCode")) ?? throw Refusal.NoSuch("task");
         if (Count(call, task) < task.Levels) throw new Refusal(Refusal.NotEarned, "The task is not done.");
         call.Claims.Once(ClaimOf(task), call.Today);
         return new { totalScore = call.Currency.Money(call.Ledger.Book(Round(call), task.Points, task.GameCode)) };

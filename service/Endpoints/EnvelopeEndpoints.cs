@@ -48,5 +48,5 @@ internal sealed class EnvelopeEndpoints(Catalogue catalogue) : IEndpoints, ICash
         call.Claims.Once(Envelope.Claim);
     }
 
-    private decimal Points(Call call) => call.Currency.Points(envelope.Money(call));
+    private decimal Points(Call call) => call.Currency.Rounded(envelope.Points);
 }

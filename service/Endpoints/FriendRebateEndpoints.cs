@@ -44,7 +44,7 @@ internal sealed class FriendRebateEndpoints(Catalogue catalogue) : IEndpoints
                 .Select(friend => new { coin = friend.Ads * section.PointsPerAd, num = friend.Ads, userId = friend.Name }),
             invitedUserNum = joined.Count,
             needAdNum = friends.NeedAds,
-            timeLeft = (int)(TimeSpan.FromDays(1) - call.Now.UtcDateTime.TimeOfDay).TotalSeconds,
+            timeLeft = call.SecondsUntil(call.Today.AddDays(1)),
             yesterdayInviteNum = joined.Count(friend => friend.JoinedYesterday),
         };
     }
@@ -56,7 +56,7 @@ internal sealed class FriendRebateEndpoints(Catalogue catalogue) : IEndpoints
         {
             ForAds => call.Claims.TryOnce(ForAds, call.Today) ? AdShare(call) : 0,
             ForInvites => friends.Claim(call, ForInvites) * section.PointsPerFriend,
-            _ => throw new Refusal(Refusal.Unknown, "There is no such coin type."),
+            _ => throw Refusal.NoSuch("coin type"),
         };
         if (addCoin <= 0) throw new Refusal(Refusal.NotEarned, "There is nothing to take.");
         return new { addCoin, coin = call.Ledger.Book(Asset.Points, addCoin, coinType) };

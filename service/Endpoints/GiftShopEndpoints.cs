@@ -7,9 +7,9 @@ namespace Quarlo.Service;
 internal sealed class GiftShopEndpoints(Catalogue catalogue) : IEndpoints
 {
     private const string Path = Services.Game + "/api/online_shop";
-    private const string Choice = "shop_choice", Level = "shop_level", Receiver = "shop_receiver";
+    private const string Choice = "shop_choice", Receiver = "shop_receiver";
     private const string SignIn = "shop_sign", StageClaim = "shop_stage", GiftClaim = "shop_gift";
-    private const int Whole = 100, Grades = 5, MaxLength = 256;
+    private const int Whole = 100, Grades = 5;
 
     private readonly Section section = catalogue.Read<Section>("gift-shop");
 
@@ -25,11 +25,8 @@ internal sealed class GiftShopEndpoints(Catalogue catalogue) : IEndpoints
             call.Documents.Get<Delivery>(Receiver) ?? throw new Refusal(Refusal.Unknown, "No address has been given."));
     }
 
-    private static int SecondsUntil(Call call, DateOnly day) =>
-        (int)Math.Max((day.ToDateTime(TimeOnly.MinValue) - call.Now.UtcDateTime).TotalSeconds, 0);
-
     private static int SignLeftTime(Call call) =>
-        call.Claims.Has(SignIn, call.Today) ? SecondsUntil(call, call.Today.AddDays(1)) : 0;
+        call.Claims.Has(SignIn, call.Today) ? call.SecondsUntil(call.Today.AddDays(1)) : 0;
 
     private static int Grade(int percent) => 1 + percent * (Grades - 1) / Whole;
 
@@ -41,7 +38,7 @@ internal sealed class GiftShopEndpoints(Catalogue catalogue) : IEndpoints
     {
         "invite" => call.Activity.Friends,
         "sign_in" => call.Claims.Count(SignIn),
-        "game_level" => call.Documents.Get<int>(Level),
+        "game_level" => call.Activity.Level,
         "ad_num" => call.Activity.Ads(),
         _ => throw new InvalidOperationException($"The catalogue names a task \"{task.GameCode}\" that the shop does not know."),
     };
@@ -66,7 +63,7 @@ internal sealed class GiftShopEndpoints(Catalogue catalogue) : IEndpoints
 
     private object Activity(Call call)
     {
-        call.Documents.Set(Level, call.Input.Int("gameLevel"));
+        call.Activity.ReportLevel(call.Input.Int("gameLevel"));
         var percent = Percent(call);
         return new
         {
@@ -83,8 +80,7 @@ internal sealed class GiftShopEndpoints(Catalogue catalogue) : IEndpoints
     // A client that lost the answer chooses again, so the choice stays open until the gift is taken.
     private Gift Choose(Call call)
     {
-        var gift = section.Gifts.Find(gift => gift.Id == call.Input.Int("goodsId"))
-            ?? throw new Refusal(Refusal.Unknown, "There is no such gift.");
+        var gift = section.Gifts.Find(gift => gift.Id == call.Input.Int("goodsId")) ?? throw Refusal.NoSuch("gift");
         if (call.Claims.Has(GiftClaim) && gift != Chosen(call))
             throw new Refusal(Refusal.AlreadyTaken, "Another gift was taken.");
         call.Documents.Set(Choice, gift.Id);
@@ -94,10 +90,9 @@ internal sealed class GiftShopEndpoints(Catalogue catalogue) : IEndpoints
 
     private object TakeStage(Call call)
     {
-        RequireRunning(call);
         var id = call.Input.Int("taskId");
-        var task = section.Tasks.Find(task => task.Stages.Exists(stage => stage.Id == id))
-            ?? throw new Refusal(Refusal.Unknown, "There is no such task.");
+        RequireRunning(call);
+        var task = section.Tasks.Find(task => task.Stages.Exists(stage => stage.Id == id)) ?? throw Refusal.NoSuch("task");
         var stage = Current(call, task);
         call.Claims.Once(StageClaim, id);
         if (stage.Id != id || Count(call, task) < stage.Levels) throw new Refusal(Refusal.NotEarned, "The task is not done.");
@@ -121,11 +116,9 @@ internal sealed class GiftShopEndpoints(Catalogue catalogue) : IEndpoints
     // Clients repeat the claim whenever they show the gift; a repeat can only correct the address.
     private Delivery TakeGift(Call call)
     {
+        var delivery = new Delivery(call.Input.Text("address"), call.Input.Text("name"), call.Input.Text("phone"));
         RequireRunning(call);
         if (Percent(call) < Whole) throw new Refusal(Refusal.NotEarned, "The gift has not been earned.");
-        var delivery = new Delivery(call.Input.Text("address"), call.Input.Text("name"), call.Input.Text("phone"));
-        if (delivery is not { Address.Length: <= MaxLength, Name.Length: <= MaxLength, Phone.Length: <= MaxLength })
-            throw new Refusal(Refusal.Malformed, "The address is too long.");
         call.Claims.TryOnce(GiftClaim);
         call.Documents.Set(Receiver, delivery);
         return delivery;
@@ -137,7 +130,7 @@ internal sealed class GiftShopEndpoints(Catalogue catalogue) : IEndpoints
         if (Chosen(call) is null) throw new Refusal(Refusal.NotEarned, "No gift has been chosen.");
     }
 
-    private int LeftTime(Call call) => SecondsUntil(call, call.Account.FirstDay.AddDays(section.Days));
+    private int LeftTime(Call call) => call.SecondsUntil(call.Account.FirstDay.AddDays(section.Days));
 
     private Gift? Chosen(Call call) => section.Gifts.Find(gift => gift.Id == call.Documents.Get<int>(Choice));
 

@@ -14,7 +14,7 @@ internal sealed class InviteTaskEndpoints(Catalogue catalogue) : IEndpoints, ICa
         inviteCompleted = Completed(call),
         canTakeNum = Math.Max(Earned(call) - Taken(call), 0),
         taked = Taken(call),
-        award = new { amount = Reward(call), coinRuleName = "", sysIcon = call.Picture("cash.png") },
+        award = new { amount = Reward(call), coinRuleName = "", sysIcon = call.Catalogue.PictureUrl("cash.png") },
         friendInviteds = call.Input.Page(friends.Joined(call), "pageNo")
             .Select(friend => new { userId = friend.Name, games = Games(friend) }),
     });

@@ -42,7 +42,7 @@ internal sealed class LoginEndpoints(Catalogue catalogue) : IEndpoints
             ? id
             : throw new Refusal(Refusal.Malformed, $"\"{name}\" must be at most {MaxIdLength} plain characters.");
 
-    private string Country(Call call) => Account.CountryOf(call.Input.Text("country", "")) ?? section.DefaultCountry;
+    private string Country(Call call) => Account.CountryOf(call.Input.OptionalText("country")) ?? section.DefaultCountry;
 
     private sealed record Section(string DefaultCountry, Dictionary<string, int> Switches);
 }

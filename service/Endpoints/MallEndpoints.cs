@@ -4,9 +4,6 @@ namespace Quarlo.Service;
 /// <param name="asset">The balance that the mall spends.</param>
 internal abstract class MallEndpoints(Mall mall, string businessCode, string asset) : IEndpoints, ICashOutSource
 {
-    /// <summary>The document with the level that the game last reported; the service has no other way to know it.</summary>
-    protected const string Level = "game_level";
-
     private const string AdsGate = "adNumDaily";
 
     // By day, and for both malls together: one ad passes one gate.
@@ -20,8 +17,7 @@ internal abstract class MallEndpoints(Mall mall, string businessCode, string ass
 
     public decimal CashOut(Call call, CashOutApplication application)
     {
-        var item = mall.Items.FirstOrDefault(item => item.Id == application.Id)
-            ?? throw new Refusal(Refusal.Unknown, "There is no such item.");
+        var item = mall.Items.FirstOrDefault(item => item.Id == application.Id) ?? throw Refusal.NoSuch("item");
         if (item.Wallet is { } wallet && (application.Wallet != wallet || !PayeeEndpoints.IsBound(call, wallet)))
             throw new Refusal(Refusal.Malformed, "This item needs an e-mail address.");
         if (TimesClaimed(call, item) >= item.Times)
@@ -31,11 +27,10 @@ internal abstract class MallEndpoints(Mall mall, string businessCode, string ass
             if (Gate(call, code).Progress < target) throw new Refusal(Refusal.NotEarned, $"The task \"{code}\" is not done.");
         }
 
-        var price = call.Currency.Price(item.Points);
-        call.Ledger.Book(asset, -call.Currency.Points(price) / mall.PointsPerCoin, ClaimOf(item));
+        call.Ledger.Book(asset, -call.Currency.Rounded(item.Points) / mall.PointsPerCoin, ClaimOf(item));
         call.Claims.Add(ClaimOf(item));
         call.Documents.Set(UsedAds, AdsUsed(call) + item.Gates.GetValueOrDefault(AdsGate), DayKey(call));
-        return application.Grant(price);
+        return application.Grant(call.Currency.Price(item.Points));
     }
 
     protected object Page(Call call)
@@ -91,7 +86,7 @@ internal abstract class MallEndpoints(Mall mall, string businessCode, string ass
         "sign" => ("Sign in", call.Claims.Count(SignIn)),
         AdsGate => ("Watch ads", call.Activity.AdsToday - AdsUsed(call)),
         "invite" => ("Invite friends", call.Activity.Friends),
-        "level" => ("Clear stages", call.Documents.Get<int>(Level)),
+        "level" => ("Clear stages", call.Activity.Level),
         "loginDays" => ("Days played", call.Activity.LoginDays.Count),
         _ => throw new InvalidOperationException($"The catalogue names a gate \"{code}\" that the malls do not know."),
     };

@@ -42,9 +42,8 @@ internal sealed class NewcomerPlanEndpoints(Catalogue catalogue) : IEndpoints, I
 
     private object Describe(Call call)
     {
-        var end = call.Today.AddDays(plan.Days - DayOfPlan(call) + 1).ToDateTime(TimeOnly.MinValue);
         // Up to the last second before the end, since the client takes the plan's day from the whole days that are left.
-        var secondsLeft = (long)Math.Ceiling((end - call.Now.UtcDateTime).TotalSeconds) - 1;
+        var secondsLeft = call.SecondsUntil(call.Today.AddDays(plan.Days - DayOfPlan(call) + 1)) - 1;
         return new
         {
             amount = Worth(call, plan.Tasks.Where(task => IsTaken(call, task))),
@@ -71,8 +70,7 @@ internal sealed class NewcomerPlanEndpoints(Catalogue catalogue) : IEndpoints, I
     private object Take(Call call)
     {
         var id = call.Input.Int("id");
-        var task = plan.Tasks.FirstOrDefault(task => task.Id == id)
-            ?? throw new Refusal(Refusal.Unknown, "There is no such task.");
+        var task = plan.Tasks.FirstOrDefault(task => task.Id == id) ?? throw Refusal.NoSuch("task");
         if (task.Day > DayOfPlan(call)) throw new Refusal(Refusal.NotEarned, "The task's day has not begun.");
 
         call.Claims.Once(Taken, id);

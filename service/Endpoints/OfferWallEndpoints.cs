@@ -6,10 +6,8 @@ namespace Quarlo.Service;
 /// </summary>
 internal sealed class OfferWallEndpoints(Catalogue catalogue) : IEndpoints, ICashOutSource
 {
-    /// <summary>The kind of claim that records an installed app.</summary>
-    public const string Installed = "wall-install";
-
     private const string WallPath = Services.Game + "/api/coin_wall";
+    private const string Installed = "wall-install";
     private const string Taken = "wall-task";
     private const string CashBox = "wall-cash";
 
@@ -123,8 +121,7 @@ internal sealed class OfferWallEndpoints(Catalogue catalogue) : IEndpoints, ICas
     private object Opened(Call call)
     {
         var package = call.Input.Text("pkgName");
-        var app = Array.Find(wall.Apps, app => app.PkgName == package)
-            ?? throw new Refusal(Refusal.Unknown, "There is no such app.");
+        var app = Array.Find(wall.Apps, app => app.PkgName == package) ?? throw Refusal.NoSuch("app");
         if (!call.Claims.TryOnce(Installed, app.PrdId))
             call.Claims.Add(Played(app));
         return new { plays = call.Claims.Count(Played(app)) };

@@ -7,7 +7,6 @@ internal sealed class PayeeEndpoints(Catalogue catalogue) : IEndpoints
 {
     private const string Kind = "payees";
     private const int BindLimit = 101;
-    private const int MaxLength = 256;
 
     private readonly Section section = catalogue.Read<Section>("payees");
 
@@ -25,7 +24,7 @@ internal sealed class PayeeEndpoints(Catalogue catalogue) : IEndpoints
     private static object BindEmail(Call call)
     {
         var email = call.Input.Text("email");
-        if (email.Length > MaxLength || !MailAddress.TryCreate(email, out var parsed) || parsed.Address != email)
+        if (!MailAddress.TryCreate(email, out var parsed) || parsed.Address != email)
             throw new Refusal(Refusal.Malformed, "This is not an e-mail address.");
         call.Accounts.Save(call.Account with { Email = email });
         return new { email };
@@ -34,8 +33,8 @@ internal sealed class PayeeEndpoints(Catalogue catalogue) : IEndpoints
     private Payee Bind(Call call)
     {
         var payee = new Payee(call.Input.Text("withdrawType"), call.Input.Object<Details>("exts"));
-        if (payee is not { WithdrawType.Length: <= MaxLength, Exts.PayeeAccount.Length: > 0 and <= MaxLength })
-            throw new Refusal(Refusal.Malformed, "The payee account is empty or too long.");
+        if (payee.Exts is not { PayeeAccount.Length: > 0 and <= Input.MaxTextLength, PayeeName.Length: <= Input.MaxTextLength })
+            throw new Refusal(Refusal.Malformed, "The payee's account is empty, or it or the name is too long.");
 
         // Binding a known account again only makes it the latest.
         var payees = Payees(call);

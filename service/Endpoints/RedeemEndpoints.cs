@@ -13,7 +13,7 @@ internal sealed class RedeemEndpoints(Catalogue catalogue) : IEndpoints
     {
         var given = call.Input.Text("redeemCode");
         var gift = section.RedeemCodes.Find(gift => gift.Code.Equals(given, StringComparison.OrdinalIgnoreCase))
-            ?? throw new Refusal(Refusal.Unknown, "There is no such code.");
+            ?? throw Refusal.NoSuch("code");
         call.Claims.Once(Reason, gift.Code);
         call.Ledger.Book(Asset.Points, gift.Points, Reason);
         call.Ledger.Book(Asset.Bonus, gift.Bonus, Reason);

@@ -23,7 +23,7 @@ internal sealed class TestPanelEndpoints(Catalogue catalogue) : IEndpoints
 
     private static object ChangeCountry(Call call)
     {
-        if (!call.IsKey("assistCode", call.Input.Text("pw")))
+        if (!Secrets.Match(call.Key("assistCode"), call.Input.Text("pw")))
             throw new Refusal(Refusal.BadSignature, "The assist code is wrong.");
         if (call.Input.Number("userId") != call.Account.Id)
             throw new Refusal(Refusal.BadSignature, "Only your own account can be changed.");

@@ -16,7 +16,7 @@ internal sealed class WheelEndpoints(Catalogue catalogue) : IEndpoints, ICashOut
 
     /// <summary>Books cash worth about so many points. Gives the whole pot, so that no earlier win is left behind.</summary>
     public static decimal WinCash(Call call, decimal points, string reason) =>
-        call.Currency.Money(call.Ledger.Book(CashPot, call.Currency.Points(call.Currency.Price(points)), reason));
+        call.Currency.Money(call.Ledger.Book(CashPot, call.Currency.Rounded(points), reason));
 
     public void Map(Routes routes)
     {

@@ -45,15 +45,13 @@ public sealed class Call
 
     private AccountTables Tables => new(backend.Database, Account.Id, Now);
 
-    /// <summary>Whether a text is the shared secret of that name. A secret that is not set matches nothing.</summary>
-    public bool IsKey(string name, string given) => Secrets.Match(Key(name), given);
+    /// <summary>Whole seconds until a day begins; 0 once it has.</summary>
+    public int SecondsUntil(DateOnly day) =>
+        (int)Math.Max(Math.Ceiling((day.ToDateTime(TimeOnly.MinValue) - Now.UtcDateTime).TotalSeconds), 0);
 
-    /// <summary>A secret that the service shares with the client.</summary>
+    /// <summary>A secret that the service shares with the client. One that is not set refuses the call.</summary>
     public string Key(string name) =>
         backend.Options.Keys.GetValueOrDefault(name) is { Length: > 0 } key
             ? key
             : throw new Refusal(Refusal.BadSignature, $"The service has no key \"{name}\".");
-
-    /// <summary>The address of a picture, by its file name.</summary>
-    public string Picture(string name) => Catalogue.PictureUrl(name);
 }

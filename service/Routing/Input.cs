@@ -6,10 +6,12 @@ namespace Quarlo.Service;
 
 /// <summary>
 /// The fields of a request, wherever they came: in the query, in the JSON body or under its <c>data</c>. Numbers may come as
-/// text. A field that is missing or of the wrong kind refuses the call.
+/// text. A field that is missing, too long or of the wrong kind refuses the call.
 /// </summary>
 public sealed class Input
 {
+    public const int MaxTextLength = 256;
+
     private const int MaxBodyBytes = 16 * 1024;
     private const decimal MaxNumber = 1_000_000_000_000;
 
@@ -25,22 +27,23 @@ public sealed class Input
     internal static Input Empty => new("");
 
     public string Text(string name) =>
-        fields.TryGetValue(name, out var text) && !string.IsNullOrWhiteSpace(text) ? text : throw Invalid(name, "a text");
+        OptionalText(name) is var text && !string.IsNullOrWhiteSpace(text) ? text : throw Invalid(name, "a text");
 
-    public string Text(string name, string fallback) => fields.GetValueOrDefault(name, fallback);
+    /// <summary>Empty when the field is missing.</summary>
+    public string OptionalText(string name) =>
+        Raw(name) is { Length: <= MaxTextLength } text ? text : throw Invalid(name, $"at most {MaxTextLength} characters");
 
+    /// <summary>No request has a use for a negative number.</summary>
     public decimal Number(string name) =>
-        decimal.TryParse(Text(name, ""), NumberStyles.Float, CultureInfo.InvariantCulture, out var number)
-        && Math.Abs(number) <= MaxNumber
+        decimal.TryParse(Raw(name), NumberStyles.Float, CultureInfo.InvariantCulture, out var number)
+        && number is >= 0 and <= MaxNumber
             ? number
-            : throw Invalid(name, "a number");
+            : throw Invalid(name, "a number, 0 or more");
 
     public int Int(string name) =>
-        Number(name) is >= int.MinValue and <= int.MaxValue and var number && decimal.IsInteger(number)
+        Number(name) is <= int.MaxValue and var number && decimal.IsInteger(number)
             ? (int)number
             : throw Invalid(name, "a whole number");
-
-    public int Int(string name, int fallback) => fields.ContainsKey(name) ? Int(name) : fallback;
 
     /// <summary>The page of a list that the call asks for by its number, from 1, and "pageSize".</summary>
     public List<T> Page<T>(IEnumerable<T> rows, string numberName = "pageNum")
@@ -56,7 +59,7 @@ public sealed class Input
     {
         try
         {
-            return JsonSerializer.Deserialize<T>(Text(name), ServiceJson.Options) ?? throw Invalid(name, "an object");
+            return JsonSerializer.Deserialize<T>(Raw(name), ServiceJson.Options) ?? throw Invalid(name, "an object");
         }
         catch (JsonException)
         {
@@ -85,6 +88,8 @@ public sealed class Input
             throw new Refusal(Refusal.Malformed, "The body is not a JSON object.");
         }
     }
+
+    private string Raw(string name) => fields.GetValueOrDefault(name, "");
 
     private void Add(JsonElement members)
     {

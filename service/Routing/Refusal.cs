@@ -19,5 +19,7 @@ public sealed class Refusal(int code, string message) : Exception(message)
     /// <summary>The client reads an envelope's code only under status 200.</summary>
     internal int Status { get; private init; } = StatusCodes.Status200OK;
 
+    internal static Refusal NoSuch(string thing) => new(Unknown, $"There is no such {thing}.");
+
     internal static Refusal NotFound() => new(Unknown, "There is nothing at this address.") { Status = Unknown };
 }

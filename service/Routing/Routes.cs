@@ -27,6 +27,8 @@ internal sealed class Routes
         return routes;
     }
 
+    public IEnumerable<(string Method, string Path)> Addresses => table.Keys.Select(key => (key.Method, key.Path)).Distinct();
+
     /// <summary>The features that are a <typeparamref name="T"/>: how one feature lets others plug into it.</summary>
     public IEnumerable<T> Features<T>() => features.OfType<T>();
 

@@ -1,6 +1,6 @@
 namespace Quarlo.Service;
 
-public sealed record Booking(long Id, decimal Amount, string Reason, DateTimeOffset At);
+public sealed record Booking(decimal Amount, string Reason, DateTimeOffset At);
 
 /// <summary>An account's append-only bookings, exact to six decimals. A balance is their sum and never goes below zero.</summary>
 public sealed class Ledger
@@ -22,8 +22,7 @@ public sealed class Ledger
     public decimal Earned(string asset, string? reason = null, DateOnly? day = null) =>
         Sum("max(millionths, 0)", asset, reason, day);
 
-    public decimal Spent(string asset, string? reason = null, DateOnly? day = null) =>
-        Sum("max(-millionths, 0)", asset, reason, day);
+    public decimal Spent(string asset) => Sum("max(-millionths, 0)", asset, null, null);
 
     /// <summary>Credits an amount, or debits a negative one, and gives the new balance. An overdraft refuses the call.</summary>
     public decimal Book(string asset, decimal amount, string reason)
@@ -42,13 +41,12 @@ public sealed class Ledger
     }
 
     /// <summary>Newest first.</summary>
-    public IReadOnlyList<Booking> Bookings(string asset, string? reason = null) =>
+    public IReadOnlyList<Booking> Bookings(string asset) =>
     [
         .. tables.Database
-            .Query<(long Id, long Millionths, string Reason, long At)>(
-                $"SELECT id, millionths, reason, at {Matching} ORDER BY id DESC", Filter(asset, reason, null))
-            .Select(row => new Booking(
-                row.Id, row.Millionths / Million, row.Reason, DateTimeOffset.FromUnixTimeMilliseconds(row.At))),
+            .Query<(long Millionths, string Reason, long At)>(
+                $"SELECT millionths, reason, at {Matching} ORDER BY id DESC", Filter(asset, null, null))
+            .Select(row => new Booking(row.Millionths / Million, row.Reason, DateTimeOffset.FromUnixTimeMilliseconds(row.At))),
     ];
 
     private decimal Sum(string term, string asset, string? reason, DateOnly? day) =>

@@ -69,11 +69,24 @@ public sealed class ServiceClient : IDisposable
         return this;
     }
 
-    public ServiceReply Get(string path) => Send(HttpMethod.Get, path, null);
+    public ServiceReply Send(string method, string path, string? body)
+    {
+        using var http = ((TestServer)Service.Server).CreateClient();
+        var address = path.StartsWith('/') ? Service.Origin + path : path;
+        using var request = new HttpRequestMessage(HttpMethod.Parse(method), address);
+        request.Headers.TryAddWithoutValidation("Authorization", Header.ToJsonString());
+        if (body is not null) request.Content = new StringContent(body, Encoding.UTF8, "application/json");
+
+        using var response = http.SendAsync(request).GetAwaiter().GetResult();
+        if (fault is not null) throw new InvalidOperationException($"The service failed on {path}.", fault);
+        return new ServiceReply((int)response.StatusCode, response.Content.ReadAsByteArrayAsync().GetAwaiter().GetResult());
+    }
+
+    public ServiceReply Get(string path) => Send("GET", path, null);
 
     /// <summary>Posts a text as it is, and anything else as JSON.</summary>
     public ServiceReply Post(string path, object? body = null) =>
-        Send(HttpMethod.Post, path, body is null or string ? (string?)body : JsonSerializer.Serialize(body));
+        Send("POST", path, body is null or string ? (string?)body : JsonSerializer.Serialize(body));
 
     public ServiceReply WatchAd() => Signed().Get(Services.Game + "/api/ad_rebate/finished");
 
@@ -102,17 +115,5 @@ public sealed class ServiceClient : IDisposable
     {
         Service.Dispose();
         folder.Dispose();
-    }
-
-    private ServiceReply Send(HttpMethod method, string path, string? body)
-    {
-        using var http = ((TestServer)Service.Server).CreateClient();
-        using var request = new HttpRequestMessage(method, path.StartsWith('/') ? Service.Origin + path : path);
-        request.Headers.TryAddWithoutValidation("Authorization", Header.ToJsonString());
-        if (body is not null) request.Content = new StringContent(body, Encoding.UTF8, "application/json");
-
-        using var response = http.SendAsync(request).GetAwaiter().GetResult();
-        if (fault is not null) throw new InvalidOperationException($"The service failed on {path}.", fault);
-        return new ServiceReply((int)response.StatusCode, response.Content.ReadAsByteArrayAsync().GetAwaiter().GetResult());
     }
 }

@@ -68,6 +68,21 @@ public sealed class CashOutTests
     }
 
     [Fact]
+    public void Records_and_the_total_limit_keep_their_worth_when_the_account_moves_to_another_currency()
+    {
+        using var client = new ServiceClient("ID");
+        client.CashOut(Envelope, 0);
+        client.Service.AsAccount(client.UserId, call =>
+        {
+            call.Accounts.Save(call.Account with { Country = "US" });
+            return call.Account;
+        });
+
+        Assert.Equal("0.1", (string?)Assert.Single(client.CashOuts(Envelope))!["amount"]);
+        Assert.Equal(0, client.CashOut("daily_bonus", 0).Code);
+    }
+
+    [Fact]
     public void A_wallet_takes_three_accounts_and_a_known_one_again()
     {
         using var client = new ServiceClient();

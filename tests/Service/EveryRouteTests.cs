@@ -1,0 +1,106 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using System.Text.RegularExpressions;
+using Quarlo.Service;
+
+namespace Quarlo.Tests.Service;
+
+public sealed class EveryRouteTests : IDisposable
+{
+    /// <summary>A sound value for every field that a route asks for.</summary>
+    private const string Sound = """
+        {
+          "deviceId": "device-2", "prdId": "sunnysprig", "country": "BR", "app_key": "648215", "sign": "00", "pw": "1234",
+          "userId": 100001, "gameCode": "login", "gameLevel": 3, "businessCode": "daily_bonus", "id": 11, "amount": 0,
+          "withdrawType": "Wallet", "exts": {"payeeAccount": "a"}, "email": "a@example.org", "sysCode": "coin",
+          "coinCode": "10220", "coinCount": 1, "coinType": "friend_ad", "pageNum": 1, "pageNo": 1, "pageSize": 5,
+          "goodsId": 101, "taskId": 11, "address": "a", "name": "a", "phone": "1", "chooseIndex": 1, "redeemCode": "QUARLO",
+          "pkgName": "sample.sunnysprig", "network": "a", "trackerName": "a",
+          "clickLabel": {"inviteCode": "a", "inviteType": "2"}
+        }
+        """;
+
+    private static readonly string Oversized = $"\"{new string('9', 5000)}\"";
+
+    /// <summary>As JSON. None is a number that any request could mean.</summary>
+    private static readonly string[] Odd =
+    [
+        "-1", "1e300", "\"NaN\"", "null", "true", "[null]", """{"payeeAccount": null}""", "\" \"", """ "\u0000\ud800" """,
+        """ "\u0000' OR 1=1 --{0}../" """, Oversized,
+    ];
+
+    private readonly ServiceClient client =
+        new(keys: new Dictionary<string, string> { ["assistCode"] = "1234", ["app_secret"] = "secret" });
+
+    public void Dispose() => client.Dispose();
+
+    [Fact]
+    public void Only_the_login_the_pictures_and_the_other_parties_answer_without_a_token()
+    {
+        client.Header["accessToken"] = "wrong";
+
+        var open = client.Service.Addresses.Where(address =>
+            client.Send(address.Method, address.Path, Sound) is not { Content: [(byte)'{', ..], Code: Refusal.NotLoggedIn });
+
+        Assert.Equal(
+            [
+                "/cm/", "/i/", Services.Account + "/api/account/login", "/pictures/", "/rest/marketing/rta/adrequest",
+                "/sample", "/sample/", "/t/", "/v1/materials/get",
+            ],
+            open.Select(address => address.Path).Order(StringComparer.Ordinal));
+    }
+
+    // The client throws when a request ends in a fault of the service.
+    [Fact]
+    public void No_odd_field_is_a_fault_and_odd_numbers_and_oversized_fields_are_refused()
+    {
+        var sound = JsonNode.Parse(Sound)!.AsObject();
+        var tried = new HashSet<string>();
+        client.Signed();
+        foreach (var (method, path) in client.Service.Addresses)
+        {
+            foreach (var field in FieldsOf(method, path, sound))
+            {
+                tried.Add(field);
+                var others = sound.Where(member => member.Key != field)
+                    .Select(member => $"\"{member.Key}\": {member.Value!.ToJsonString()}");
+                foreach (var odd in Odd)
+                {
+                    var code = client.Send(method, path, $"{{{string.Join(',', others)}, \"{field}\": {odd}}}").Code;
+                    if (odd == Oversized || sound[field]!.GetValueKind() == JsonValueKind.Number)
+                        Assert.True(code == Refusal.Malformed, $"{path} answered {code} to {field} = {odd}");
+                }
+            }
+        }
+
+        Assert.Empty(sound.Select(member => member.Key).Except(tried));
+    }
+
+    [Theory]
+    [InlineData("/api/activity/redeem")]
+    [InlineData("/api/game/daily_task/finished")]
+    [InlineData("/api/game/withdraw/apply")]
+    [InlineData("/api/invitation_ad/take_coin")]
+    [InlineData("/api/newcomer_task/take")]
+    [InlineData("/api/coin_wall/take")]
+    [InlineData("/api/online_shop/sign")]
+    public void A_claim_that_arrives_many_times_at_once_is_granted_once(string path)
+    {
+        client.Post(Services.Attribution + "/api/app/opened", Sound);
+        client.Post(Services.Game + "/api/online_shop/choose", Sound);
+
+        var codes = Enumerable.Range(0, 16).AsParallel().Select(_ => client.Post(Services.Game + path, Sound).Code).ToList();
+
+        Assert.Single(codes, 0);
+    }
+
+    /// <summary>The fields that a route needs, learnt by giving it each one that it says is missing.</summary>
+    private List<string> FieldsOf(string method, string path, JsonObject sound)
+    {
+        var given = new JsonObject();
+        while (client.Send(method, path, given.ToJsonString()) is { Content: [(byte)'{', ..] } reply
+            && Regex.Match(reply.Msg, "^\"(\\w+)\" must be") is { Success: true, Groups: [_, { Value: var field }] })
+            given.Add(field, sound[field]!.DeepClone());
+        return [.. given.Select(member => member.Key)];
+    }
+}
