@@ -46,6 +46,11 @@ public sealed partial class QoNewcomerWelfareTaskView : QoExtendsView
         (task, hasClaimedSinceFetch) = (Model.commonData, false);
         today = task.Today();
         timeTxt.Begin(task.SecondsLeft());
+        ShowProgress();
+    }
+
+    private void ShowProgress()
+    {
         moneyTxt.Text = QonewcomerTask.Money(task.amount, 50);
         TitileMoneyTxt.Text = QonewcomerTask.Money(task.withdrawAmount);
         bar.Show(task.amount, task.withdrawAmount);
@@ -108,6 +113,8 @@ public sealed partial class QoNewcomerWelfareTaskView : QoExtendsView
             () =>
             {
                 (item.taked, hasClaimedSinceFetch) = (1, true);
+                task.amount += item.amount;
+                ShowProgress();
                 RefreshData(refetch: false);
                 confetti.Hidden().Active = true;
                 Model.Announce(task);
@@ -120,7 +127,7 @@ public sealed partial class QoNewcomerWelfareTaskView : QoExtendsView
         if (task.withdraw != 0)
             return;
         TrackModel.ReportEvent("newcomerstasks_withdraw_click");
-        // A claim's answer does not tell the new total, which may be enough by now.
+        // The total was added up here from rounded amounts; the server's may be enough already.
         if (hasClaimedSinceFetch && task.amount < task.withdrawAmount)
             Refetch(Withdraw);
         else

@@ -36,10 +36,10 @@ public sealed class NewcomerPlanTests : IDisposable
                 play.Tap($"{Page}/Task{day}{row}/Get");
             Assert.False(play.Shows("NewcomerPlan/Claimable"));
         }
+        Assert.Equal("Rp10000", play.TextOf($"{Page}/Earned"));
         play.Tap($"{Page}/CashOut");
         play.CompleteCashOut();
 
-        Assert.Equal("Rp10000", play.TextOf($"{Page}/Earned"));
         Assert.Contains(
             "\"amount\":10000,\"businessCode\":\"newcomer_task\"", Assert.Single(play.Network.To("withdraw/apply")).Body);
         Assert.False(play.Find($"{Page}/CashOut").Get<Button>()!.Interactable);
