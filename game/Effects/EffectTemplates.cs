@@ -20,29 +20,52 @@ internal static class EffectTemplates
     public static Node Boom() => Emitting("Boom",
         new(Sprite.Load("game/puff"))
         {
-            Colors = [Palette.Lilac, Palette.Muted], Burst = 9, Size = (90, 140), Life = (0.55f, 0.85f),
-            Speed = (380, 640), Drag = 4.5f, Gravity = -260, Spin = (-90, 90), Growth = t => 0.6f + 0.6f * Ease.OutCubic(t),
+            Colors = [Palette.Lilac, Palette.Muted],
+            Burst = 9,
+            Size = (90, 140),
+            Life = (0.55f, 0.85f),
+            Speed = (380, 640),
+            Drag = 4.5f,
+            Gravity = -260,
+            Spin = (-90, 90),
+            Growth = t => 0.6f + 0.6f * Ease.OutCubic(t),
         },
         new(Sprite.Load("game/puff"))
         {
-            Colors = [Tone.Yellow.Light, Tone.Yellow.Main, Tone.Red.Main], Burst = 10, Size = (90, 140), Life = (0.32f, 0.5f),
-            Speed = (120, 620), Drag = 6, Spin = (-160, 160), Growth = t => 0.5f + MathF.Sin(t * MathF.PI) * 0.7f,
+            Colors = [Tone.Yellow.Light, Tone.Yellow.Main, Tone.Red.Main],
+            Burst = 10,
+            Size = (90, 140),
+            Life = (0.32f, 0.5f),
+            Speed = (120, 620),
+            Drag = 6,
+            Spin = (-160, 160),
+            Growth = t => 0.5f + MathF.Sin(t * MathF.PI) * 0.7f,
         },
         Single("game/glow", 320, 0.26f, Tone.Cream.Light, t => 0.7f + Ease.OutCubic(t) * 0.9f),
         Single("game/ring", 320, 0.42f, Palette.Gold, t => 0.2f + Ease.OutCubic(t) * 1.7f),
         new(Sprite.Load("sparkle"))
         {
-            Colors = [Palette.Gold, Palette.Snow], Burst = 20, Size = (20, 40), Life = (0.5f, 0.9f),
-            Speed = (600, 1300), Drag = 3, Gravity = 900,
+            Colors = [Palette.Gold, Palette.Snow],
+            Burst = 20,
+            Size = (20, 40),
+            Life = (0.5f, 0.9f),
+            Speed = (600, 1300),
+            Drag = 3,
+            Gravity = 900,
         }).Carrying(new ParticleAutoDestruction());
 
     /// <summary>A word of praise that pops up, lingers and floats away.</summary>
     public static Node Praise(string word, float size, Tone outline) => Layers(
             new Node().Carrying(new ParticleEmitter(new(Sprite.Load("sparkle"))
             {
-                Colors = Palette.Party, Burst = (int)size / 5, Size = (20, 42), Speed = (250, 700), Drag = 3.5f,
+                Colors = Palette.Party,
+                Burst = (int)size / 5,
+                Size = (20, 42),
+                Speed = (250, 700),
+                Drag = 3.5f,
                 Area = new Vector2(size * 2, 0),
-            }) { PlayOnEnable = false }),
+            })
+            { PlayOnEnable = false }),
             Text(word, Styles.Hero.In(Palette.Gold).Outlined(outline.Lip, 0.1f) with { Size = size })
                 .Named("word").Rotated(8).Faded(0))
         .Named(word).Carrying(new Rig(new Clip(word, 1.1f)
@@ -57,15 +80,26 @@ internal static class EffectTemplates
         Single("game/ring", 104, 0.28f, color.Shades.Light, t => 0.4f + 0.7f * Ease.OutCubic(t)),
         new(Sprite.Load("game/shard"))
         {
-            Colors = [color.Shades.Light, color.Shades.Main], Burst = 6, Size = (16, 28), Life = (0.4f, 0.7f),
-            Area = new Vector2(36), Speed = (220, 520), Direction = (-10, 190), Gravity = 1900, Spin = (-500, 500),
+            Colors = [color.Shades.Light, color.Shades.Main],
+            Burst = 6,
+            Size = (16, 28),
+            Life = (0.4f, 0.7f),
+            Area = new Vector2(36),
+            Speed = (220, 520),
+            Direction = (-10, 190),
+            Gravity = 1900,
+            Spin = (-500, 500),
         }).Carrying(new ParticleAutoDestruction());
 
     private static Node Spark() => Emitting(CleanParticle,
             new ParticleSettings(Sprite.Load("sparkle"))
             {
-                Colors = [Palette.Gold, Palette.Snow], Rate = 40, Size = (16, 30), Life = (0.16f, 0.3f),
-                Speed = (10, 70), Trails = true,
+                Colors = [Palette.Gold, Palette.Snow],
+                Rate = 40,
+                Size = (16, 30),
+                Life = (0.16f, 0.3f),
+                Speed = (10, 70),
+                Trails = true,
             })
         .With(Shape(Sprite.Load("game/glow"), Palette.Gold).Sized(72), Art("sparkle", 48));
 
@@ -73,7 +107,12 @@ internal static class EffectTemplates
     private static ParticleSettings Single(string art, float size, float seconds, Color color, Easing growth) =>
         new(Sprite.Load(art))
         {
-            Colors = [color], Burst = 1, Size = (size, size), Life = (seconds, seconds), Speed = (0, 0), Growth = growth,
+            Colors = [color],
+            Burst = 1,
+            Size = (size, size),
+            Life = (seconds, seconds),
+            Speed = (0, 0),
+            Growth = growth,
         };
 
     private static Node Emitting(string name, params ParticleSettings[] layers) =>
