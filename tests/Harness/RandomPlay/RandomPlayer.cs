@@ -3,7 +3,7 @@ using Quarlo.Service;
 namespace Quarlo.Harness;
 
 /// <summary>
-/// Taps, drags, types, changes focus and restarts at random, from a fresh install, in rounds of fair and stormy weather. After
+/// Taps, drags, types, changes focus and restarts at random, in rounds of fair and stormy weather. After
 /// each round nothing may be left blocked or locked, every page must have a way out, and the balances must be the ledger's.
 /// </summary>
 public sealed class RandomPlayer : IDisposable
@@ -32,6 +32,9 @@ public sealed class RandomPlayer : IDisposable
             Seed = seed,
             Country = Countries[seed % Countries.Length],
             Language = (ECountryCode)(seed % 17),
+            Start = seed % 4 < 2 ? StartAt.FirstLaunch : StartAt.Home,
+            // At the shipped pace, so distracted a player would hardly ever meet a box.
+            Catalogue = seed % 3 == 0 ? Desktop.PanelCatalogue.LiftPacing : null,
             SelfOpeningPages = true,
             WaitForLogin = false,
         });
@@ -101,6 +104,9 @@ public sealed class RandomPlayer : IDisposable
             case < 90: Note("key", () => play.Press((Key)random.Next((int)Key.MouseLeft))); break;
             case < 130: Note("tap anywhere", () => play.TapAt(Somewhere())); break;
             case < 170: Note("wait", () => play.Wait(random.NextDouble() * 4)); break;
+            case < 400 when Game.GameCtrl.Instance is { IsWaiting: true, Board.Blocks: [_, ..] blocks } && !play.Shows("Home"):
+                Note("block", () => play.TapAt(blocks[random.Next(blocks.Count)].Node.CanvasPosition));
+                break;
             default: TapSomething(); break;
         }
     }
