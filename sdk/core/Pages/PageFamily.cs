@@ -26,6 +26,12 @@ internal sealed class PageFamily<TScene>(SDKUIManager manager, Func<PageTable<TS
         var order = sortingOrder >= 1 ? sortingOrder : SDKUIManager.BaseOrder(template.showType) + manager.GetViewCount();
         var page = Get(type) ?? Create(template, listener);
         page.listener = listener;
+        if (page.Canvas.SortingOrder is not 0 and var former)
+        {
+            // What a page has lifted onto canvases of its own moves with it, or it would end up behind the page.
+            foreach (var canvas in page.Node.GetInChildren<Canvas>())
+                canvas.SortingOrder += order - former;
+        }
         page.Canvas.SortingOrder = order;
         page.Node.Active = true;
         openedAt[type] = Clock.Now;

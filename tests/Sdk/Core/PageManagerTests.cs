@@ -1,3 +1,5 @@
+using Quarlo.Sdk.Rewards;
+
 namespace Quarlo.Tests.Sdk.Core;
 
 public sealed class PageManagerTests : IDisposable
@@ -19,6 +21,16 @@ public sealed class PageManagerTests : IDisposable
         Assert.Equal(120 + others, Pages.ShowView(SceneCommonType.RewardView)!.Canvas.SortingOrder);
         Assert.Equal(130 + others, Pages.ShowView(SceneType.AdLimit)!.Canvas.SortingOrder);
         Assert.Equal(57, Pages.ShowView(SceneCommonType.RewardView, null, 57)!.Canvas.SortingOrder);
+    }
+
+    [Fact]
+    public void A_page_that_is_shown_again_takes_its_lifted_parts_along()
+    {
+        play.Open(() => QoCreditCardView.ShowView());
+        play.Open(() => Pages.ShowView(SceneType.AdLimit));
+        play.Open(() => QoCreditCardView.ShowView());
+
+        Assert.True(play.CanReach(play.Find("QoCreditCardView/Close")));
     }
 
     [Fact]
