@@ -60,13 +60,6 @@ public sealed class RealWindow : IDisposable
         return picture.GetPixel(Pixel(across), Pixel(down));
     }
 
-    public void Screenshot(string pngPath)
-    {
-        using var picture = screen.Photograph();
-        using var file = File.Create(pngPath);
-        picture.Encode(file, SKEncodedImageFormat.Png, 100);
-    }
-
     /// <summary>Closes the window as a user would, and gives the game's exit code.</summary>
     public int Close()
     {

@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Quarlo.Sdk.Events;
 using Quarlo.Sdk.Rewards;
 
@@ -41,8 +42,7 @@ public static class QoSDK
         var asked = Clock.Now;
         if (!Store.Has(InstallDayKey))
             Store.SetInt(InstallDayKey, asked.DayOfYear);
-        PlatformUtil.GetInstance().SDKInit(answer => ReadLogin(
-            answer,
+        PlatformUtil.GetInstance().SDKInit(LoginReader(
             (login, header) =>
             {
                 SDKReport.TrackLogin((Clock.Now - asked).TotalSeconds, true);
@@ -59,7 +59,7 @@ public static class QoSDK
 
     /// <summary>Asks the host for the login information again; nothing is stored.</summary>
     public static void LoginAgain(Action<LoginInfo>? success, Action? fail = null) =>
-        PlatformUtil.GetInstance().LoginAgain(answer => ReadLogin(answer, (login, _) => success?.Invoke(login), fail));
+        PlatformUtil.GetInstance().LoginAgain(LoginReader((login, _) => success?.Invoke(login), fail));
 
     public static void RequestIDFA(Action<string> action) => PlatformUtil.GetInstance().RequestIDFA(action);
 
@@ -93,17 +93,17 @@ public static class QoSDK
             PlatformUtil.GetInstance().SetAdLimitConfig(config.dailyAdLimit, config.userDailyAdNum);
     }
 
-    private static void ReadLogin(string answer, Action<LoginInfo, string?> success, Action? fail)
-    {
-        const long endOfTime = 253_370_764_800_000;
-        var parts = answer.Split('|');
-        if (parts is ["1", var json, ..] && Json.Parse(json) is System.Text.Json.Nodes.JsonObject record
-            && record.ContainsKey("accountDto")
-            && Json.TryMap(record, out LoginInfo? login) && login.accountDto.currentTimeStamp is >= 0 and < endOfTime)
-            success(login, parts.ElementAtOrDefault(2));
-        else if (parts[0] is "0" or "1")
-            fail?.Invoke();
-    }
+    private static Action<string> LoginReader(Action<LoginInfo, string?> success, Action? fail) => HostAnswer.Reader(
+        answer =>
+        {
+            const long endOfTime = 253_370_764_800_000;
+            if (Json.Parse(answer.Body) is JsonObject record && record.ContainsKey("accountDto")
+                && Json.TryMap(record, out LoginInfo? login) && login.accountDto.currentTimeStamp is >= 0 and < endOfTime)
+                success(login, answer.Extra);
+            else
+                fail?.Invoke();
+        },
+        fail);
 
     private static void Adopt(LoginInfo login, string? header)
     {
