@@ -20,8 +20,8 @@ internal sealed class HostScreen
     public Node Show(string name, int order, Node content) =>
         root.AddChild(new Node(name).Fill().Carrying(new Canvas { SortingOrder = order }).With(content));
 
-    /// <summary>Shows a small dialog with a drawing and a note; title and note are text keys.</summary>
-    public void ShowCard(string name, string title, string art, string note, Action? closed = null, Node? detail = null)
+    /// <summary>Shows a small dialog with a drawing and a note; title and note are text keys. Gives what closes it.</summary>
+    public Action ShowCard(string name, string title, string art, string note, Action? closed = null, Node? detail = null)
     {
         Node? card = null;
         card = Show(name, CardOrder, Dialog(Texts.Get(title), Close,
@@ -30,19 +30,24 @@ internal sealed class HostScreen
             Paragraph(Texts.Get(note)),
             BigButton(Texts.Get("HostBackToGame"), Tone.Green, Close).Named("BackToGame")));
 
+        return Close;
+
         void Close()
         {
-            card!.Destroy();
+            if (card!.IsDestroyed)
+                return;
+            card.Destroy();
             closed?.Invoke();
         }
     }
 
     /// <summary>Shows a card that stands for another app, so the game has lost the focus until it is closed.</summary>
-    public void LeaveFor(string name, string title, string art, string note, Node? detail = null)
+    public Action LeaveFor(string name, string title, string art, string note, Node? detail = null)
     {
         var run = Run.Current;
-        ShowCard(name, title, art, note, () => run.SetFocus(true), detail);
+        var close = ShowCard(name, title, art, note, () => run.SetFocus(true), detail);
         // As on a phone, the caller gets to finish before it hears of this.
         run.Post(() => run.SetFocus(false));
+        return close;
     }
 }

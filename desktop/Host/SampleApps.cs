@@ -23,11 +23,13 @@ internal sealed class SampleApps(HostScreen screen, HostAccount account)
     /// <summary>Opens a campaign's page in the browser. A real shop would tell the servers of the visit itself.</summary>
     public void VisitShop(string url)
     {
-        if (!Links.Open(url))
+        Action? back = null;
+        // Without a browser the player stays, and the card would hide the note that says so.
+        if (!Links.Open(url, () => back?.Invoke()))
             return;
         account.Post(VisitPath, new { });
         // The draw looks for the visit when the focus returns, which a missing or background browser would never bring about.
-        screen.LeaveFor("SampleOffer", "HostSampleOffer", "shop", "HostShopVisited");
+        back = screen.LeaveFor("SampleOffer", "HostSampleOffer", "shop", "HostShopVisited");
     }
 
     private static string Key(string package) => $"host_installed_{package}";
