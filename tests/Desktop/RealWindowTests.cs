@@ -65,6 +65,25 @@ public sealed class RealWindowTests
         string?[] Progress() => [.. ((string[])["host_device_id", "GameScore", "GuideStep", "SceneData"]).Select(window.Stored)];
     }
 
+    [Fact]
+    public void Without_a_sound_server_the_game_plays_silently_and_prints_nothing_on_stderr()
+    {
+        using var runtime = new TempFolder();
+        // The test's own silent driver is set aside, and no server's socket is to be found.
+        using var window = new RealWindow
+        {
+            Environment =
+            [
+                ("SDL_AUDIO_DRIVER", ""), ("XDG_RUNTIME_DIR", runtime.Path), ("PULSE_SERVER", ""), ("PIPEWIRE_REMOTE", ""),
+            ],
+        };
+
+        window.Open().WaitUntil(() => window.Stored("host_device_id") is not null, "it logged in");
+
+        Assert.Equal(0, window.Close());
+        Assert.Empty(window.Game.Errors);
+    }
+
     private static bool IsCream(RealWindow window, float across, float down) =>
         window.ColorAt(across, down) is { Red: > 250, Green: > 230, Blue: > 200 };
 }
