@@ -6,14 +6,19 @@ public sealed class WaylandTests
 {
     private const int Scale = 2;
 
-    [Fact]
-    public void At_twice_the_scale_the_window_is_drawn_in_all_its_pixels_and_the_game_ends_when_asked()
+    [Theory]
+    [InlineData(false, "Drawing with software")]
+    [InlineData(true, "Drawing with OpenGL")]
+    public void At_twice_the_scale_the_window_is_drawn_in_all_its_pixels_and_the_game_ends_when_asked(bool openGl, string logged)
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "Needs Wayland");
         using var screen = WaylandScreen.TryStart(640, 1100, Scale);
         Assert.SkipWhen(screen is null, "weston cannot start here");
         using var data = new TempFolder();
-        using var game = new ChildProcess(ChildProcess.Game, ["--data", data.Path, "--size", "540x960"], null, screen.Variables);
+        // A debug run says how it draws, and plays the editor's copy of the levels.
+        File.Copy(Path.Combine(AssetLibrary.ShippedFolder, "levels", "LvlCfgs.json"), data["LvlCfgs.json"]);
+        using var game = new ChildProcess(ChildProcess.Game, ["--data", data.Path, "--size", "540x960", "--debug"], null,
+            [.. screen.Variables, ("LIBGL_ALWAYS_SOFTWARE", openGl ? "1" : "0")]);
 
         SKRectI window = default;
         game.WaitUntil(() => (window = Drawn(screen)).Width == 540 * Scale, "its window showed");
@@ -27,6 +32,7 @@ public sealed class WaylandTests
         Assert.InRange(SharpSteps(picture, window), 100, int.MaxValue);
         Assert.Equal(0, game.Terminate());
         Assert.Empty(game.Errors);
+        Assert.Contains(game.Output, line => line.StartsWith(logged));
     }
 
     private static int SharpSteps(SKBitmap picture, SKRectI window)
