@@ -45,6 +45,9 @@ public sealed class RealWindow : IDisposable
 
     public void Type(string text) => screen.Do("type", "--", text);
 
+    /// <summary>Presses and releases a key, named as xdotool names it.</summary>
+    public void Press(string key) => screen.Do("key", key);
+
     public void WaitUntil(Func<bool> condition, string what) => Game.WaitUntil(condition, what);
 
     /// <summary>What store.db holds under a key at this moment, as text; null when it holds nothing.</summary>
