@@ -58,8 +58,11 @@ public sealed class NoviceTaskModel() : ExtendsViewModel<NoviceTaskModel>(Extend
         Request.Post(FrameConst.ServerHost + "/api/new_user_envelope").WithOverlay(overlay).LogFailure(FailureLog)
             .Send(success, failure => fail(failure.Code ?? NoAnswer, failure.Message));
 
-    /// <summary>Takes an envelope of points. <paramref name="success"/> gets the points added, or -1 after a failure.</summary>
-    public void ReqCoin(Action<double> success) =>
+    /// <summary>
+    /// Takes an envelope of points. <paramref name="success"/> gets the points added, or -1 after a failure that
+    /// <paramref name="fail"/> does not take.
+    /// </summary>
+    public void ReqCoin(Action<double> success, Action<RequestFailure>? fail = null) =>
         Request.Post(FrameConst.ServerHost + "/api/new_user_envelope/take_coin").WithOverlay(isLoading).LogFailure(FailureLog)
             .Send<Credit>(
                 credit =>
@@ -71,7 +74,10 @@ public sealed class NoviceTaskModel() : ExtendsViewModel<NoviceTaskModel>(Extend
                 failure =>
                 {
                     ReportFailure(failure.Code ?? NoAnswer, failure.Message);
-                    success(-1);
+                    if (fail is null)
+                        success(-1);
+                    else
+                        fail(failure);
                 });
 
     private static void ReportFailure(int code, string message) =>

@@ -33,7 +33,7 @@ public abstract class MallModel<T>(ExtendsSceneType scene, string signPath) : Ex
     }
 
     public void Sign(Action<int, bool> callback) => Request.Get(FrameConst.ServerHost + signPath).LogFailure("签到失败")
-        .Send<RebateSign>(answer => callback(answer.day, answer.signResult), _ => QoToastView.ShowNetworkError());
+        .Send<RebateSign>(answer => callback(answer.day, answer.signResult), QoToastView.ShowFailure);
 
     /// <summary>Fetches the page data under the loading overlay, and opens nothing.</summary>
     public sealed override void ReqStar(Action? success, Action? fail)

@@ -45,9 +45,9 @@ public static class QoWithdrawUtils
                     QoToastView.ShowBindLimit();
                     bindLimit?.Invoke();
                 }
-                else if (!failure.IsRefusal)
+                else
                 {
-                    QoToastView.ShowNetworkError();
+                    QoToastView.ShowFailure(failure);
                 }
             });
 
