@@ -66,7 +66,7 @@ public sealed class QoPointsMallModel() : MallModel<QoPointsMallModel>(ExtendsSc
         if (newUserAmount is not null || Store.GetFlag(EnvelopeSettledKey))
             Open();
         else
-            QoWithdrawUtils.GetWithdrawRecord(QoWithdrawType.new_user_envelope, OnEnvelopeRecords, GiveUp);
+            QoWithdrawUtils.GetWithdrawRecord(QoWithdrawType.new_user_envelope, OnEnvelopeRecords, _ => GiveUp());
     }
 
     private void OnEnvelopeRecords(QoInvitationAdWithdrawRecord records)

@@ -70,13 +70,13 @@ public static class QoWithdrawUtils
     }
 
     public static void GetWithdrawRecord(
-        QoWithdrawType sysCode, Action<QoInvitationAdWithdrawRecord>? finish = null, Action? fail = null) =>
+        QoWithdrawType sysCode, Action<QoInvitationAdWithdrawRecord>? finish = null, Action<RequestFailure>? fail = null) =>
         GetWithdrawRecords([sysCode], finish, fail);
 
     /// <summary>The records of several types come newest first; those of one type keep the server's order.</summary>
     public static void GetWithdrawRecords(
         IReadOnlyCollection<QoWithdrawType> sysCodes,
-        Action<QoInvitationAdWithdrawRecord>? finish = null, Action? fail = null, bool isShowLoading = true) =>
+        Action<QoInvitationAdWithdrawRecord>? finish = null, Action<RequestFailure>? fail = null, bool isShowLoading = true) =>
         Request.PostData(
             FrameConst.PayServerHost + "/api/pointsWithdraw/withdrawRecord", new { sysCode = string.Join(',', sysCodes) })
             .WithOverlay(isShowLoading)
@@ -88,7 +88,7 @@ public static class QoWithdrawUtils
                         record.beanList = [.. record.beanList.OrderByDescending(entry => entry.ctime, StringComparer.Ordinal)];
                     finish?.Invoke(record);
                 },
-                _ => fail?.Invoke());
+                fail);
 
     private static void OnWithdraw(QoWithdrawInfo info, Action<bool> finish)
     {

@@ -1,4 +1,5 @@
 using Quarlo.Sdk.Events;
+using Quarlo.Sdk.Invites;
 using Quarlo.Sdk.Rewards;
 
 namespace Quarlo.Tests.Sdk.Core;
@@ -7,35 +8,16 @@ public sealed class RefusalTests
 {
     private const string Credit = "/api/ad_rebate/finished", Spin = "\"gameCode\":\"new_lucky_wheel\"";
     private const string Guess = "/api/guess_color/play", Task = "/daily_task/finished";
+    private const string GuessPage = "/api/guess_color", Records = "/pointsWithdraw/withdrawRecord";
 
-    // Each road ends where the player waits for the server's verdict on what was just earned.
-    private static readonly Dictionary<string, (string Refused, Action<Play> Take)> Roads = new()
+    private static readonly Dictionary<string, string> Refused = new()
     {
-        ["credit"] = (Credit, play =>
-        {
-            QoRewardView.ShowView("PopupBox", isShowAd: true, isCanDouble: true);
-            play.WatchAd();
-        }
-        ),
-        ["spin"] = (Spin, play =>
-        {
-            play.Open(() => QoNewWheelModel.Instance.Show());
-            play.Tap("QoNewWheelView/Spin");
-            play.Wait(1);
-        }
-        ),
-        ["guess"] = (Guess, play =>
-        {
-            play.Open(() => QoGuessColorModel.Instance.Show());
-            play.Open(() => play.Tap("QoGuessColorView/Card2"));
-        }
-        ),
-        ["task"] = (Task, play =>
-        {
-            play.Open(() => play.Tap("Lobby/DailyTask"));
-            play.Open(() => play.Tap("Task0/Claim"));
-        }
-        ),
+        ["credit"] = Credit,
+        ["spin"] = Spin,
+        ["guess"] = Guess,
+        ["task"] = Task,
+        ["page"] = GuessPage,
+        ["records"] = Records,
     };
 
     [Theory]
@@ -51,6 +33,8 @@ public sealed class RefusalTests
     [InlineData("task", """{"code":404,"msg":"There is no such task."}""", "RefusedUnknown")]
     [InlineData("task", """{"code":7,"msg":"No."}""", "Refused")]
     [InlineData("task", "", "NetworkError")]
+    [InlineData("page", """{"code":401,"msg":"The access token is missing or wrong."}""", "RefusedLogin")]
+    [InlineData("records", """{"code":404,"msg":"There is no such coin kind."}""", "RefusedUnknown")]
     public void A_refusal_is_told_in_the_players_words_once_and_grants_nothing(string road, string answer, string text)
     {
         using var play = new Play(new Setup
@@ -58,9 +42,8 @@ public sealed class RefusalTests
             Language = ECountryCode.BR,
             Before = play => play.PaceWheel(new() { levelMaxPerRound = 1, levelMaxPerDay = -1 }),
         });
-        var (refused, take) = Roads[road];
-        using (answer == "" ? play.Network.Fail(refused) : play.Network.AnswerRaw(refused, answer))
-            take(play);
+        using (answer == "" ? play.Network.Fail(Refused[road]) : play.Network.AnswerRaw(Refused[road], answer))
+            Take(play, road);
         play.Wait(3);
 
         Assert.Equal([Texts.Get(text)], play.Toasts);
@@ -89,5 +72,38 @@ public sealed class RefusalTests
         Assert.Equal([Texts.Get("RefusedClock")], play.Toasts);
         Assert.Equal(earned, play.Balance());
         Assert.False(play.Shows("QoRewardView") || play.IsBlocked);
+    }
+
+    // Each road ends where the player waits for the server's verdict on what was just asked for.
+    private static void Take(Play play, string road)
+    {
+        switch (road)
+        {
+            case "credit":
+                QoRewardView.ShowView("PopupBox", isShowAd: true, isCanDouble: true);
+                play.WatchAd();
+                break;
+            case "spin":
+                play.Open(() => QoNewWheelModel.Instance.Show());
+                play.Tap("QoNewWheelView/Spin");
+                play.Wait(1);
+                break;
+            case "guess":
+                play.Open(() => QoGuessColorModel.Instance.Show());
+                play.Open(() => play.Tap("QoGuessColorView/Card2"));
+                break;
+            case "task":
+                play.Open(() => play.Tap("Lobby/DailyTask"));
+                play.Open(() => play.Tap("Task0/Claim"));
+                break;
+            case "page":
+                play.Open(() => play.Tap("Lobby/GuessColor"));
+                break;
+            case "records":
+                play.Open(QoBonusPoolRecordModel.Instance.ShowDailyBonus);
+                break;
+            default:
+                throw new ArgumentOutOfRangeException(nameof(road), road, "There is no such road.");
+        }
     }
 }
