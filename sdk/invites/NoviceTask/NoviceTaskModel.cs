@@ -49,14 +49,13 @@ public sealed class NoviceTaskModel() : ExtendsViewModel<NoviceTaskModel>(Extend
                 else
                     TakePoints(envelope);
             },
-            Fail,
+            failure => Fail(failure.Code ?? NoAnswer, failure.Message),
             isLoading);
     }
 
-    /// <summary>Fetches the envelope. <paramref name="fail"/> gets the server's code, or -2 when no answer came.</summary>
-    public void ReqNewUserEnvelope(Action<QoNewUserAmount> success, Action<int, string> fail, bool overlay = false) =>
+    public void ReqNewUserEnvelope(Action<QoNewUserAmount> success, Action<RequestFailure> fail, bool overlay = false) =>
         Request.Post(FrameConst.ServerHost + "/api/new_user_envelope").WithOverlay(overlay).LogFailure(FailureLog)
-            .Send(success, failure => fail(failure.Code ?? NoAnswer, failure.Message));
+            .Send(success, fail);
 
     /// <summary>
     /// Takes an envelope of points. <paramref name="success"/> gets the points added, or -1 after a failure that

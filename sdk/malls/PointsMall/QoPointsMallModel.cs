@@ -91,9 +91,9 @@ public sealed class QoPointsMallModel() : MallModel<QoPointsMallModel>(ExtendsSc
             newUserAmount = envelope;
             Open();
         },
-        (code, _) =>
+        failure =>
         {
-            if (code == NoEnvelope)
+            if (failure.Code == NoEnvelope)
                 Open();
             else
                 Refuse();

@@ -7,9 +7,9 @@ public static class QoWithdrawUtils
     private const int BindLimitCode = 101;
     private const string DeductionFailed = "扣减积分失败";
 
-    public static void GetWithDrawList(Action<RyData_WithdrawInfo[]> withdrawSuccess, Action<string> fail) =>
+    public static void GetWithDrawList(Action<RyData_WithdrawInfo[]> withdrawSuccess, Action<RequestFailure> fail) =>
         Request.Get(FrameConst.ServerHost + "/api/game/withdraw/list").WithOverlay().LogFailure("查询提现列表失败")
-            .Send(withdrawSuccess, failure => fail(failure.Message));
+            .Send(withdrawSuccess, fail);
 
     public static void GetAccountInfo(Action<QoAccountInfo[]> success) =>
         Request.Post(FrameConst.PayServerHost + "/api/withdraw_account").WithOverlay().LogFailure("获取账号信息失败")
