@@ -42,10 +42,12 @@ internal sealed class HostScreen
     }
 
     /// <summary>Shows a card that stands for another app, so the game has lost the focus until it is closed.</summary>
-    public Action LeaveFor(string name, string title, string art, string note, Node? detail = null)
+    /// <param name="back">Runs when the player comes back, and is handed what gives the game its focus again.</param>
+    public Action LeaveFor(
+        string name, string title, string art, string note, Node? detail = null, Action<Action>? back = null)
     {
         var run = Run.Current;
-        var close = ShowCard(name, title, art, note, () => run.SetFocus(true), detail);
+        var close = ShowCard(name, title, art, note, () => (back ?? (regain => regain()))(() => run.SetFocus(true)), detail);
         // As on a phone, the caller gets to finish before it hears of this.
         run.Post(() => run.SetFocus(false));
         return close;

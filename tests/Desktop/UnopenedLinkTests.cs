@@ -45,5 +45,7 @@ public sealed class UnopenedLinkTests : IDisposable
         Assert.Equal("No browser opened the link. Copied to the clipboard.", play.Toast);
         Assert.False(play.Shows("SampleOffer"));
         Assert.True(play.CanReach(play.Find("QoLuckyDrawPhoneView/Close")));
+        Assert.Empty(play.Network.To("/lazada/visit"));
+        Assert.Equal("0/1", play.TextOf("Visit/Count"));
     }
 }
