@@ -45,6 +45,8 @@ internal sealed class HostAccount(string server, string country)
             Json.TryMap(envelope?["msg"], out string? message);
             if (result is null)
                 Log.Warning($"The host's request {path} failed: {reply.Error ?? message ?? "bad answer"}");
+            if (code == DiskFullNotice.ServiceCode && message is { Length: > 0 })
+                DiskFullNotice.Show(message);
             done?.Invoke(result);
         });
     }

@@ -66,6 +66,8 @@ internal static class Launcher
         }
         catch (Exception error) when (error is SqliteException || Files.IsRefusal(error))
         {
+            if (Files.IsDiskFull(error, Path.Combine(options.DataFolder, "store.db")))
+                throw new StartupException(Profile.NoRoom(options.DataFolder), error);
             throw new StartupException($"The store in {options.DataFolder} cannot be opened: {error.Message}", error);
         }
     }

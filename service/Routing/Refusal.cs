@@ -13,6 +13,8 @@ public sealed class Refusal(int code, string message) : Exception(message)
     public const int NotEarned = 412;
     public const int TooLarge = 413;
     public const int LimitReached = 429;
+    public const int Unavailable = 503;
+    public const int DiskFull = 507;
 
     public int Code => code;
 

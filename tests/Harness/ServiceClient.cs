@@ -14,16 +14,18 @@ public sealed class ServiceClient : IDisposable
     public const string SigningKey = "0123456789abcdef";
     public const string PrdId = "7001";
 
-    private readonly TempFolder folder = new();
+    private readonly TempFolder? folder;
     private readonly ServiceOptions options;
     private Exception? fault;
 
     public ServiceClient(
-        string country = "US", Action<JsonObject>? editCatalogue = null, IReadOnlyDictionary<string, string>? keys = null)
+        string country = "US", Action<JsonObject>? editCatalogue = null, IReadOnlyDictionary<string, string>? keys = null,
+        string? dataFolder = null)
     {
+        folder = dataFolder is null ? new TempFolder() : null;
         options = new ServiceOptions
         {
-            DataFolder = folder.Path,
+            DataFolder = dataFolder ?? folder!.Path,
             SigningKey = SigningKey,
             Keys = keys ?? new Dictionary<string, string>(),
             Clock = Clock,
@@ -114,6 +116,6 @@ public sealed class ServiceClient : IDisposable
     public void Dispose()
     {
         Service.Dispose();
-        folder.Dispose();
+        folder?.Dispose();
     }
 }

@@ -40,6 +40,30 @@ public sealed class HostingTests : IDisposable
         Assert.Equal(Damage, File.ReadAllText(folder["service.db"]));
     }
 
+    [Fact]
+    public void On_a_full_disk_the_service_says_so_keeps_its_database_and_books_again_once_there_is_room()
+    {
+        using var disk = new SmallDisk();
+        using var client = new ServiceClient(dataFolder: disk.Path);
+        var first = client.UserId;
+        disk.Fill();
+
+        for (var restarted = 0; restarted < 2; restarted++)
+        {
+            var refused = client.Post(
+                Services.Account + "/api/account/login", new { data = new { deviceId = "device-2", prdId = "7001", country = "US" } });
+            Assert.Equal((200, Refusal.DiskFull), (refused.Status, refused.Code));
+            Assert.Contains($"{disk["service.db"]} is full", refused.Msg);
+            Assert.DoesNotContain("damaged", refused.Msg);
+            client.Restart();
+        }
+
+        disk.Free();
+        client.LogIn("device-2");
+        Assert.NotEqual(first, client.UserId);
+        Assert.Equal("US", client.Service.AsAccount(first, call => call.Account.Country));
+    }
+
     [Theory]
     [InlineData("ads", "null")]
     [InlineData("ads", """{ "dailyLimit": 5 }""")]
