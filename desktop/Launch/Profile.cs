@@ -18,7 +18,10 @@ public sealed class Profile : IDisposable
         {
             // A folder that the player chose for other things as well is theirs to set; only the game's own is tightened.
             var isOwn = !Directory.Exists(folder) || OwnFiles.Any(name => File.Exists(Path.Combine(folder, name)));
-            Directory.CreateDirectory(folder);
+            if (OperatingSystem.IsWindows())
+                Directory.CreateDirectory(folder);
+            else
+                Directory.CreateDirectory(folder, OwnerOnlyFolder);
             // The system lets go of it however the process ends, so a crash leaves no stale lock.
             hold = new FileStream(Path.Combine(folder, "lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
             if (isOwn && !OperatingSystem.IsWindows())
@@ -53,10 +56,12 @@ public sealed class Profile : IDisposable
     [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
     private static void KeepPrivate(string folder)
     {
-        File.SetUnixFileMode(folder, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        File.SetUnixFileMode(folder, OwnerOnlyFolder);
         foreach (var file in Directory.EnumerateFiles(folder))
             File.SetUnixFileMode(file, Files.OwnerOnly);
     }
+
+    private const UnixFileMode OwnerOnlyFolder = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
 
     private static readonly string[] OwnFiles = ["secrets.json", "store.db", "service.db", "lock"];
 }

@@ -164,6 +164,23 @@ public sealed class HostTests : IDisposable
         Assert.Equal("event39", (string?)JsonNode.Parse(File.ReadLines(Files.InData("analytics.jsonl")).Last())!["name"]);
     }
 
+    [Fact]
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+    public void Everything_that_the_game_keeps_in_its_folder_is_the_owners_alone()
+    {
+        Assert.SkipWhen(OperatingSystem.IsWindows(), "Windows keeps no Unix modes.");
+        Bridge.ReportAFEvent("event", new Dictionary<string, string>());
+        play.Step();
+
+        var files = Directory.GetFiles(play.DataFolder);
+        Assert.Subset(files.Select(Path.GetFileName).ToHashSet(), new HashSet<string?>
+            {
+                "store.db", "store.db-wal", "store.db-shm", "service.db", "service.db-wal", "service.db-shm", "service.port",
+                "analytics.jsonl",
+            });
+        Assert.All(files, file => Assert.Equal(Files.OwnerOnly, File.GetUnixFileMode(file)));
+    }
+
     private void StartAd(string type)
     {
         answers.Clear();
