@@ -21,6 +21,9 @@ public sealed class Refusal(int code, string message) : Exception(message)
     /// <summary>The client reads an envelope's code only under status 200.</summary>
     internal int Status { get; private init; } = StatusCodes.Status200OK;
 
+    /// <summary>The envelope of the refusal as a handler's answer, so that the call keeps what it wrote.</summary>
+    internal RawAnswer AsAnswer() => RawAnswer.Json(new { code, msg = Message, data = (object?)null }) with { Status = Status };
+
     internal static Refusal NoSuch(string thing) => new(Unknown, $"There is no such {thing}.");
 
     internal static Refusal NotFound() => new(Unknown, "There is nothing at this address.") { Status = Unknown };

@@ -78,8 +78,11 @@ public sealed class StartupTests : IDisposable
         var first = SecretsFile.Load(data["secrets.json"]);
 
         Assert.Matches("^[A-Za-z0-9]{16}$", first["signingKey"]);
+        Assert.Matches("^[0-9]{8}$", first["assistCode"]);
         Assert.Equal(first, SecretsFile.Load(data["secrets.json"]));
         Assert.NotEqual(first["signingKey"], SecretsFile.Load(data["other.json"])["signingKey"]);
+        File.WriteAllText(data["older.json"], """{ "assistCode": "4821" }""");
+        Assert.Equal("4821", SecretsFile.Load(data["older.json"])["assistCode"]);
         if (!OperatingSystem.IsWindows())
             Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(data["secrets.json"]));
     }
