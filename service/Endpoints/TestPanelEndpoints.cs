@@ -23,12 +23,16 @@ internal sealed class TestPanelEndpoints(Catalogue catalogue) : IEndpoints
 
     private static object ChangeCountry(Call call)
     {
+        // A malformed request is refused before it can count as a try.
+        var (code, userId) = (call.Input.Text("pw"), call.Input.Number("userId"));
+        var country = Account.CountryOf(call.Input.Text("country"))
+            ?? throw new Refusal(Refusal.Malformed, "\"country\" must be a code of two letters.");
         var misses = call.Documents.Get<AssistMisses>(AssistMisses.Kind) ?? new AssistMisses(0, null);
         if (misses.LockedUntil is { } until && call.Now < until)
             throw new Refusal(Refusal.LimitReached,
                 $"The assist code was wrong {AssistMisses.Allowed} times, so assist requests are refused for "
                 + $"{Math.Ceiling((until - call.Now).TotalMinutes)} more minutes.");
-        if (!Secrets.Match(call.Key("assistCode"), call.Input.Text("pw")))
+        if (!Secrets.Match(call.Key("assistCode"), code))
         {
             // The count is kept although the call is refused, so it is answered without throwing.
             var count = (misses.LockedUntil is null ? misses.Count : 0) + 1;
@@ -41,10 +45,8 @@ internal sealed class TestPanelEndpoints(Catalogue catalogue) : IEndpoints
         }
         if (misses.Count > 0)
             call.Documents.Set(AssistMisses.Kind, new AssistMisses(0, null));
-        if (call.Input.Number("userId") != call.Account.Id)
+        if (userId != call.Account.Id)
             throw new Refusal(Refusal.BadSignature, "Only your own account can be changed.");
-        var country = Account.CountryOf(call.Input.Text("country"))
-            ?? throw new Refusal(Refusal.Malformed, "\"country\" must be a code of two letters.");
         call.Accounts.Save(call.Account with { Country = country });
         return new { countryCode = country };
     }

@@ -26,5 +26,8 @@ public sealed class Refusal(int code, string message) : Exception(message)
 
     internal static Refusal NoSuch(string thing) => new(Unknown, $"There is no such {thing}.");
 
+    /// <summary>A refusal of the request as such, under its HTTP status.</summary>
+    internal static Refusal Http(int status, string message) => new(status, message) { Status = status };
+
     internal static Refusal NotFound() => new(Unknown, "There is nothing at this address.") { Status = Unknown };
 }

@@ -10,11 +10,16 @@ internal sealed class Router(Routes routes, Backend backend, ServiceOptions opti
         RawAnswer answer;
         try
         {
+            RequestLimits.Check(context);
             answer = Handle(context.Request, await Input.Read(context.Request));
         }
         catch (Refusal refusal)
         {
             answer = Envelope(refusal.Code, refusal.Message) with { Status = refusal.Status };
+        }
+        catch (BadHttpRequestException error)
+        {
+            answer = RequestLimits.Refuse(error).AsAnswer();
         }
         catch (Exception error) when (error is not BadHttpRequestException && !context.RequestAborted.IsCancellationRequested)
         {
