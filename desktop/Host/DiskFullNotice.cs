@@ -8,11 +8,13 @@ internal static class DiskFullNotice
     /// <summary>The envelope code with which the service says that its disk is full.</summary>
     public const int ServiceCode = 507;
 
-    /// <summary>Shows the notice whenever the store begins to fail for want of room.</summary>
+    /// <summary>Shows the notice whenever the store begins to fail for want of room, and takes it away once it saves again.</summary>
     public static void Follow(KeyValueStore store) => store.FailureChanged += () =>
     {
         if (store is { Failure: { } failure, IsDiskFull: true })
             Run.Current.Post(() => Show(failure));
+        else if (store.Failure is null)
+            Run.Current.Post(Hide);
     };
 
     /// <summary>Shows the notice with these words of the store or the service, unless it is on the screen already.</summary>
@@ -22,4 +24,7 @@ internal static class DiskFullNotice
         if (!screen.IsShowing(Name))
             screen.ShowCard(Name, "HostDiskFull", "warning", "HostDiskFullNote", detail: HostScreen.Quotation(detail));
     }
+
+    /// <summary>Takes the notice away, as there is room again.</summary>
+    public static void Hide() => HostScreen.Current.Hide(Name);
 }

@@ -7,6 +7,7 @@ internal sealed class HostAccount(string server, string country)
 {
     private const string LoginPath = "/overseas_account_service/api/account/login";
     private const double TimeoutSeconds = 10;
+    private const float FullDiskRetrySeconds = 3;
 
     private AppIdentity app = new();
     private JsonObject? header;
@@ -27,7 +28,10 @@ internal sealed class HostAccount(string server, string country)
     public void LogInAgain(Caller caller) => LogIn(login => caller.Answer(login));
 
     /// <summary>Posts the fields under "data" and hands on the answer's data, or null after any failure.</summary>
-    public void Post(string path, object data, Action<JsonObject?>? done = null)
+    public void Post(string path, object data, Action<JsonObject?>? done = null) =>
+        Post(path, data, (result, _) => done?.Invoke(result));
+
+    private void Post(string path, object data, Action<JsonObject?, int?> done)
     {
         var headers = new Dictionary<string, string> { ["Content-Type"] = "application/json" };
         if (header is not null)
@@ -47,7 +51,7 @@ internal sealed class HostAccount(string server, string country)
                 Log.Warning($"The host's request {path} failed: {reply.Error ?? message ?? "bad answer"}");
             if (code == DiskFullNotice.ServiceCode && message is { Length: > 0 })
                 DiskFullNotice.Show(message);
-            done?.Invoke(result);
+            done(result, envelope is null ? null : code);
         });
     }
 
@@ -58,9 +62,17 @@ internal sealed class HostAccount(string server, string country)
         return Store.GetString(key);
     }
 
-    private void LogIn(Action<JsonObject?> done) =>
-        Post(LoginPath, new { deviceId = DeviceId, prdId = app.prdid, country }, login =>
+    private void LogIn(Action<JsonObject?> done, bool retried = false) =>
+        Post(LoginPath, new { deviceId = DeviceId, prdId = app.prdid, country }, (login, code) =>
         {
+            // The service could not keep the login for want of room: the player has been told, and it is tried until it can.
+            if (code == DiskFullNotice.ServiceCode)
+            {
+                Run.Current.Stage.Root.After(FullDiskRetrySeconds, () => LogIn(done, retried: true));
+                return;
+            }
+            if (retried)
+                DiskFullNotice.Hide();
             var token = (login?["accountDto"] as JsonObject)?["accessToken"]?.ToString() ?? "";
             if (token.Length > 0)
                 header = new JsonObject { ["prdId"] = app.prdid, ["deviceId"] = DeviceId, ["accessToken"] = token };

@@ -92,7 +92,7 @@ public sealed class KeyValueStore : IDisposable
                 return;
             IsDiskFull = Files.IsDiskFull(error, path);
             Failure = IsDiskFull
-                ? $"The disk that holds {path} is full. The game goes on and saves as soon as there is room."
+                ? $"The disk that holds {path} is full, so progress is not saved until there is room."
                 : $"Progress could not be saved in {path} and will be tried again: {error.Message}";
             log.Write(new LogLine(LogType.Error, Failure));
         }

@@ -49,7 +49,7 @@ internal sealed class Database(SqliteConnection connection, string file) : IDisp
         catch (Exception error) when (error is SqliteException or InvalidDataException or IOException or UnauthorizedAccessException)
         {
             connection.Dispose();
-            throw new ServiceStartException(DiskTrouble.Describe(file, error), error);
+            throw new ServiceStartException(DiskTrouble.Describe(file, error, starting: true), error);
         }
     }
 

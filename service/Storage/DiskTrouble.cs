@@ -24,8 +24,10 @@ internal static class DiskTrouble
     public static Refusal Refusal(string file, Exception error) =>
         new(IsFull(file, error) ? Quarlo.Service.Refusal.DiskFull : Quarlo.Service.Refusal.Unavailable, Describe(file, error));
 
-    public static string Describe(string file, Exception error) =>
-        IsFull(file, error) ? $"The disk that holds {file} is full. Free some space and try again; nothing was lost."
+    /// <param name="starting">Whether the file is being opened, rather than written by a call.</param>
+    public static string Describe(string file, Exception error, bool starting = false) =>
+        IsFull(file, error) ? $"The disk that holds {file} is full, so "
+            + (starting ? "the service cannot start. Free some space and start the game again." : "nothing was booked.")
         : IsDamage(error) ? $"{file} is damaged, so it is left as it is. Restore it from a copy. ({error.Message})"
         : $"{file} cannot be used just now; nothing was lost. ({error.Message})";
 

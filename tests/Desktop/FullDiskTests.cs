@@ -23,14 +23,17 @@ public sealed class FullDiskTests
         play.Settle();
         Assert.False(play.Shows("Host/DiskFull"), "The notice comes once, not with every frame that fails.");
 
-        // The host's own requests need the service's disk too: a login that cannot be kept is refused, and said so.
+        // The service cannot keep a login either: the host says so, and tries until it can.
         var answers = new List<string>();
-        play.Open(() => PlatformUtil.GetInstance().LoginAgain(answers.Add));
-        Assert.Equal(["0"], answers);
+        PlatformUtil.GetInstance().SDKInit(answers.Add);
+        play.Wait(10);
+        Assert.Empty(answers);
         Assert.Contains($"{disk["service.db"]} is full", string.Join(" ", play.TextsIn("Host/DiskFull")));
 
         disk.Free();
-        play.Step();
+        play.Wait(4);
+        Assert.StartsWith("1|", Assert.Single(answers));
+        Assert.False(play.Shows("Host/DiskFull"), "The notice goes once there is room.");
         var kept = DataCtrl.Instance.score;
         Assert.True(kept > score);
         play.Restart();

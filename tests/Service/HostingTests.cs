@@ -59,6 +59,10 @@ public sealed class HostingTests : IDisposable
             client.Restart();
         }
 
+        var fresh = Assert.Throws<ServiceStartException>(() => LocalService.Start(Options with { DataFolder = disk["fresh"] }));
+        Assert.Contains($"{disk["fresh/service.db"]} is full", fresh.Message);
+        Assert.DoesNotContain("move", fresh.Message);
+
         disk.Free();
         client.LogIn("device-2");
         Assert.NotEqual(first, client.UserId);
