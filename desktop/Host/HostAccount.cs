@@ -29,9 +29,15 @@ internal sealed class HostAccount(string server, string country)
 
     /// <summary>Posts the fields under "data" and hands on the answer's data, or null after any failure.</summary>
     public void Post(string path, object data, Action<JsonObject?>? done = null) =>
-        Post(path, data, (result, _) => done?.Invoke(result));
+        Post(path, data, (result, refusal) =>
+        {
+            if (refusal is (DiskFullNotice.ServiceCode, { Length: > 0 } message))
+                DiskFullNotice.Show(message);
+            done?.Invoke(result);
+        });
 
-    private void Post(string path, object data, Action<JsonObject?, int?> done)
+    /// <summary>Hands on the answer's data, or else the envelope's code and message when the servers refused.</summary>
+    private void Post(string path, object data, Action<JsonObject?, (int Code, string Message)?> done)
     {
         var headers = new Dictionary<string, string> { ["Content-Type"] = "application/json" };
         if (header is not null)
@@ -49,9 +55,7 @@ internal sealed class HostAccount(string server, string country)
             Json.TryMap(envelope?["msg"], out string? message);
             if (result is null)
                 Log.Warning($"The host's request {path} failed: {reply.Error ?? message ?? "bad answer"}");
-            if (code == DiskFullNotice.ServiceCode && message is { Length: > 0 })
-                DiskFullNotice.Show(message);
-            done(result, envelope is null ? null : code);
+            done(result, result is null && envelope is not null ? (code, message ?? "") : null);
         });
     }
 
@@ -63,11 +67,13 @@ internal sealed class HostAccount(string server, string country)
     }
 
     private void LogIn(Action<JsonObject?> done, bool retried = false) =>
-        Post(LoginPath, new { deviceId = DeviceId, prdId = app.prdid, country }, (login, code) =>
+        Post(LoginPath, new { deviceId = DeviceId, prdId = app.prdid, country }, (login, refusal) =>
         {
-            // The service could not keep the login for want of room: the player has been told, and it is tried until it can.
-            if (code == DiskFullNotice.ServiceCode)
+            // The service could not keep the login for want of room: it is tried until it can, and said once.
+            if (refusal is (DiskFullNotice.ServiceCode, var message))
             {
+                if (!retried)
+                    DiskFullNotice.Show(message);
                 Run.Current.Stage.Root.After(FullDiskRetrySeconds, () => LogIn(done, retried: true));
                 return;
             }

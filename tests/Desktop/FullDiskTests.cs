@@ -28,6 +28,7 @@ public sealed class FullDiskTests
         PlatformUtil.GetInstance().SDKInit(answers.Add);
         play.Wait(10);
         Assert.Empty(answers);
+        Assert.Single(play.FindAll("Host/DiskFull"));
         Assert.Contains($"{disk["service.db"]} is full", string.Join(" ", play.TextsIn("Host/DiskFull")));
 
         disk.Free();
