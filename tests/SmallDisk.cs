@@ -13,7 +13,7 @@ public sealed class SmallDisk : IDisposable
 
     public SmallDisk(int kilobytes = 2048)
     {
-        if (!OperatingSystem.IsLinux() || Environment.UserName != "root")
+        if (!OperatingSystem.IsLinux() || !Environment.IsPrivilegedProcess)
             Assert.Skip("Mounting a small disk needs Linux and root.");
         var (code, output) = Mount("mount", "-t", "tmpfs", "-o", $"size={kilobytes}k,mode=0755", "tmpfs", mountPoint.Path);
         if (code != 0)
