@@ -60,7 +60,8 @@ public sealed class NoviceTaskModel() : ExtendsViewModel<NoviceTaskModel>(Extend
 
     /// <summary>Takes an envelope of points. <paramref name="success"/> gets the points added, or -1 after a failure.</summary>
     public void ReqCoin(Action<double> success) =>
-        Request.Post(FrameConst.ServerHost + "/api/new_user_envelope/take_coin").WithOverlay(isLoading).LogFailure(FailureLog)
+        Request.Post(FrameConst.ServerHost + "/api/new_user_envelope/take_coin").Once(RequestId.Named("new_user_envelope"))
+            .WithOverlay(isLoading).LogFailure(FailureLog)
             .Send<Credit>(
                 credit =>
                 {

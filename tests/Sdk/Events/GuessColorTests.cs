@@ -40,7 +40,7 @@ public sealed class GuessColorTests
 
         play.Tap($"{Page}/Card{Loser}");
         play.Tap($"{Page}/Card{Winner}");
-        Assert.Equal($$$"""{"data":{"chooseIndex":{{{Loser}}}}}""", Assert.Single(play.Network.To(PlayPath)).Body);
+        Assert.Equal($$$"""{"data":{"chooseIndex":{{{Loser}}}}}""", Assert.Single(play.Network.To(PlayPath)).Asked);
         Assert.Equal(0, play.Balance());
 
         play.Tap(Page + "/Close");
