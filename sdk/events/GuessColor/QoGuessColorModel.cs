@@ -13,7 +13,7 @@ public sealed class QoGuessColorModel() : ExtendsViewModel<QoGuessColorModel, Qo
     private readonly RequestId play = new();
 
     /// <summary>Has the server draw against a card, counted from 1, and credit the prize.</summary>
-    public void ReqReward(int chooseIndex, Action<QoGuessColorReward> success, Action<string> fail) =>
+    public void ReqReward(int chooseIndex, Action<QoGuessColorReward> success, Action<RequestFailure> fail) =>
         Request.PostData(Url + "/play", new { chooseIndex }).Once(play)
             .LogFailure("获取猜花色奖励失败").Send<QoGuessColorReward>(
             reward =>
@@ -24,7 +24,7 @@ public sealed class QoGuessColorModel() : ExtendsViewModel<QoGuessColorModel, Qo
                     PlayerInfo.UpdateScore(reward.coin, reward.bonus);
                 success(reward);
             },
-            failure => fail(failure.Message));
+            fail);
 
     // Where the service keeps the game coin, its balance in the answer also rights a play whose answer was lost.
     private static void AddGameCoin(QoGuessColorReward reward) => EnterSDKConfigManager.Instance.GetConfig(config =>
