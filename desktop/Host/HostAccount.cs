@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Quarlo.Sdk;
 
 namespace Quarlo.Desktop;
 
@@ -28,8 +29,9 @@ internal sealed class HostAccount(string server, string country)
     public void LogInAgain(Caller caller) => LogIn(login => caller.Answer(login));
 
     /// <summary>Posts the fields under "data" and hands on the answer's data, or null after any failure.</summary>
-    public void Post(string path, object data, Action<JsonObject?>? done = null) =>
-        Post(path, data, (result, refusal) =>
+    /// <param name="books">Whether the request books something, and so carries the id of the host's action, one per call.</param>
+    public void Post(string path, object data, Action<JsonObject?>? done = null, bool books = false) =>
+        Post(path, data, books, (result, refusal) =>
         {
             if (refusal is (DiskFullNotice.ServiceCode, { Length: > 0 } message))
                 DiskFullNotice.Show(message);
@@ -37,8 +39,14 @@ internal sealed class HostAccount(string server, string country)
         });
 
     /// <summary>Hands on the answer's data, or else the envelope's code and message when the servers refused.</summary>
-    private void Post(string path, object data, Action<JsonObject?, (int Code, string Message)?> done)
+    private void Post(string path, object data, bool books, Action<JsonObject?, (int Code, string Message)?> done)
     {
+        if (books)
+        {
+            var fields = Json.Parse(Json.Write(data)) as JsonObject ?? [];
+            fields["requestId"] = RequestId.New();
+            data = fields;
+        }
         var headers = new Dictionary<string, string> { ["Content-Type"] = "application/json" };
         if (header is not null)
             headers["Authorization"] = header.ToJsonString();
@@ -67,7 +75,7 @@ internal sealed class HostAccount(string server, string country)
     }
 
     private void LogIn(Action<JsonObject?> done, bool retried = false) =>
-        Post(LoginPath, new { deviceId = DeviceId, prdId = app.prdid, country }, (login, refusal) =>
+        Post(LoginPath, new { deviceId = DeviceId, prdId = app.prdid, country }, books: false, (login, refusal) =>
         {
             // The service could not keep the login for want of room: it is tried until it can, and said once.
             if (refusal is (DiskFullNotice.ServiceCode, var message))

@@ -9,6 +9,8 @@ public sealed class QoFriendRebateModel() : ExtendsViewModel<QoFriendRebateModel
 
     private const int PageSize = 10;
 
+    private readonly RequestId take = new();
+
     public void ShowWithLoading(SDKViewLifeListener? listener = null) => Show(listener);
 
     /// <summary>The request of this page covers the screen all the same.</summary>
@@ -18,7 +20,7 @@ public sealed class QoFriendRebateModel() : ExtendsViewModel<QoFriendRebateModel
         Query(pageNum).WithOverlay().Send(success, _ => fail?.Invoke());
 
     public void ReqClaim(string coinType, Action<FriendClaim> success) =>
-        Request.PostData(FrameConst.ServerHost + "/api/invitation_ad/take_coin", new { coinType })
+        Request.PostData(FrameConst.ServerHost + "/api/invitation_ad/take_coin", new { coinType }).Once(take)
             .WithOverlay().LogFailure("好友回扣领取失败").Send(success, QoToastView.ShowFailure);
 
     protected override Request Query() => Query(1);

@@ -62,7 +62,8 @@ public sealed class NoviceTaskModel() : ExtendsViewModel<NoviceTaskModel>(Extend
     /// <paramref name="fail"/> does not take.
     /// </summary>
     public void ReqCoin(Action<double> success, Action<RequestFailure>? fail = null) =>
-        Request.Post(FrameConst.ServerHost + "/api/new_user_envelope/take_coin").WithOverlay(isLoading).LogFailure(FailureLog)
+        Request.Post(FrameConst.ServerHost + "/api/new_user_envelope/take_coin").Once(RequestId.Named("new_user_envelope"))
+            .WithOverlay(isLoading).LogFailure(FailureLog)
             .Send<Credit>(
                 credit =>
                 {
