@@ -1,6 +1,9 @@
 namespace Quarlo.Sdk;
 
-/// <summary>Asks the game service what a watched video has earned. When nothing was credited, every amount is 0.</summary>
+/// <summary>
+/// Asks the game service what a watched video has earned. When nothing was credited, every amount is 0 and the player is told
+/// why.
+/// </summary>
 public static class AdRebateModel
 {
     private static string Url => FrameConst.ServerHost + "/api/ad_rebate/finished";
@@ -20,6 +23,8 @@ public static class AdRebateModel
             {
                 var credit = answer.ToInfo();
                 Track(credit is not null);
+                if (credit is null)
+                    QoToastView.ShowNetworkError();
                 finish?.Invoke(credit ?? new AdRebateInfo());
                 if (credit is { addCoin: > 0 })
                     PlayerInfo.UpdateScore(credit.coins, credit.bonus);
@@ -28,6 +33,7 @@ public static class AdRebateModel
             {
                 if (failure.IsRefusal)
                     Track(false);
+                QoToastView.ShowFailure(failure);
                 finish?.Invoke(new AdRebateInfo());
             });
 

@@ -11,7 +11,7 @@ public sealed class QoGuessColorModel() : ExtendsViewModel<QoGuessColorModel, Qo
     private static string Url => FrameConst.ServerHost + "/api/guess_color";
 
     /// <summary>Has the server draw against a card, counted from 1, and credit the prize.</summary>
-    public void ReqReward(int chooseIndex, Action<QoGuessColorReward> success, Action<string> fail) =>
+    public void ReqReward(int chooseIndex, Action<QoGuessColorReward> success, Action<RequestFailure> fail) =>
         Request.PostData(Url + "/play", new { chooseIndex }).LogFailure("获取猜花色奖励失败").Send<QoGuessColorReward>(
             reward =>
             {
@@ -21,7 +21,7 @@ public sealed class QoGuessColorModel() : ExtendsViewModel<QoGuessColorModel, Qo
                     PlayerInfo.UpdateScore(reward.coin, reward.bonus);
                 success(reward);
             },
-            failure => fail(failure.Message));
+            fail);
 
     protected override Request Query() => Request.Get(Url).LogFailure("查询猜花色配置失败");
 }

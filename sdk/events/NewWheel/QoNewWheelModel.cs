@@ -29,7 +29,7 @@ public sealed class QoNewWheelModel() : ExtendsViewModel<QoNewWheelModel, QoNewW
     public bool IsShowInterstitialAd() => Pacing.IsShowInterstitialAd();
 
     /// <summary>Has the server spin the wheel and credit the prize.</summary>
-    public void ReqFinished(Action<QoNewWheelReward> success, Action<string> fail)
+    public void ReqFinished(Action<QoNewWheelReward> success, Action<RequestFailure> fail)
     {
         var sent = Clock.Now;
         Request.PostData(FrameConst.ServerHost + "/api/ad_rebate/finished", new { gameCode = "new_lucky_wheel" })
@@ -44,7 +44,7 @@ public sealed class QoNewWheelModel() : ExtendsViewModel<QoNewWheelModel, QoNewW
                 {
                     if (failure.IsRefusal)
                         SDKReport.TrackAdRebate((Clock.Now - sent).TotalSeconds, false);
-                    fail(failure.Message);
+                    fail(failure);
                 });
     }
 

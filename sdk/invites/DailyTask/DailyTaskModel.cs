@@ -21,7 +21,7 @@ public sealed class DailyTaskModel() : ExtendsViewModel<DailyTaskModel, RyData_D
 
     public void ReqFinished(string gameCode, Action success) =>
         Request.Post(Url + "/finished", Request.SpacedData(("gameCode", gameCode))).WithOverlay().LogFailure("领取日常任务奖励失败")
-            .SendForReply(_ => success(), _ => QoToastView.ShowNetworkError());
+            .SendForReply(_ => success(), QoToastView.ShowFailure);
 
     protected override Request Query() => Request.Post(Url + "/start");
 }

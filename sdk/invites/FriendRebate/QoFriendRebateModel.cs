@@ -19,7 +19,7 @@ public sealed class QoFriendRebateModel() : ExtendsViewModel<QoFriendRebateModel
 
     public void ReqClaim(string coinType, Action<FriendClaim> success) =>
         Request.PostData(FrameConst.ServerHost + "/api/invitation_ad/take_coin", new { coinType })
-            .WithOverlay().LogFailure("好友回扣领取失败").Send(success, _ => QoToastView.ShowNetworkError());
+            .WithOverlay().LogFailure("好友回扣领取失败").Send(success, QoToastView.ShowFailure);
 
     protected override Request Query() => Query(1);
 

@@ -7,9 +7,9 @@ public static class QoWithdrawUtils
     private const int BindLimitCode = 101;
     private const string DeductionFailed = "扣减积分失败";
 
-    public static void GetWithDrawList(Action<RyData_WithdrawInfo[]> withdrawSuccess, Action<string> fail) =>
+    public static void GetWithDrawList(Action<RyData_WithdrawInfo[]> withdrawSuccess, Action<RequestFailure> fail) =>
         Request.Get(FrameConst.ServerHost + "/api/game/withdraw/list").WithOverlay().LogFailure("查询提现列表失败")
-            .Send(withdrawSuccess, failure => fail(failure.Message));
+            .Send(withdrawSuccess, fail);
 
     public static void GetAccountInfo(Action<QoAccountInfo[]> success) =>
         Request.Post(FrameConst.PayServerHost + "/api/withdraw_account").WithOverlay().LogFailure("获取账号信息失败")
@@ -45,9 +45,9 @@ public static class QoWithdrawUtils
                     QoToastView.ShowBindLimit();
                     bindLimit?.Invoke();
                 }
-                else if (!failure.IsRefusal)
+                else
                 {
-                    QoToastView.ShowNetworkError();
+                    QoToastView.ShowFailure(failure);
                 }
             });
 
@@ -70,13 +70,13 @@ public static class QoWithdrawUtils
     }
 
     public static void GetWithdrawRecord(
-        QoWithdrawType sysCode, Action<QoInvitationAdWithdrawRecord>? finish = null, Action? fail = null) =>
+        QoWithdrawType sysCode, Action<QoInvitationAdWithdrawRecord>? finish = null, Action<RequestFailure>? fail = null) =>
         GetWithdrawRecords([sysCode], finish, fail);
 
     /// <summary>The records of several types come newest first; those of one type keep the server's order.</summary>
     public static void GetWithdrawRecords(
         IReadOnlyCollection<QoWithdrawType> sysCodes,
-        Action<QoInvitationAdWithdrawRecord>? finish = null, Action? fail = null, bool isShowLoading = true) =>
+        Action<QoInvitationAdWithdrawRecord>? finish = null, Action<RequestFailure>? fail = null, bool isShowLoading = true) =>
         Request.PostData(
             FrameConst.PayServerHost + "/api/pointsWithdraw/withdrawRecord", new { sysCode = string.Join(',', sysCodes) })
             .WithOverlay(isShowLoading)
@@ -88,7 +88,7 @@ public static class QoWithdrawUtils
                         record.beanList = [.. record.beanList.OrderByDescending(entry => entry.ctime, StringComparer.Ordinal)];
                     finish?.Invoke(record);
                 },
-                _ => fail?.Invoke());
+                fail);
 
     private static void OnWithdraw(QoWithdrawInfo info, Action<bool> finish)
     {

@@ -92,7 +92,7 @@ public sealed class CashOutTests
 
     [Theory]
     [InlineData("TH", Bind, 101, "BindLimitTips", "Account")]
-    [InlineData("TH", Bind, 102, null, "Send")]
+    [InlineData("TH", Bind, 102, "Refused", "Send")]
     [InlineData("DE", "/bindEmail", 1, "EmailFail", "Send")]
     public void A_refused_binding_leaves_the_page_usable(string country, string path, int code, string? toast, string panel)
     {

@@ -32,12 +32,13 @@ public sealed class RewardPopupTests : IDisposable
     }
 
     [Fact]
-    public void A_video_closed_early_asks_for_nothing()
+    public void A_video_closed_early_asks_for_nothing_and_says_that_it_earns_nothing()
     {
         QoRewardView.ShowView("PopupBox", isShowAd: true, isCanDouble: true);
         play.SkipAd();
 
         Assert.Empty(play.Network.To(Credit));
+        Assert.Equal([Texts.Get("AdClosedEarly")], play.Toasts);
         Assert.False(play.Shows("QoRewardView") || play.IsBlocked);
     }
 
