@@ -34,6 +34,24 @@ public sealed class PageManagerTests : IDisposable
     }
 
     [Fact]
+    public void A_toast_is_drawn_over_every_page_that_opened_before_or_after_it()
+    {
+        play.EnterBoard();
+        QoToastView.Show("Before");
+        play.Open(() => Pages.ShowView(SceneType.AdLoad));
+        play.Open(() => QoCreditCardView.ShowView());
+        play.Open(() => Pages.ShowView(SceneCommonType.RewardView));
+        play.Open(SDKGaming.instance.ShowLogView);
+        Assert.Empty(play.DrawnOver(QoToastView.Instance!.Node));
+
+        play.Open(() => Pages.ShowView(SceneType.AdLoad));
+        QoToastView.Show("After");
+        play.Step();
+        Assert.Equal("After", play.Toast);
+        Assert.Empty(play.DrawnOver(QoToastView.Instance!.Node));
+    }
+
+    [Fact]
     public void The_listener_hears_every_step_and_the_time_on_the_page_is_reported()
     {
         Pages.ShowView(SceneType.AdLimit, diary);
