@@ -22,6 +22,7 @@ public sealed class AdTests : IDisposable
         Assert.Equal(counted, Store.GetInt("NewcomerWelfareAd_num"));
         Assert.Equal(events.StartsWith("adLimit"), play.Shows("QoAdLimitView"));
         Assert.False(play.IsBlocked);
+        Assert.Equal(0, SDKGaming.instance.OpenCalls);
     }
 
     [Fact]
