@@ -63,11 +63,14 @@ public sealed class MallNewcomerTests
         Assert.Equal("$0.1", play.TextOf("Envelope/Amount"));
     }
 
-    [Fact]
-    public void The_novice_guide_waits_until_the_item_can_be_afforded_and_ends_on_the_claim_button()
+    // Where points and money differ, the guide must weigh the balance in money as the claim does.
+    [Theory]
+    [InlineData("ID")]
+    [InlineData("US")]
+    public void The_novice_guide_waits_until_the_item_can_be_afforded_and_ends_on_the_claim_button(string country)
     {
         const string guide = "QoGuideView_PointsMall_NewUser";
-        using var play = new Play();
+        using var play = new Play(new Setup { Country = country });
         Store.SetFlag("had_get_new_user_reward");
         play.Give(1999);
         Open(play);
