@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Quarlo.Sdk;
 
 namespace Quarlo.Desktop;
 
@@ -27,8 +28,15 @@ internal sealed class HostAccount(string server, string country)
     public void LogInAgain(Caller caller) => LogIn(login => caller.Answer(login));
 
     /// <summary>Posts the fields under "data" and hands on the answer's data, or null after any failure.</summary>
-    public void Post(string path, object data, Action<JsonObject?>? done = null)
+    /// <param name="books">Whether the request books something, and so carries the id of the host's action, one per call.</param>
+    public void Post(string path, object data, Action<JsonObject?>? done = null, bool books = false)
     {
+        if (books)
+        {
+            var fields = Json.Parse(Json.Write(data)) as JsonObject ?? [];
+            fields["requestId"] = RequestId.New();
+            data = fields;
+        }
         var headers = new Dictionary<string, string> { ["Content-Type"] = "application/json" };
         if (header is not null)
             headers["Authorization"] = header.ToJsonString();

@@ -26,6 +26,9 @@ internal sealed class Database(SqliteConnection connection) : IDisposable
         CREATE TABLE IF NOT EXISTS documents(
             id INTEGER PRIMARY KEY, account INTEGER NOT NULL, kind TEXT NOT NULL, key TEXT, json TEXT NOT NULL,
             UNIQUE(account, kind, key));
+        CREATE TABLE IF NOT EXISTS replies(
+            account INTEGER NOT NULL, requestId TEXT NOT NULL, request TEXT NOT NULL, contentType TEXT NOT NULL,
+            content BLOB NOT NULL, at INTEGER NOT NULL, PRIMARY KEY(account, requestId)) WITHOUT ROWID;
         COMMIT;
         """;
 

@@ -51,6 +51,9 @@ public sealed class HostTests : IDisposable
         Assert.Equal("a|b", (string?)JsonNode.Parse(answers[0].Split('|')[1])!["userCoinDetail"]!["backup"]);
         Assert.Equal(["1", "1", "0"], answers.Select(answer => answer.Split('|')[0]));
         Assert.Contains("Coins: 18", play.TextsIn("HostCashOut"));
+        // Each call is an action of the host's own.
+        var bookings = play.Network.To("/addCoin").Concat(play.Network.To("/subtractCoin"));
+        Assert.Equal(3, bookings.Select(request => request.RequestId).OfType<string>().Distinct().Count());
     }
 
     [Theory]

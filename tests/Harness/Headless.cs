@@ -33,6 +33,9 @@ public partial class Headless : IDisposable
     /// <summary>The device's clock, which the local service shares. Advancing it by hand makes time jump.</summary>
     public FakeTimeProvider Time { get; } = new(new DateTimeOffset(2026, 3, 10, 12, 0, 0, TimeSpan.Zero));
 
+    /// <summary>How far the device's clock is set away from <see cref="Time"/>, which the service keeps.</summary>
+    protected TimeSpan ClockSkew { get; init; }
+
     public FakeDevice Device { get; }
     public Run Run { get; private set; } = null!;
     public string DataFolder => folder.Path;
@@ -101,7 +104,14 @@ public partial class Headless : IDisposable
     protected void Begin(HttpMessageHandler? network)
     {
         Run = new Run(
-            new RunOptions { DataFolder = DataFolder, Device = Device, Clock = Time, Seed = seed, HttpHandler = network });
+            new RunOptions
+            {
+                DataFolder = DataFolder,
+                Device = Device,
+                Clock = ClockSkew == TimeSpan.Zero ? Time : new SkewedClock(Time, ClockSkew),
+                Seed = seed,
+                HttpHandler = network,
+            });
         Run.Mixer.Started += clip => Sounds.Add(clip.Name);
         Run.Log.Written += line =>
         {

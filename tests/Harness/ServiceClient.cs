@@ -2,7 +2,9 @@ using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using Dapper;
 using Microsoft.AspNetCore.TestHost;
+using Microsoft.Data.Sqlite;
 using Microsoft.Extensions.Time.Testing;
 using Quarlo.Service;
 
@@ -98,6 +100,22 @@ public sealed class ServiceClient : IDisposable
         Post(Services.Pay + "/api/pointsWithdraw/withdrawRecord", new { data = new { sysCode } })["beanList"].AsArray();
 
     public decimal Balance(string asset = Asset.Points) => Service.Balance(UserId, asset);
+
+    /// <summary>How many bookings and claims the account has: whatever books something adds to them.</summary>
+    public long Entries()
+    {
+        var file = new SqliteConnectionStringBuilder
+        {
+            DataSource = Path.Combine(folder.Path, "service.db"),
+            Mode = SqliteOpenMode.ReadOnly,
+            Pooling = false,
+        };
+        using var database = new SqliteConnection(file.ConnectionString);
+        database.Open();
+        return database.ExecuteScalar<long>(
+            "SELECT (SELECT count(*) FROM ledger WHERE account = @UserId) + (SELECT count(*) FROM claims WHERE account = @UserId)",
+            new { UserId });
+    }
 
     /// <summary>Credits the account without its having earned it.</summary>
     public void Give(decimal amount, string asset = Asset.Points) =>

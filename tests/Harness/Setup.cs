@@ -26,6 +26,9 @@ public sealed record Setup
     public bool Debug { get; init; }
     public bool Panel { get; init; }
 
+    /// <summary>How far the device's clock is set away from the service's.</summary>
+    public TimeSpan ClockSkew { get; init; }
+
     /// <summary>Lets pages open by themselves. Otherwise they are held back, so that a test sees only its own feature.</summary>
     public bool SelfOpeningPages { get; init; }
 

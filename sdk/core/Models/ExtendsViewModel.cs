@@ -101,5 +101,5 @@ public abstract class ExtendsViewModel<T, TData>(ExtendsSceneType scene) : Exten
     protected virtual bool Accept(TData data) => true;
 
     /// <summary>A player who asked for the page must not be left wondering why it did not come.</summary>
-    protected virtual void OnOpenFailed(RequestFailure failure) => QoToastView.ShowNetworkError();
+    protected virtual void OnOpenFailed(RequestFailure failure) => QoToastView.ShowFailure(failure);
 }

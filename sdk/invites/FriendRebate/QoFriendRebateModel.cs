@@ -9,12 +9,14 @@ public sealed class QoFriendRebateModel() : ExtendsViewModel<QoFriendRebateModel
 
     private const int PageSize = 10;
 
+    private readonly RequestId take = new();
+
     public void ReqPage(int pageNum, Action<FriendRebate> success, Action? fail = null) =>
         Query(pageNum).WithOverlay().Send(success, _ => fail?.Invoke());
 
     public void ReqClaim(string coinType, Action<FriendClaim> success) =>
-        Request.PostData(FrameConst.ServerHost + "/api/invitation_ad/take_coin", new { coinType })
-            .WithOverlay().LogFailure("好友回扣领取失败").Send(success, _ => QoToastView.ShowNetworkError());
+        Request.PostData(FrameConst.ServerHost + "/api/invitation_ad/take_coin", new { coinType }).Once(take)
+            .WithOverlay().LogFailure("好友回扣领取失败").Send(success, QoToastView.ShowFailure);
 
     protected override Request Query() => Query(1);
 

@@ -45,18 +45,21 @@ public sealed class NoviceTaskModel() : ExtendsViewModel<NoviceTaskModel>(Extend
                 else
                     TakePoints(envelope);
             },
-            Fail,
+            failure => Fail(failure.Code ?? NoAnswer, failure.Message),
             isLoading);
     }
 
-    /// <summary>Fetches the envelope. <paramref name="fail"/> gets the server's code, or -2 when no answer came.</summary>
-    public void ReqNewUserEnvelope(Action<QoNewUserAmount> success, Action<int, string> fail, bool overlay = false) =>
+    public void ReqNewUserEnvelope(Action<QoNewUserAmount> success, Action<RequestFailure> fail, bool overlay = false) =>
         Request.Post(FrameConst.ServerHost + "/api/new_user_envelope").WithOverlay(overlay).LogFailure(FailureLog)
-            .Send(success, failure => fail(failure.Code ?? NoAnswer, failure.Message));
+            .Send(success, fail);
 
-    /// <summary>Takes an envelope of points. <paramref name="success"/> gets the points added, or -1 after a failure.</summary>
-    public void ReqCoin(Action<double> success) =>
-        Request.Post(FrameConst.ServerHost + "/api/new_user_envelope/take_coin").WithOverlay(isLoading).LogFailure(FailureLog)
+    /// <summary>
+    /// Takes an envelope of points. <paramref name="success"/> gets the points added, or -1 after a failure that
+    /// <paramref name="fail"/> does not take.
+    /// </summary>
+    public void ReqCoin(Action<double> success, Action<RequestFailure>? fail = null) =>
+        Request.Post(FrameConst.ServerHost + "/api/new_user_envelope/take_coin").Once(RequestId.Named("new_user_envelope"))
+            .WithOverlay(isLoading).LogFailure(FailureLog)
             .Send<Credit>(
                 credit =>
                 {
@@ -67,7 +70,10 @@ public sealed class NoviceTaskModel() : ExtendsViewModel<NoviceTaskModel>(Extend
                 failure =>
                 {
                     ReportFailure(failure.Code ?? NoAnswer, failure.Message);
-                    success(-1);
+                    if (fail is null)
+                        success(-1);
+                    else
+                        fail(failure);
                 });
 
     private static void ReportFailure(int code, string message) =>

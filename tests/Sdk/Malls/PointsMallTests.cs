@@ -70,7 +70,7 @@ public sealed class PointsMallTests : IDisposable
             ],
             play.Network.To(Bind).Select(request => request.Body));
         Assert.Equal(
-            """{"amount":30000,"businessCode":"ad_rebate","id":21,"withdrawType":"goods"}""", play.Network.To(Apply)[1].Body);
+            """{"amount":30000,"businessCode":"ad_rebate","id":21,"withdrawType":"goods"}""", play.Network.To(Apply)[1].Asked);
         Assert.DoesNotContain("novice_task_withdraw_success", play.Host.EventNames);
     }
 
