@@ -179,6 +179,7 @@ public sealed class TestPanelTests
         play.TapEach(button);
         Assert.Equal(body, play.Network.To(path)[^1].Body);
         Assert.DoesNotContain(play.Logs, line => line.Message.Contains(failed));
+        Assert.DoesNotContain(play.Logs, line => line.Message.Contains(Account.Current.deviceId));
 
         play.Network.Refuse(path, msg: "no");
         play.TapEach(button);
