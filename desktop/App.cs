@@ -18,6 +18,7 @@ public static class App
         run.Provide(new SettingsAssets(options.Server, options.Secrets, Overrides(options)));
         run.Provide<IHostClass>(new HostBridge(options.Server, options.Country));
         run.Provide<IUnopenedLinks>(new UnopenedLinks());
+        DiskFullNotice.Follow(run.Store);
         run.Stage.Register(GameScene.Name, ComposeGame);
         if (options.Panel)
             run.Stage.Register(TestPanelScene.Name, TestPanelScene.Compose);

@@ -14,7 +14,7 @@ internal sealed class SampleApps(HostScreen screen, HostAccount account)
         var wasInstalled = IsInstalled(package);
         Store.SetFlag(Key(package));
         // A real app would tell the servers of its own progress.
-        account.Post(OpenedPath, new { pkgName = package });
+        account.Post(OpenedPath, new { pkgName = package }, books: true);
         screen.LeaveFor("SampleApp", "HostSampleApp", "phone", wasInstalled ? "HostAppPlayed" : "HostAppInstalled",
             HostScreen.Quotation(package));
         caller.Confirm(wasInstalled);
@@ -35,7 +35,7 @@ internal sealed class SampleApps(HostScreen screen, HostAccount account)
         leave = screen.LeaveFor("SampleOffer", "HostSampleOffer", "shop", "HostShopVisited", back: regain =>
         {
             if (opened)
-                account.Post(VisitPath, new { }, _ => regain());
+                account.Post(VisitPath, new { }, _ => regain(), books: true);
             else
                 regain();
         });

@@ -46,6 +46,21 @@ public sealed class RealWindowTests
     }
 
     [Fact]
+    public void Debug_lines_are_printed_only_while_the_settings_or_the_command_line_ask_for_them()
+    {
+        using var window = new RealWindow().Open();
+        window.WaitUntil(() => window.Stored(SaveKey.IsFirstLogin) is not null, "it logged in");
+        Assert.Equal(0, window.Close());
+        Assert.Empty(window.Game.Output);
+
+        File.WriteAllText(window.Data["settings.json"], """{ "SDKConfig_Android": { "loginConfig": { "isDebug": true } } }""");
+        window.Open();
+        window.WaitUntil(() => window.Game.Output.Any(line => line.Contains("accountDto")), "it logged in");
+        Assert.Equal(0, window.Close());
+        Assert.Contains(window.Game.Output, line => line.StartsWith("Drawing with"));
+    }
+
+    [Fact]
     public void A_game_killed_after_its_first_move_starts_again_as_the_same_device_with_that_move()
     {
         using var window = new RealWindow().Open();

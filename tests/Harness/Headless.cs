@@ -14,17 +14,20 @@ public partial class Headless : IDisposable
 {
     private static readonly TimeSpan FrameTime = TimeSpan.FromSeconds(1 / 60.0);
 
-    private readonly TempFolder folder = new();
+    private readonly TempFolder? folder;
     private readonly int seed;
     private string? fault;
 
     /// <summary>A bare engine with nothing on its stage.</summary>
     public Headless(HttpMessageHandler? network = null) : this("en-US", 1) => Begin(network);
 
-    protected Headless(string locale, int seed)
+    /// <param name="dataFolder">A folder that the caller keeps; by default a temporary one.</param>
+    protected Headless(string locale, int seed, string? dataFolder = null)
     {
         Device = new FakeDevice { Locale = locale };
         this.seed = seed;
+        folder = dataFolder is null ? new TempFolder() : null;
+        DataFolder = dataFolder ?? folder!.Path;
     }
 
     /// <summary>Raised after every frame.</summary>
@@ -38,7 +41,7 @@ public partial class Headless : IDisposable
 
     public FakeDevice Device { get; }
     public Run Run { get; private set; } = null!;
-    public string DataFolder => folder.Path;
+    public string DataFolder { get; }
     public List<LogLine> Logs { get; } = [];
 
     /// <summary>The names of the clips that have been played.</summary>
@@ -97,7 +100,7 @@ public partial class Headless : IDisposable
     public void Dispose()
     {
         End();
-        folder.Dispose();
+        folder?.Dispose();
         GC.SuppressFinalize(this);
     }
 

@@ -21,7 +21,7 @@ public sealed partial class Play : Headless
     // A test's thread waits for the service, which needs threads of the same pool to answer.
     static Play() => ThreadPool.SetMinThreads(Environment.ProcessorCount * 4 + 8, 1);
 
-    public Play(Setup? setup = null) : base(setup?.Locale ?? "en-US", setup?.Seed ?? 1)
+    public Play(Setup? setup = null) : base(setup?.Locale ?? "en-US", setup?.Seed ?? 1, setup?.DataFolder)
     {
         this.setup = setup ?? new Setup();
         ClockSkew = this.setup.ClockSkew;

@@ -26,6 +26,9 @@ public sealed record Setup
     public bool Debug { get; init; }
     public bool Panel { get; init; }
 
+    /// <summary>A data folder that the test keeps; by default a temporary one.</summary>
+    public string? DataFolder { get; init; }
+
     /// <summary>How far the device's clock is set away from the service's.</summary>
     public TimeSpan ClockSkew { get; init; }
 

@@ -15,13 +15,21 @@ public static class AdRebateModel
 
     public static void ReqChristmas(Action<AdRebateInfo>? finish) => ReqFinished("christmas", finish);
 
+    /// <summary>
+    /// Has the server credit a second video with what the credit of this request id gave; the server books it once, and only
+    /// from its own figures.
+    /// </summary>
+    public static void ReqDouble(string requestId, Action<AdRebateInfo>? finish) =>
+        Send(Request.Get(Url, ("doublesRequestId", requestId)), finish);
+
+    // Each watched video is an action of its own.
     private static void Send(Request request, Action<AdRebateInfo>? finish)
     {
-        var sent = Clock.Now;
-        request.Signed().Send<Answer>(
+        var (sent, video) = (Clock.Now, new RequestId());
+        request.Signed().Once(video).Send<Answer>(
             answer =>
             {
-                var credit = answer.ToInfo();
+                var credit = answer.ToInfo() is { } info ? info with { requestId = video.Value } : null;
                 Track(credit is not null);
                 if (credit is null)
                     QoToastView.ShowNetworkError();
@@ -49,4 +57,6 @@ public static class AdRebateModel
 }
 
 /// <summary>What a video earned, and the balances after it.</summary>
-public sealed record AdRebateInfo(double addCoin = 0, double coins = 0, double addBonus = 0, double bonus = 0);
+/// <param name="requestId">The credit's id, by which a second video doubles it; empty when nothing was credited.</param>
+public sealed record AdRebateInfo(
+    double addCoin = 0, double coins = 0, double addBonus = 0, double bonus = 0, string requestId = "");

@@ -92,7 +92,7 @@ public sealed partial class QoNewWheelView : QoExtendsView
             [("rewardId", $"{sector.id}"), ("rewardType", $"{sector.type}"), ("rewardRate", sector.Percent())];
         if (reward.addCoin > 0)
         {
-            QoRewardView.ShowView(reward.addCoin, 0, model.Pacing.CanDouble, Placement);
+            QoRewardView.ShowView(reward.addCoin, 0, model.Pacing.CanDouble, Placement, credit: reward.requestId);
             SDKExtendsReport.Report(SDKExtendsReportEvent.NewWheel_diamond_get, prize);
         }
         else if (reward.withdrawAmount > 0)

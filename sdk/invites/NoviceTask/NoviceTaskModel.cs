@@ -13,10 +13,6 @@ public sealed class NoviceTaskModel() : ExtendsViewModel<NoviceTaskModel>(Extend
 
     protected override bool CanOpen => QoSDKExtends.SceneEntrance(ExtendsSceneType.NoviceTask) && !ViewIsShow(sceneType);
 
-    public void ShowWithLoading(SDKViewLifeListener? listener = null) => Show(listener, loading: true);
-
-    public void ShowWithoutLoading(SDKViewLifeListener? listener = null) => Show(listener, loading: false);
-
     public override void ReqStar(Action? success, Action? fail)
     {
         void Fail(int code, string message)
@@ -62,7 +58,8 @@ public sealed class NoviceTaskModel() : ExtendsViewModel<NoviceTaskModel>(Extend
     /// <paramref name="fail"/> does not take.
     /// </summary>
     public void ReqCoin(Action<double> success, Action<RequestFailure>? fail = null) =>
-        Request.Post(FrameConst.ServerHost + "/api/new_user_envelope/take_coin").WithOverlay(isLoading).LogFailure(FailureLog)
+        Request.Post(FrameConst.ServerHost + "/api/new_user_envelope/take_coin").Once(RequestId.Named("new_user_envelope"))
+            .WithOverlay(isLoading).LogFailure(FailureLog)
             .Send<Credit>(
                 credit =>
                 {
@@ -83,9 +80,9 @@ public sealed class NoviceTaskModel() : ExtendsViewModel<NoviceTaskModel>(Extend
         SDKExtendsReport.Report(
             SDKExtendsReportEvent.novice_task_page_show_fail, ("error_code", $"{code}"), ("error_msg", message));
 
-    private void Show(SDKViewLifeListener? caller, bool loading)
+    protected override void Show(SDKViewLifeListener? caller, bool overlay)
     {
-        isLoading = loading;
+        isLoading = overlay;
         Show(caller);
     }
 

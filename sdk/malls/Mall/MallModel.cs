@@ -32,7 +32,8 @@ public abstract class MallModel<T>(ExtendsSceneType scene, string signPath) : Ex
         Show();
     }
 
-    public void Sign(Action<int, bool> callback) => Request.Get(FrameConst.ServerHost + signPath).LogFailure("签到失败")
+    public void Sign(Action<int, bool> callback) => Request.Get(FrameConst.ServerHost + signPath).Once(RequestId.Named(signPath))
+        .LogFailure("签到失败")
         .Send<RebateSign>(answer => callback(answer.day, answer.signResult), QoToastView.ShowFailure);
 
     /// <summary>Fetches the page data under the loading overlay, and opens nothing.</summary>

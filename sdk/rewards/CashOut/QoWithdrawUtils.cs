@@ -7,6 +7,8 @@ public static class QoWithdrawUtils
     private const int BindLimitCode = 101;
     private const string DeductionFailed = "扣减积分失败";
 
+    private static RequestId Applications => RequestId.Named("withdraw/apply");
+
     public static void GetWithDrawList(Action<RyData_WithdrawInfo[]> withdrawSuccess, Action<RequestFailure> fail) =>
         Request.Get(FrameConst.ServerHost + "/api/game/withdraw/list").WithOverlay().LogFailure("查询提现列表失败")
             .Send(withdrawSuccess, fail);
@@ -52,22 +54,15 @@ public static class QoWithdrawUtils
             });
 
     /// <summary>
-    /// Applies for a cash-out under the caller's overlay, and closes that. While an application for the same type and id is
-    /// under way, another does nothing.
+    /// Applies for a cash-out under the caller's overlay, and closes that. A second application of the same request while the
+    /// first is under way carries the same id, so the server books it once and gives both the same answer.
     /// </summary>
-    public static void Withdraw(QoWithdrawInfo withdrawInfo, Action<bool>? finish = null)
-    {
-        var underWay = Run.Current.Single<HashSet<(QoWithdrawType, int)>>();
-        var key = (withdrawInfo.type, withdrawInfo.id);
-        if (!underWay.Add(key))
-            return;
+    public static void Withdraw(QoWithdrawInfo withdrawInfo, Action<bool>? finish = null) =>
         SDKGaming.instance.Node.After(ApplyDelay, () => OnWithdraw(withdrawInfo, succeeded =>
         {
-            underWay.Remove(key);
             QoSDKCommon.HideLoading();
             finish?.Invoke(succeeded);
         }));
-    }
 
     public static void GetWithdrawRecord(
         QoWithdrawType sysCode, Action<QoInvitationAdWithdrawRecord>? finish = null, Action<RequestFailure>? fail = null) =>
@@ -100,7 +95,8 @@ public static class QoWithdrawUtils
             return;
         }
         var body = Json.Write(new { info.amount, businessCode = $"{info.type}", info.id, info.withdrawType });
-        Request.Post(FrameConst.ServerHost + "/api/game/withdraw/apply", body).LogFailure("提现失败").SendForReply(
+        var application = Request.Post(FrameConst.ServerHost + "/api/game/withdraw/apply", body).Once(Applications);
+        application.LogFailure("提现失败").SendForReply(
             _ =>
             {
                 finish(true);

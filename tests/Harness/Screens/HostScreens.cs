@@ -17,6 +17,7 @@ internal sealed class HostScreens : IScreens
         new("host-offer", play => play.Open(() => Bridge.OpenOKSpin("sample-home"))),
         new("host-no-mail", play => Unopened(play, () => Bridge.SendEmail("support@quarlo.example", "", "Hello"))),
         new("host-no-browser", play => Unopened(play, () => Links.Open("http://localhost/sample"))),
+        new("host-disk-full", DiskFull),
     ];
 
     private static PlatformUtil Bridge => PlatformUtil.GetInstance();
@@ -26,6 +27,13 @@ internal sealed class HostScreens : IScreens
     {
         play.Device.OpensUrls = false;
         play.Open(open);
+    }
+
+    private static void DiskFull(Play play)
+    {
+        play.Network.Refuse("account/login", 507,
+            "The disk that holds /home/player/.local/share/Quarlo/service.db is full, so nothing was booked.");
+        play.Open(() => Bridge.LoginAgain(_ => { }));
     }
 
     private static void PlayAd(Play play, string type, double seconds)

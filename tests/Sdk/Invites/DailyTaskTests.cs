@@ -56,7 +56,7 @@ public sealed class DailyTaskTests
         Open(play);
         play.Open(() => play.Tap("Task0/Claim"));
         Assert.Equal((Texts.Get("RefusedUnknown"), false), (play.Toast, play.IsBlocked));
-        Assert.Equal("""{"data": {"gameCode": "a\\b"}}""", play.Network.To("/daily_task/finished").Single().Body);
+        Assert.Equal("""{"data": {"gameCode": "a\\b"}}""", play.Network.To("/daily_task/finished").Single().Asked);
 
         play.Network.Answer("/daily_task/finished", null);
         play.Open(() => play.Tap("Task0/Claim"));

@@ -90,7 +90,8 @@ public sealed class GiftShopTests
         Assert.True(play.Shows("RewardView"));
         Assert.Equal(
             """{"data":{"address":"12 Sample Street, Sampletown","name":"Sam Sample","phone":"0812345678"}}""",
-            play.Network.To(GiftClaim)[^1].Body);
+            play.Network.To(GiftClaim)[^1].Asked);
+        Assert.Single(play.Network.To(GiftClaim).Select(request => request.RequestId).Distinct());
     }
 
     [Fact]
