@@ -2,11 +2,11 @@ namespace Quarlo.Engine;
 
 /// <summary>
 /// Escape as a phone's back button: it acts on the front page, the front canvas that covers the whole screen and takes
-/// touches. A page closes as its live close button would; one that says otherwise carries an <see cref="IBackHandler"/>.
+/// touches. A page closes as the close button that it shows would, or the quiet "No thanks" of a pop-up; one that says
+/// otherwise carries an <see cref="IBackHandler"/>.
 /// </summary>
 public static class BackKey
 {
-    public const string CloseButton = "Close";
 
     internal static void Press(Stage stage)
     {
@@ -21,9 +21,22 @@ public static class BackKey
     /// <summary>Presses the front close button that shows on the canvas of a page, if there is one.</summary>
     public static void PressClose(Node page)
     {
-        if (LiveOnCanvas(page).FirstOrDefault(node => node.Name == CloseButton && node.Get<Button>() is { Interactable: true })
-            is { } close)
+        if (LiveOnCanvas(page).FirstOrDefault(node => node.Name is "Close" or "NoThanks"
+                && node.Get<Button>() is { Interactable: true } && IsSeen(node, page)) is { } close)
             close.Get<Button>()!.Click();
+    }
+
+    // A button that waits unseen before it fades or grows in is not there yet.
+    private static bool IsSeen(Node node, Node page)
+    {
+        if (node.CanvasBounds.Size is not { X: > 0, Y: > 0 })
+            return false;
+        for (; node != page && node.Parent is not null; node = node.Parent)
+        {
+            if (node.Alpha <= 0)
+                return false;
+        }
+        return true;
     }
 
     private static Canvas? FrontPage(Stage stage)

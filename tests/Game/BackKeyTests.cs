@@ -1,5 +1,6 @@
 using Quarlo.Game;
 using Quarlo.Sdk;
+using Quarlo.Sdk.Rewards;
 using static Quarlo.Sdk.ExtendsSceneType;
 
 namespace Quarlo.Tests.Game;
@@ -50,6 +51,21 @@ public sealed class BackKeyTests : IDisposable
         play.Press(Key.Escape);
 
         Assert.Equal([PointsMall, Question], Open());
+        Assert.False(play.Shows("Pop/Pause"));
+    }
+
+    [Fact]
+    public void A_box_is_declined_by_Escape_once_its_no_thanks_shows()
+    {
+        OfflineBoxModel.Instance.ShowView();
+        play.Wait(0.6);
+
+        play.Press(Key.Escape);
+        Assert.True(SDKUIManager.Instance.IsShow(SceneType.OfflineBox));
+        play.Wait(1.5);
+        play.Press(Key.Escape);
+
+        Assert.False(SDKUIManager.Instance.IsShow(SceneType.OfflineBox));
         Assert.False(play.Shows("Pop/Pause"));
     }
 
