@@ -96,6 +96,24 @@ public sealed class DailyBonusTests
         Assert.Equal(reports, play.Host.EventNames.Count(name => name == "novice_task_page_hide"));
     }
 
+    // The page's guide says what the bonus is, then the hand points at its button: one at a time, and neither eats the tap.
+    [Theory]
+    [InlineData("Close", false)]
+    [InlineData("Bonus/Take", true)]
+    public void On_the_first_opening_one_tap_under_the_guides_works(string button, bool cashesOut)
+    {
+        using var play = new Play();
+        play.Network.Answer(Config, new { isTakeEnvelope = 1, dailyBonusAmount = 300 });
+        OpenFromEntrance(play);
+        Assert.True(play.Shows($"{Guide}/Tip") && !play.Shows("QoGuideView_ButtonClick/Hand"));
+
+        play.TapAt(play.Find($"{Page}/{button}").CanvasPosition);
+        play.Settle();
+
+        Assert.Equal(cashesOut, play.Shows("CashOut"));
+        Assert.Equal(cashesOut, play.Shows(Page));
+    }
+
     [Fact]
     public void The_ranking_is_sorted_and_masked_and_the_standing_is_never_rounded_up()
     {
