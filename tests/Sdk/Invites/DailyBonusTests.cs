@@ -53,6 +53,19 @@ public sealed class DailyBonusTests
     }
 
     [Fact]
+    public void An_untaken_bonus_is_asked_for_again_at_midnight()
+    {
+        using var play = new Play();
+        Assert.True(play.Shows("DailyBonus/new") && !play.Shows("DailyBonus/Time"));
+        play.Network.Answer(Config, new { isTakeEnvelope = 1, isTakeBonus = 1 });
+
+        play.Time.Advance(TimeSpan.FromHours(12) - TimeSpan.FromSeconds(5));
+        play.Wait(7);
+
+        Assert.True(!play.Shows("DailyBonus/new") && play.Shows("DailyBonus/Time"));
+    }
+
+    [Fact]
     public void The_listener_hears_of_an_answer_after_the_one_who_asked()
     {
         using var play = new Play();
