@@ -18,7 +18,6 @@ public sealed class SelfOpening
     private double lastBusy = double.NegativeInfinity;
     private double lastOpening = double.NegativeInfinity;
     private bool hasArrived;
-    private bool isStarted;
     private Turn? turn;
 
     private static SelfOpening Instance => Run.Current.Single<SelfOpening>();
@@ -37,16 +36,8 @@ public sealed class SelfOpening
     /// <summary>Keeps the queue waiting whenever the condition holds.</summary>
     public static void HoldWhile(Func<bool> condition) => Instance.holds.Add(condition);
 
-    /// <summary>
-    /// The player has come to the home view, where one more page may greet them. The first arrival of a run is one with its
-    /// start, which has let a page through already.
-    /// </summary>
-    public static void Arrive()
-    {
-        var queue = Instance;
-        queue.hasArrived = queue.isStarted;
-        queue.isStarted = true;
-    }
+    /// <summary>The player has come to the home view, where one more page may greet them.</summary>
+    public static void Arrive() => Instance.hasArrived = true;
 
     internal static void Step() => Instance.OpenNext();
 
