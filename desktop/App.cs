@@ -17,6 +17,7 @@ public static class App
         run.Renderer.Surround = Palette.Night;
         run.Provide(new SettingsAssets(options.Server, options.Secrets, Overrides(options)));
         run.Provide<IHostClass>(new HostBridge(options.Server, options.Country));
+        DiskFullNotice.Follow(run.Store);
         run.Stage.Register(GameScene.Name, ComposeGame);
         if (options.Panel)
             run.Stage.Register(TestPanelScene.Name, TestPanelScene.Compose);

@@ -12,7 +12,12 @@ internal sealed class AnalyticsFile(string path)
         {
             if (new FileInfo(path) is { Exists: true, Length: >= FullBytes })
                 File.Move(path, Path.ChangeExtension(path, ".old.jsonl"), overwrite: true);
-            File.AppendAllText(path, Json.Write(new { time = Clock.UtcNow, kind, name, values = Json.Parse(valuesJson) }) + "\n");
+            var line = Json.Write(new { time = Clock.UtcNow, kind, name, values = Json.Parse(valuesJson) }) + "\n";
+            var options = new FileStreamOptions { Mode = FileMode.Append, Access = FileAccess.Write };
+            if (!OperatingSystem.IsWindows())
+                options.UnixCreateMode = Files.OwnerOnly;
+            using var file = new FileStream(path, options);
+            file.Write(System.Text.Encoding.UTF8.GetBytes(line));
             return true;
         }
         catch (Exception error) when (Files.IsRefusal(error))

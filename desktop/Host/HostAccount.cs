@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Quarlo.Sdk;
 
 namespace Quarlo.Desktop;
 
@@ -7,6 +8,7 @@ internal sealed class HostAccount(string server, string country)
 {
     private const string LoginPath = "/overseas_account_service/api/account/login";
     private const double TimeoutSeconds = 10;
+    private const float FullDiskRetrySeconds = 3;
 
     private AppIdentity app = new();
     private JsonObject? header;
@@ -27,8 +29,24 @@ internal sealed class HostAccount(string server, string country)
     public void LogInAgain(Caller caller) => LogIn(login => caller.Answer(login));
 
     /// <summary>Posts the fields under "data" and hands on the answer's data, or null after any failure.</summary>
-    public void Post(string path, object data, Action<JsonObject?>? done = null)
+    /// <param name="books">Whether the request books something, and so carries the id of the host's action, one per call.</param>
+    public void Post(string path, object data, Action<JsonObject?>? done = null, bool books = false) =>
+        Post(path, data, books, (result, refusal) =>
+        {
+            if (refusal is (DiskFullNotice.ServiceCode, { Length: > 0 } message))
+                DiskFullNotice.Show(message);
+            done?.Invoke(result);
+        });
+
+    /// <summary>Hands on the answer's data, or else the envelope's code and message when the servers refused.</summary>
+    private void Post(string path, object data, bool books, Action<JsonObject?, (int Code, string Message)?> done)
     {
+        if (books)
+        {
+            var fields = Json.Parse(Json.Write(data)) as JsonObject ?? [];
+            fields["requestId"] = RequestId.New();
+            data = fields;
+        }
         var headers = new Dictionary<string, string> { ["Content-Type"] = "application/json" };
         if (header is not null)
             headers["Authorization"] = header.ToJsonString();
@@ -45,7 +63,7 @@ internal sealed class HostAccount(string server, string country)
             Json.TryMap(envelope?["msg"], out string? message);
             if (result is null)
                 Log.Warning($"The host's request {path} failed: {reply.Error ?? message ?? "bad answer"}");
-            done?.Invoke(result);
+            done(result, result is null && envelope is not null ? (code, message ?? "") : null);
         });
     }
 
@@ -56,9 +74,19 @@ internal sealed class HostAccount(string server, string country)
         return Store.GetString(key);
     }
 
-    private void LogIn(Action<JsonObject?> done) =>
-        Post(LoginPath, new { deviceId = DeviceId, prdId = app.prdid, country }, login =>
+    private void LogIn(Action<JsonObject?> done, bool retried = false) =>
+        Post(LoginPath, new { deviceId = DeviceId, prdId = app.prdid, country }, books: false, (login, refusal) =>
         {
+            // The service could not keep the login for want of room: it is tried until it can, and said once.
+            if (refusal is (DiskFullNotice.ServiceCode, var message))
+            {
+                if (!retried)
+                    DiskFullNotice.Show(message);
+                Run.Current.Stage.Root.After(FullDiskRetrySeconds, () => LogIn(done, retried: true));
+                return;
+            }
+            if (retried)
+                DiskFullNotice.Hide();
             var token = (login?["accountDto"] as JsonObject)?["accessToken"]?.ToString() ?? "";
             if (token.Length > 0)
                 header = new JsonObject { ["prdId"] = app.prdid, ["deviceId"] = DeviceId, ["accessToken"] = token };

@@ -20,10 +20,11 @@ internal sealed class HostCoins(HostAccount account, HostScreen screen)
     public void GetRule(string sysCode, string coinCode, Caller caller) =>
         Post("user/coin/generateCoin", new { sysCode, coinCode }, data => caller.Answer(data));
 
-    public void Add(CoinBooking booking, Caller caller) => Post("user/coin/addCoin", booking, data => caller.Answer(data));
+    public void Add(CoinBooking booking, Caller caller) =>
+        Post("user/coin/addCoin", booking, data => caller.Answer(data), books: true);
 
     public void Subtract(CoinBooking booking, Caller caller) =>
-        Post("user/coin/subtractCoin", booking, data => caller.Answer(data));
+        Post("user/coin/subtractCoin", booking, data => caller.Answer(data), books: true);
 
     /// <summary>Shows the balance of one kind. Nothing is paid out, so the answer on closing is always "0".</summary>
     public void OpenCashOut(string sysCode, Caller caller)
@@ -37,6 +38,6 @@ internal sealed class HostCoins(HostAccount account, HostScreen screen)
     private void FetchBalance(string sysCode, Action<JsonObject?> done) =>
         Post("user/coin/getUserCoinInfo", new { sysCode }, data => done(data?["userCoin"] as JsonObject));
 
-    private void Post(string path, object data, Action<JsonObject?> done) =>
-        account.Post($"/overseas_coin_service/api/{path}", data, done);
+    private void Post(string path, object data, Action<JsonObject?> done, bool books = false) =>
+        account.Post($"/overseas_coin_service/api/{path}", data, done, books);
 }

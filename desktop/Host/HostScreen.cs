@@ -20,6 +20,10 @@ internal sealed class HostScreen
     public Node Show(string name, int order, Node content) =>
         root.AddChild(new Node(name).Fill().Carrying(new Canvas { SortingOrder = order }).With(content));
 
+    public bool IsShowing(string name) => root.Find(name) is not null;
+
+    public void Hide(string name) => root.Find(name)?.Destroy();
+
     /// <summary>Shows a small dialog with a drawing and a note; title and note are text keys.</summary>
     public void ShowCard(string name, string title, string art, string note, Action? closed = null, Node? detail = null)
     {

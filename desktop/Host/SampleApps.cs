@@ -14,7 +14,7 @@ internal sealed class SampleApps(HostScreen screen, HostAccount account)
         var wasInstalled = IsInstalled(package);
         Store.SetFlag(Key(package));
         // A real app would tell the servers of its own progress.
-        account.Post(OpenedPath, new { pkgName = package });
+        account.Post(OpenedPath, new { pkgName = package }, books: true);
         screen.LeaveFor("SampleApp", "HostSampleApp", "phone", wasInstalled ? "HostAppPlayed" : "HostAppInstalled",
             HostScreen.Quotation(package));
         caller.Confirm(wasInstalled);
@@ -25,7 +25,7 @@ internal sealed class SampleApps(HostScreen screen, HostAccount account)
     {
         if (!Links.Open(url))
             return;
-        account.Post(VisitPath, new { });
+        account.Post(VisitPath, new { }, books: true);
         // The draw looks for the visit when the focus returns, which a missing or background browser would never bring about.
         screen.LeaveFor("SampleOffer", "HostSampleOffer", "shop", "HostShopVisited");
     }

@@ -16,9 +16,16 @@ public sealed class Profile : IDisposable
         Folder = folder;
         try
         {
-            Directory.CreateDirectory(folder);
+            // A folder that the player chose for other things as well is theirs to set; only the game's own is tightened.
+            var isOwn = !Directory.Exists(folder) || OwnFiles.Any(name => File.Exists(Path.Combine(folder, name)));
+            if (OperatingSystem.IsWindows())
+                Directory.CreateDirectory(folder);
+            else
+                Directory.CreateDirectory(folder, OwnerOnlyFolder);
             // The system lets go of it however the process ends, so a crash leaves no stale lock.
             hold = new FileStream(Path.Combine(folder, "lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            if (isOwn && !OperatingSystem.IsWindows())
+                KeepPrivate(folder);
             Overrides = SettingsFile.Load(Path.Combine(folder, "settings.json"), new AssetLibrary(AssetLibrary.ShippedFolder));
             Secrets = SecretsFile.Load(Path.Combine(folder, "secrets.json"));
         }
@@ -27,6 +34,8 @@ public sealed class Profile : IDisposable
             Dispose();
             if (hold is null && Taken.Contains(error.HResult))
                 throw new StartupException($"Another copy of the game is already running on {folder}.", error);
+            if (Files.IsDiskFull(error, Path.Combine(folder, "secrets.json")))
+                throw new StartupException(NoRoom(folder), error);
             if (Files.IsRefusal(error))
                 throw new StartupException($"The data folder {folder} cannot be used: {error.Message}", error);
             throw;
@@ -38,4 +47,21 @@ public sealed class Profile : IDisposable
     public IReadOnlyDictionary<string, string> Secrets { get; }
 
     public void Dispose() => hold?.Dispose();
+
+    /// <summary>What the game says when it cannot start for want of room.</summary>
+    public static string NoRoom(string folder) =>
+        $"The disk that holds {folder} is full, so the game cannot start. Free some space and start it again.";
+
+    /// <summary>Takes the folder and its files from everybody but the owner, as an earlier version may have left them open.</summary>
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+    private static void KeepPrivate(string folder)
+    {
+        File.SetUnixFileMode(folder, OwnerOnlyFolder);
+        foreach (var file in Directory.EnumerateFiles(folder))
+            File.SetUnixFileMode(file, Files.OwnerOnly);
+    }
+
+    private const UnixFileMode OwnerOnlyFolder = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
+
+    private static readonly string[] OwnFiles = ["secrets.json", "store.db", "service.db", "lock"];
 }

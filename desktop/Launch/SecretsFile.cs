@@ -12,7 +12,7 @@ public static class SecretsFile
     private const string Alphabet = "ABCDEFGHIJKLMNOPQRSTUVWXYZabcdefghijklmnopqrstuvwxyz" + Digits;
 
     private static readonly (string Name, string Letters, int Length)[] Keys =
-        [(SigningKey, Alphabet, 16), ("app_secret", Alphabet, 32), ("assistCode", Digits, 4)];
+        [(SigningKey, Alphabet, 16), ("app_secret", Alphabet, 32), ("assistCode", Digits, 8)];
 
     /// <exception cref="StartupException">The file is malformed. It is left as it is: a server may know its keys.</exception>
     public static IReadOnlyDictionary<string, string> Load(string path)

@@ -3,24 +3,80 @@ namespace Quarlo.Engine;
 /// <summary>Careful file access.</summary>
 public static class Files
 {
+    /// <summary>Read and write for the owner, nothing for anyone else.</summary>
+    public const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+
     /// <summary>A path inside the current run's data folder.</summary>
     public static string InData(string name) => Path.Combine(Run.Current.Options.DataFolder, name);
 
-    /// <summary>Replaces a file in one step: a crash leaves either the old content or the new.</summary>
+    /// <summary>Replaces a file in one step: a crash leaves either the old content or the new, and a failure no draft.</summary>
     public static void WriteAtomically(string path, ReadOnlySpan<byte> content, bool ownerOnly = false)
     {
         var draft = path + ".tmp";
-        var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
+        // A draft left by an older version keeps its own mode when it is opened, so it must not be written into.
+        File.Delete(draft);
+        var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write };
         if (ownerOnly && !OperatingSystem.IsWindows())
-            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
-        using (var stream = new FileStream(draft, options))
+            options.UnixCreateMode = OwnerOnly;
+        try
         {
-            stream.Write(content);
-            stream.Flush(flushToDisk: true);
+            using (var stream = new FileStream(draft, options))
+            {
+                stream.Write(content);
+                stream.Flush(flushToDisk: true);
+            }
+            File.Move(draft, path, overwrite: true);
         }
-        File.Move(draft, path, overwrite: true);
+        catch
+        {
+            File.Delete(draft);
+            throw;
+        }
+    }
+
+    /// <summary>Creates an empty file that only its owner may read, unless it is there already.</summary>
+    public static void CreateOwnerOnly(string path)
+    {
+        if (!OperatingSystem.IsWindows())
+            new FileStream(path, new FileStreamOptions
+            {
+                Mode = FileMode.OpenOrCreate,
+                Access = FileAccess.Write,
+                UnixCreateMode = OwnerOnly,
+            }).Dispose();
     }
 
     /// <summary>Whether an exception is the file system saying no, as opposed to a fault of ours.</summary>
     public static bool IsRefusal(Exception error) => error is IOException or UnauthorizedAccessException;
+
+    /// <summary>Whether an exception, met in writing the file at this path, says that its disk has no room left.</summary>
+    public static bool IsDiskFull(Exception error, string path) => error switch
+    {
+        Microsoft.Data.Sqlite.SqliteException { SqliteErrorCode: SqliteFull } => true,
+        // SQLite calls a full disk an I/O error when its shared memory cannot grow.
+        Microsoft.Data.Sqlite.SqliteException { SqliteErrorCode: SqliteIoError } => FreeBytes(path) < NearlyFull,
+        IOException => error.HResult is NoSpace or DiskFull or HandleDiskFull,
+        _ => false,
+    };
+
+    private const int SqliteIoError = 10;
+    private const int SqliteFull = 13;
+    private const long NearlyFull = 256 << 10;
+
+    // How Linux and macOS, and then Windows, say it.
+    private const int NoSpace = 28;
+    private const int DiskFull = unchecked((int)0x80070070);
+    private const int HandleDiskFull = unchecked((int)0x80070027);
+
+    private static long FreeBytes(string path)
+    {
+        try
+        {
+            return new DriveInfo(Path.GetDirectoryName(Path.GetFullPath(path))!).AvailableFreeSpace;
+        }
+        catch (Exception error) when (error is IOException or ArgumentException or UnauthorizedAccessException)
+        {
+            return long.MaxValue;
+        }
+    }
 }

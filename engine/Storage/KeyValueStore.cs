@@ -13,14 +13,17 @@ public sealed class KeyValueStore : IDisposable
 
     private readonly Dictionary<string, object> values = [];
     private readonly HashSet<string> changed = [];
+    private readonly string path;
     private readonly LogStream log;
     private readonly StoreFile file;
-    private bool failing;
 
     public KeyValueStore(string path, LogStream log)
     {
+        this.path = path;
         this.log = log;
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        // Its journals are made with the mode of the file itself.
+        Files.CreateOwnerOnly(path);
         try
         {
             file = new StoreFile(path, values);
@@ -30,12 +33,22 @@ public sealed class KeyValueStore : IDisposable
         {
             SetAsideAs = StoreFile.SetAside(path);
             values.Clear();
+            Files.CreateOwnerOnly(path);
             file = new StoreFile(path, values);
         }
     }
 
     /// <summary>Where a damaged store was moved to when this one was opened; null if it was sound.</summary>
     public string? SetAsideAs { get; }
+
+    /// <summary>Why the last commit did not reach the disk, in words for the player; null while commits succeed.</summary>
+    public string? Failure { get; private set; }
+
+    /// <summary>Whether the last commit failed for want of room.</summary>
+    public bool IsDiskFull { get; private set; }
+
+    /// <summary>Raised when commits begin to fail, and again when one succeeds after that.</summary>
+    public event Action? FailureChanged;
 
     public bool Has(string key) => values.ContainsKey(key);
 
@@ -68,14 +81,22 @@ public sealed class KeyValueStore : IDisposable
         {
             file.Write(changed, values);
             changed.Clear();
-            failing = false;
+            if (Failure is null)
+                return;
+            (Failure, IsDiskFull) = (null, false);
+            log.Write(new LogLine(LogType.Log, $"Progress is saved again in {path}"));
         }
         catch (SqliteException error)
         {
-            if (!failing)
-                log.Write(new LogLine(LogType.Error, $"Progress could not be saved and will be tried again: {error.Message}"));
-            failing = true;
+            if (Failure is not null)
+                return;
+            IsDiskFull = Files.IsDiskFull(error, path);
+            Failure = IsDiskFull
+                ? $"The disk that holds {path} is full, so progress is not saved until there is room."
+                : $"Progress could not be saved in {path} and will be tried again: {error.Message}";
+            log.Write(new LogLine(LogType.Error, Failure));
         }
+        FailureChanged?.Invoke();
     }
 
     public void Dispose()

@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Quarlo.Service;
 
 /// <summary>Credits a watched ad.</summary>
@@ -7,6 +9,10 @@ internal sealed class AdRebateEndpoints(Catalogue catalogue) : IEndpoints
     public const string FinishedPath = Services.Game + "/api/ad_rebate/finished";
 
     private const string Reason = "ad";
+    private const string Doubled = "ad_double";
+
+    /// <summary>The request id of the credit that a second video doubles.</summary>
+    private const string DoublesField = "doublesRequestId";
 
     private readonly AdRules ads = AdRules.Of(catalogue);
 
@@ -18,10 +24,27 @@ internal sealed class AdRebateEndpoints(Catalogue catalogue) : IEndpoints
 
     private object Finished(Call call)
     {
+        if (call.Input.OptionalText(DoublesField) is { Length: > 0 } first) return Double(call, first);
         call.Activity.WatchAd();
         var (addCoin, addBonus) = (ads.Points.Draw(call.Random), ads.Bonus.Draw(call.Random));
         var coin = call.Ledger.Book(Asset.Points, addCoin, Reason);
         call.Ledger.Book(Asset.Bonus, addBonus, Reason);
         return new { addCoin, coin, addBonus, bonus = BonusPool.Today(call) };
     }
+
+    /// <summary>Books again what the named credit booked, once. The amounts are the service's own, never the client's.</summary>
+    private static object Double(Call call, string first)
+    {
+        var credit = call.Replies.Data(first, FinishedPath) ?? throw Refusal.NoSuch("credit to double");
+        var (addCoin, addBonus) = (Amount(credit["addCoin"]), Amount(credit["addBonus"]));
+        if (addCoin <= 0 && addBonus <= 0) throw new Refusal(Refusal.NotEarned, "That credit has nothing to double.");
+        call.Claims.Once(Doubled, first);
+        call.Activity.WatchAd();
+        var coin = call.Ledger.Book(Asset.Points, addCoin, Doubled);
+        call.Ledger.Book(Asset.Bonus, addBonus, Doubled);
+        return new { addCoin, coin, addBonus, bonus = BonusPool.Today(call) };
+    }
+
+    private static decimal Amount(JsonNode? value) =>
+        value is JsonValue number && number.TryGetValue(out decimal amount) && amount > 0 ? amount : 0;
 }

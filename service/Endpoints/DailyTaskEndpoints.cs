@@ -9,7 +9,6 @@ internal sealed class DailyTaskEndpoints(Catalogue catalogue) : IEndpoints, ICas
     private const string Path = Services.Game + "/api/game/daily_task";
 
     private readonly Section section = catalogue.Read<Section>("daily-task");
-    private readonly SampleFriends friends = SampleFriends.Of(catalogue);
 
     public string BusinessCode => "daily_task";
 
@@ -38,7 +37,7 @@ internal sealed class DailyTaskEndpoints(Catalogue catalogue) : IEndpoints, ICas
         "ads" => call.Activity.AdsToday,
         "points" => (int)call.Ledger.Earned(Asset.Points, day: call.Today),
         "spins" => call.Claims.Count(WheelEndpoints.Spins, call.Today),
-        "friends" => friends.Counted(call).Count(friend => !friends.Counts(friend with { Days = friend.Days - 1 })),
+        "shares" => call.Activity.SharesToday,
         _ => throw new InvalidOperationException($"The catalogue names a count \"{task.Counts}\" that is not kept."),
     };
 

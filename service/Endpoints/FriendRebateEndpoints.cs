@@ -33,13 +33,14 @@ internal sealed class FriendRebateEndpoints(Catalogue catalogue) : IEndpoints
     private object Describe(Call call)
     {
         var joined = friends.Joined(call);
-        var takenForInvites = call.Ledger.Earned(Asset.Points, ForInvites, call.Today);
+        // Only what a claim would pay now: a friend who comes to count after today's claim is offered at once.
+        var unclaimed = friends.Unclaimed(call, ForInvites).Count;
         return new
         {
             adCoin = AdShare(call),
             adCoinTake = call.Claims.Has(ForAds, call.Today),
-            inviteCoin = takenForInvites + friends.Unclaimed(call, ForInvites).Count * section.PointsPerFriend,
-            inviteCoinTake = takenForInvites > 0,
+            inviteCoin = unclaimed * section.PointsPerFriend,
+            inviteCoinTake = unclaimed == 0 && friends.Counted(call).Count > 0,
             invitedAdRebates = call.Input.Page(joined)
                 .Select(friend => new { coin = friend.Ads * section.PointsPerAd, num = friend.Ads, userId = friend.Name }),
             invitedUserNum = joined.Count,

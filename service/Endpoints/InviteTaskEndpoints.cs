@@ -8,16 +8,15 @@ internal sealed class InviteTaskEndpoints(Catalogue catalogue) : IEndpoints, ICa
 
     public string BusinessCode => "invitation";
 
-    public void Map(Routes routes) => routes.Post(Services.Game + "/api/invitation", call => new
+    public void Map(Routes routes)
     {
-        inviteTarget = section.Target,
-        inviteCompleted = Completed(call),
-        canTakeNum = Math.Max(Earned(call) - Taken(call), 0),
-        taked = Taken(call),
-        award = new { amount = Reward(call), coinRuleName = "", sysIcon = call.Catalogue.PictureUrl("cash.png") },
-        friendInviteds = call.Input.Page(friends.Joined(call), "pageNo")
-            .Select(friend => new { userId = friend.Name, games = Games(friend) }),
-    });
+        routes.Post(Services.Game + "/api/invitation", Describe);
+        routes.Post(Services.Game + "/api/invitation/share", call =>
+        {
+            call.Activity.Shared();
+            return new { shares = call.Activity.SharesToday };
+        });
+    }
 
     // A tier's id is the number of its cycle, so an application that is sent twice takes only one.
     public IEnumerable<CashOutTier> Tiers(Call call) =>
@@ -28,6 +27,17 @@ internal sealed class InviteTaskEndpoints(Catalogue catalogue) : IEndpoints, ICa
         call.Claims.Once(BusinessCode, application.Id);
         return application.Grant(application.Id == Taken(call) && application.Id <= Earned(call) ? Reward(call) : 0);
     }
+
+    private object Describe(Call call) => new
+    {
+        inviteTarget = section.Target,
+        inviteCompleted = Completed(call),
+        canTakeNum = Math.Max(Earned(call) - Taken(call), 0),
+        taked = Taken(call),
+        award = new { amount = Reward(call), coinRuleName = "", sysIcon = call.Catalogue.PictureUrl("cash.png") },
+        friendInviteds = call.Input.Page(friends.Joined(call), "pageNo")
+            .Select(friend => new { userId = friend.Name, games = Games(friend) }),
+    };
 
     private int Completed(Call call) =>
         friends.Joined(call).Count(friend => Games(friend).All(game => game.CurrentLevel == game.Levels));

@@ -21,7 +21,7 @@ internal sealed class LoopbackPort(Socket socket) : IDisposable
             Directory.CreateDirectory(dataFolder);
             var kept = File.Exists(file) && ushort.TryParse(File.ReadAllText(file), out var number) ? number : 0;
             port = Listen(kept);
-            if (port.EndPoint.Port != kept) File.WriteAllText(file, $"{port.EndPoint.Port}\n");
+            if (port.EndPoint.Port != kept) Keep(file, port.EndPoint.Port);
             return port;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or SocketException)
@@ -32,6 +32,20 @@ internal sealed class LoopbackPort(Socket socket) : IDisposable
     }
 
     public void Dispose() => socket.Dispose();
+
+    private static void Keep(string file, int port)
+    {
+        try
+        {
+            DiskTrouble.CreateOwnerOnly(file);
+            File.WriteAllText(file, $"{port}\n");
+        }
+        catch (IOException)
+        {
+            // On a full disk the service runs all the same; only the pictures cached under the old port are fetched again.
+            File.Delete(file);
+        }
+    }
 
     private static LoopbackPort Listen(int wanted)
     {

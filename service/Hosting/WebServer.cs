@@ -16,7 +16,11 @@ internal static class WebServer
         builder.WebHost
             .UseKestrelCore()
             .UseSockets(sockets => sockets.CreateBoundListenSocket = _ => port.Socket)
-            .ConfigureKestrel(kestrel => kestrel.Listen(port.EndPoint));
+            .ConfigureKestrel(kestrel =>
+            {
+                kestrel.Listen(port.EndPoint);
+                RequestLimits.Widen(kestrel);
+            });
         options.ConfigureHost?.Invoke(builder.WebHost);
 
         var app = builder.Build();

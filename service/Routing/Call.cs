@@ -41,6 +41,8 @@ public sealed class Call
 
     public Documents Documents => new(Tables);
 
+    public Replies Replies => new(Tables);
+
     public Activity Activity => new(this);
 
     private AccountTables Tables => new(backend.Database, Account.Id, Now);

@@ -38,7 +38,7 @@ internal sealed record Credentials(
 
         var fresh = long.TryParse(Timestamp, NumberStyles.None, CultureInfo.InvariantCulture, out var seconds)
             && Math.Abs(seconds - now.ToUnixTimeSeconds()) <= FreshSeconds;
-        if (!fresh) throw new Refusal(Refusal.BadSignature, "The signature is out of date.");
+        if (!fresh) throw new Refusal(Refusal.OutOfDate, "The time stamp is out of date.");
     }
 
     private static string Escape(string text) =>

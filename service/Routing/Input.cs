@@ -11,6 +11,7 @@ namespace Quarlo.Service;
 public sealed class Input
 {
     public const int MaxTextLength = 256;
+    public const int MaxRequestIdLength = 64;
 
     private const int MaxBodyBytes = 16 * 1024;
     private const decimal MaxNumber = 1_000_000_000_000;
@@ -25,6 +26,12 @@ public sealed class Input
     public IReadOnlyDictionary<string, string> Fields => fields;
 
     internal static Input Empty => new("");
+
+    /// <summary>The id that marks one action of a player's, sent again with every retry of it; empty when there is none.</summary>
+    public string RequestId =>
+        Raw("requestId") is { Length: <= MaxRequestIdLength } id
+            ? id.Trim()
+            : throw Invalid("requestId", $"at most {MaxRequestIdLength} characters");
 
     public string Text(string name) =>
         OptionalText(name) is var text && !string.IsNullOrWhiteSpace(text) ? text : throw Invalid(name, "a text");
@@ -88,6 +95,12 @@ public sealed class Input
             throw new Refusal(Refusal.Malformed, "The body is not a JSON object.");
         }
     }
+
+    /// <summary>What the call asks, without its id: a repeat under the same id must ask the same.</summary>
+    internal string Describe(string method) =>
+        $"{Path} {method} " + JsonSerializer.Serialize(
+            fields.Where(field => field.Key != "requestId").OrderBy(field => field.Key, StringComparer.Ordinal)
+                .ToDictionary());
 
     private string Raw(string name) => fields.GetValueOrDefault(name, "");
 

@@ -9,17 +9,26 @@ public sealed class Refusal(int code, string message) : Exception(message)
     public const int NotLoggedIn = 401;
     public const int BadSignature = 403;
     public const int Unknown = 404;
+    public const int OutOfDate = 408;
     public const int AlreadyTaken = 409;
     public const int NotEarned = 412;
     public const int TooLarge = 413;
     public const int LimitReached = 429;
+    public const int Unavailable = 503;
+    public const int DiskFull = 507;
 
     public int Code => code;
 
     /// <summary>The client reads an envelope's code only under status 200.</summary>
     internal int Status { get; private init; } = StatusCodes.Status200OK;
 
+    /// <summary>The envelope of the refusal as a handler's answer, so that the call keeps what it wrote.</summary>
+    internal RawAnswer AsAnswer() => RawAnswer.Json(new { code, msg = Message, data = (object?)null }) with { Status = Status };
+
     internal static Refusal NoSuch(string thing) => new(Unknown, $"There is no such {thing}.");
+
+    /// <summary>A refusal of the request as such, under its HTTP status.</summary>
+    internal static Refusal Http(int status, string message) => new(status, message) { Status = status };
 
     internal static Refusal NotFound() => new(Unknown, "There is nothing at this address.") { Status = Unknown };
 }

@@ -10,11 +10,16 @@ internal sealed class Router(Routes routes, Backend backend, ServiceOptions opti
         RawAnswer answer;
         try
         {
+            RequestLimits.Check(context);
             answer = Handle(context.Request, await Input.Read(context.Request));
         }
         catch (Refusal refusal)
         {
             answer = Envelope(refusal.Code, refusal.Message) with { Status = refusal.Status };
+        }
+        catch (BadHttpRequestException error)
+        {
+            answer = RequestLimits.Refuse(error).AsAnswer();
         }
         catch (Exception error) when (error is not BadHttpRequestException && !context.RequestAborted.IsCancellationRequested)
         {
@@ -43,8 +48,15 @@ internal sealed class Router(Routes routes, Backend backend, ServiceOptions opti
                 call.Activity.Visit();
             }
 
+            // Copies of one request wait here for each other's transaction, so only the first of them books.
+            var requestId = route.Access == Access.Open ? "" : input.RequestId;
+            var asked = input.Describe(request.Method);
+            if (requestId.Length > 0 && call.Replies.Replay(requestId, asked) is { } first) return first;
+
             var data = route.Handler(call);
-            return data as RawAnswer ?? Envelope(0, "ok", data);
+            var answer = data as RawAnswer ?? Envelope(0, "ok", data);
+            if (requestId.Length > 0) call.Replies.Keep(requestId, asked, answer);
+            return answer;
         });
     }
 

@@ -5,6 +5,7 @@ public sealed class Activity
 {
     private const string Ad = "ad";
     private const string Login = "login";
+    private const string Share = "invitation_share";
     private const string ReportedLevel = "game_level";
 
     private readonly Call call;
@@ -12,6 +13,9 @@ public sealed class Activity
     internal Activity(Call call) => this.call = call;
 
     public int AdsToday => Ads(call.Today);
+
+    /// <summary>The times the player shared the invitation today.</summary>
+    public int SharesToday => call.Claims.Count(Share, call.Today);
 
     /// <summary>The invited friends who have watched enough ads to count.</summary>
     public int Friends => SampleFriends.Of(call.Catalogue).Counted(call).Count;
@@ -31,6 +35,8 @@ public sealed class Activity
     /// <summary>Counts a rewarded ad, or refuses the call at the daily limit. Every reward for an ad goes through here.</summary>
     public void WatchAd() =>
         call.Claims.Add(Ad, AdRules.Of(call.Catalogue).DailyLimit is > 0 and var limit ? limit : int.MaxValue);
+
+    public void Shared() => call.Claims.Add(Share);
 
     public void ReportLevel(int level) => call.Documents.Set(ReportedLevel, level);
 

@@ -4,7 +4,7 @@ using Microsoft.Data.Sqlite;
 namespace Quarlo.Service;
 
 /// <summary>The service's SQLite file: one connection, one transaction at a time, each on disk before it is answered.</summary>
-internal sealed class Database(SqliteConnection connection) : IDisposable
+internal sealed class Database(SqliteConnection connection, string file) : IDisposable
 {
     private const string Schema = """
         PRAGMA journal_mode = WAL;
@@ -26,6 +26,9 @@ internal sealed class Database(SqliteConnection connection) : IDisposable
         CREATE TABLE IF NOT EXISTS documents(
             id INTEGER PRIMARY KEY, account INTEGER NOT NULL, kind TEXT NOT NULL, key TEXT, json TEXT NOT NULL,
             UNIQUE(account, kind, key));
+        CREATE TABLE IF NOT EXISTS replies(
+            account INTEGER NOT NULL, requestId TEXT NOT NULL, request TEXT NOT NULL, contentType TEXT NOT NULL,
+            content BLOB NOT NULL, at INTEGER NOT NULL, PRIMARY KEY(account, requestId)) WITHOUT ROWID;
         COMMIT;
         """;
 
@@ -38,17 +41,18 @@ internal sealed class Database(SqliteConnection connection) : IDisposable
         var connection = new SqliteConnection(address.ConnectionString);
         try
         {
+            // Its journals are made with the mode of the file itself.
+            DiskTrouble.CreateOwnerOnly(file);
             connection.Open();
             if (connection.ExecuteScalar<string>("PRAGMA quick_check(1)") is not "ok" and var finding)
                 throw new InvalidDataException(finding);
             connection.Execute(Schema);
-            return new Database(connection);
+            return new Database(connection, file);
         }
-        catch (Exception error) when (error is SqliteException or InvalidDataException)
+        catch (Exception error) when (error is SqliteException or InvalidDataException or IOException or UnauthorizedAccessException)
         {
             connection.Dispose();
-            throw new ServiceStartException(
-                $"{file} is damaged or cannot be opened. Restore it, or move it away to start afresh. ({error.Message})", error);
+            throw new ServiceStartException(DiskTrouble.Describe(file, error, starting: true), error);
         }
     }
 
@@ -56,11 +60,18 @@ internal sealed class Database(SqliteConnection connection) : IDisposable
     {
         lock (gate)
         {
-            using (transaction = connection.BeginTransaction())
+            try
             {
-                var result = work();
-                transaction.Commit();
-                return result;
+                using (transaction = connection.BeginTransaction())
+                {
+                    var result = work();
+                    transaction.Commit();
+                    return result;
+                }
+            }
+            catch (Exception error) when (DiskTrouble.IsDisk(error))
+            {
+                throw DiskTrouble.Refusal(file, error);
             }
         }
     }

@@ -51,6 +51,9 @@ public sealed class HostTests : IDisposable
         Assert.Equal("a|b", (string?)JsonNode.Parse(answers[0].Split('|')[1])!["userCoinDetail"]!["backup"]);
         Assert.Equal(["1", "1", "0"], answers.Select(answer => answer.Split('|')[0]));
         Assert.Contains("Coins: 18", play.TextsIn("HostCashOut"));
+        // Each call is an action of the host's own.
+        var bookings = play.Network.To("/addCoin").Concat(play.Network.To("/subtractCoin"));
+        Assert.Equal(3, bookings.Select(request => request.RequestId).OfType<string>().Distinct().Count());
     }
 
     [Theory]
@@ -162,6 +165,23 @@ public sealed class HostTests : IDisposable
         var files = new DirectoryInfo(play.DataFolder).GetFiles("analytics*");
         Assert.InRange(files.Sum(file => file.Length), 100_000, 1_300_000);
         Assert.Equal("event39", (string?)JsonNode.Parse(File.ReadLines(Files.InData("analytics.jsonl")).Last())!["name"]);
+    }
+
+    [Fact]
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+    public void Everything_that_the_game_keeps_in_its_folder_is_the_owners_alone()
+    {
+        Assert.SkipWhen(OperatingSystem.IsWindows(), "Windows keeps no Unix modes.");
+        Bridge.ReportAFEvent("event", new Dictionary<string, string>());
+        play.Step();
+
+        var files = Directory.GetFiles(play.DataFolder);
+        Assert.Subset(files.Select(Path.GetFileName).ToHashSet(), new HashSet<string?>
+            {
+                "store.db", "store.db-wal", "store.db-shm", "service.db", "service.db-wal", "service.db-shm", "service.port",
+                "analytics.jsonl",
+            });
+        Assert.All(files, file => Assert.Equal(Files.OwnerOnly, File.GetUnixFileMode(file)));
     }
 
     private void StartAd(string type)

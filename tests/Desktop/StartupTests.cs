@@ -78,10 +78,60 @@ public sealed class StartupTests : IDisposable
         var first = SecretsFile.Load(data["secrets.json"]);
 
         Assert.Matches("^[A-Za-z0-9]{16}$", first["signingKey"]);
+        Assert.Matches("^[0-9]{8}$", first["assistCode"]);
         Assert.Equal(first, SecretsFile.Load(data["secrets.json"]));
         Assert.NotEqual(first["signingKey"], SecretsFile.Load(data["other.json"])["signingKey"]);
+        File.WriteAllText(data["older.json"], """{ "assistCode": "4821" }""");
+        Assert.Equal("4821", SecretsFile.Load(data["older.json"])["assistCode"]);
         if (!OperatingSystem.IsWindows())
             Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(data["secrets.json"]));
+    }
+
+    [Fact]
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+    public void The_data_folder_and_its_files_are_the_owners_alone_and_an_old_open_one_is_tightened()
+    {
+        Assert.SkipWhen(OperatingSystem.IsWindows(), "Windows keeps no Unix modes.");
+        const UnixFileMode Folder = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
+        const UnixFileMode OpenFolder = Folder | UnixFileMode.GroupRead | UnixFileMode.GroupExecute | UnixFileMode.OtherRead
+            | UnixFileMode.OtherExecute;
+        const UnixFileMode OpenFile = Files.OwnerOnly | UnixFileMode.GroupRead | UnixFileMode.OtherRead;
+        var game = data["new/game"];
+        new Profile(game).Dispose();
+        Assert.Equal(Folder, File.GetUnixFileMode(game));
+
+        // As an older version left it, with a draft of the keys that anybody may read.
+        File.SetUnixFileMode(game, OpenFolder);
+        File.Delete(Path.Combine(game, "secrets.json"));
+        foreach (var name in (string[])["store.db", "store.db-wal", "analytics.jsonl", "secrets.json.tmp"])
+        {
+            File.WriteAllText(Path.Combine(game, name), "old");
+            File.SetUnixFileMode(Path.Combine(game, name), OpenFile);
+        }
+        new Profile(game).Dispose();
+
+        Assert.Equal(Folder, File.GetUnixFileMode(game));
+        Assert.All(Directory.GetFiles(game), file => Assert.Equal(Files.OwnerOnly, File.GetUnixFileMode(file)));
+        Assert.False(File.Exists(Path.Combine(game, "secrets.json.tmp")));
+
+        // A folder that holds nothing of the game's yet is the player's to set.
+        var chosen = data["chosen"];
+        Directory.CreateDirectory(chosen);
+        File.SetUnixFileMode(chosen, OpenFolder);
+        new Profile(chosen).Dispose();
+        Assert.Equal(OpenFolder, File.GetUnixFileMode(chosen));
+    }
+
+    [Fact]
+    public void On_a_full_disk_the_game_cannot_start_says_where_and_leaves_no_draft_of_its_keys()
+    {
+        using var disk = new SmallDisk();
+        disk.Fill();
+
+        var message = Assert.Throws<StartupException>(() => new Profile(disk.Path)).Message;
+
+        Assert.Contains($"{disk.Path} is full", message);
+        Assert.Equal(["filler", "lock"], Directory.GetFiles(disk.Path).Select(Path.GetFileName).Order());
     }
 
     private string Refusal(params string[] options)

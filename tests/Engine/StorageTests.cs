@@ -55,7 +55,37 @@ public sealed class StorageTests : IDisposable
 
         using var reader = Open();
         Assert.Equal(5, reader.GetInt("score"));
-        Assert.Single(errors);
+        Assert.Equal([LogType.Error, LogType.Log], errors.Select(line => line.Type));
+        Assert.StartsWith("Progress is saved again", errors[1].Message);
+    }
+
+    [Fact]
+    public void On_a_full_disk_the_store_keeps_its_values_says_where_and_saves_once_there_is_room()
+    {
+        var errors = new List<LogLine>();
+        log.Written += line => errors.AddRange(line.Type == LogType.Error ? [line] : []);
+        using var disk = new SmallDisk();
+        using var store = new KeyValueStore(disk["store.db"], log);
+        store.Set("level", 1);
+        store.Commit();
+        disk.Fill();
+
+        for (var level = 2; level <= 40; level++)
+        {
+            store.Set("level", level);
+            store.Set($"board{level}", new string('x', 8000));
+            store.Commit();
+        }
+
+        Assert.True(store.IsDiskFull);
+        Assert.Contains($"{disk["store.db"]} is full", Assert.Single(errors).Message);
+        Assert.Equal(40, store.GetInt("level"));
+
+        disk.Free();
+        store.Commit();
+        Assert.Null(store.Failure);
+        using var reader = new KeyValueStore(disk["store.db"], log);
+        Assert.Equal((40, 8000), (reader.GetInt("level"), reader.GetString("board40").Length));
     }
 
     [Theory]

@@ -14,17 +14,20 @@ public partial class Headless : IDisposable
 {
     private static readonly TimeSpan FrameTime = TimeSpan.FromSeconds(1 / 60.0);
 
-    private readonly TempFolder folder = new();
+    private readonly TempFolder? folder;
     private readonly int seed;
     private string? fault;
 
     /// <summary>A bare engine with nothing on its stage.</summary>
     public Headless(HttpMessageHandler? network = null) : this("en-US", 1) => Begin(network);
 
-    protected Headless(string locale, int seed)
+    /// <param name="dataFolder">A folder that the caller keeps; by default a temporary one.</param>
+    protected Headless(string locale, int seed, string? dataFolder = null)
     {
         Device = new FakeDevice { Locale = locale };
         this.seed = seed;
+        folder = dataFolder is null ? new TempFolder() : null;
+        DataFolder = dataFolder ?? folder!.Path;
     }
 
     /// <summary>Raised after every frame.</summary>
@@ -33,9 +36,12 @@ public partial class Headless : IDisposable
     /// <summary>The device's clock, which the local service shares. Advancing it by hand makes time jump.</summary>
     public FakeTimeProvider Time { get; } = new(new DateTimeOffset(2026, 3, 10, 12, 0, 0, TimeSpan.Zero));
 
+    /// <summary>How far the device's clock is set away from <see cref="Time"/>, which the service keeps.</summary>
+    protected TimeSpan ClockSkew { get; init; }
+
     public FakeDevice Device { get; }
     public Run Run { get; private set; } = null!;
-    public string DataFolder => folder.Path;
+    public string DataFolder { get; }
     public List<LogLine> Logs { get; } = [];
 
     /// <summary>The names of the clips that have been played.</summary>
@@ -94,14 +100,21 @@ public partial class Headless : IDisposable
     public void Dispose()
     {
         End();
-        folder.Dispose();
+        folder?.Dispose();
         GC.SuppressFinalize(this);
     }
 
     protected void Begin(HttpMessageHandler? network)
     {
         Run = new Run(
-            new RunOptions { DataFolder = DataFolder, Device = Device, Clock = Time, Seed = seed, HttpHandler = network });
+            new RunOptions
+            {
+                DataFolder = DataFolder,
+                Device = Device,
+                Clock = ClockSkew == TimeSpan.Zero ? Time : new SkewedClock(Time, ClockSkew),
+                Seed = seed,
+                HttpHandler = network,
+            });
         Run.Mixer.Started += clip => Sounds.Add(clip.Name);
         Run.Log.Written += line =>
         {

@@ -16,19 +16,22 @@ public sealed partial class Play : Headless
     };
 
     private readonly Setup setup;
+    private string? lastToast;
 
     // A test's thread waits for the service, which needs threads of the same pool to answer.
     static Play() => ThreadPool.SetMinThreads(Environment.ProcessorCount * 4 + 8, 1);
 
-    public Play(Setup? setup = null) : base(setup?.Locale ?? "en-US", setup?.Seed ?? 1)
+    public Play(Setup? setup = null) : base(setup?.Locale ?? "en-US", setup?.Seed ?? 1, setup?.DataFolder)
     {
         this.setup = setup ?? new Setup();
+        ClockSkew = this.setup.ClockSkew;
         Network = new TestNetwork(Fail);
         try
         {
             Launch(Prepare);
             if (this.setup.Start == StartAt.Board)
                 EnterBoard();
+            Stepped += NoteToast;
         }
         catch
         {
@@ -43,6 +46,9 @@ public sealed partial class Play : Headless
 
     /// <summary>The toast on the screen, or null.</summary>
     public string? Toast => QoToastView.Instance?.Message;
+
+    /// <summary>The toasts shown since the start, in order; a text that replaces another on the screen counts as one more.</summary>
+    public List<string> Toasts { get; } = [];
 
     /// <summary>Whether the loading overlay or the ad overlay blocks the screen.</summary>
     public bool IsBlocked => SDKUIManager.Instance.IsShow(SceneType.Loading) || SDKUIManager.Instance.IsShow(SceneType.AdLoad);
@@ -126,6 +132,13 @@ public sealed partial class Play : Headless
     {
         base.End();
         Service?.Dispose();
+    }
+
+    private void NoteToast()
+    {
+        if (Toast is { } shown && shown != lastToast)
+            Toasts.Add(shown);
+        lastToast = Toast;
     }
 
     private void CloseAd(double after)

@@ -2,7 +2,9 @@ using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using Dapper;
 using Microsoft.AspNetCore.TestHost;
+using Microsoft.Data.Sqlite;
 using Microsoft.Extensions.Time.Testing;
 using Quarlo.Service;
 
@@ -14,16 +16,18 @@ public sealed class ServiceClient : IDisposable
     public const string SigningKey = "0123456789abcdef";
     public const string PrdId = "7001";
 
-    private readonly TempFolder folder = new();
+    private readonly TempFolder? folder;
     private readonly ServiceOptions options;
     private Exception? fault;
 
     public ServiceClient(
-        string country = "US", Action<JsonObject>? editCatalogue = null, IReadOnlyDictionary<string, string>? keys = null)
+        string country = "US", Action<JsonObject>? editCatalogue = null, IReadOnlyDictionary<string, string>? keys = null,
+        string? dataFolder = null)
     {
+        folder = dataFolder is null ? new TempFolder() : null;
         options = new ServiceOptions
         {
-            DataFolder = folder.Path,
+            DataFolder = dataFolder ?? folder!.Path,
             SigningKey = SigningKey,
             Keys = keys ?? new Dictionary<string, string>(),
             Clock = Clock,
@@ -99,6 +103,22 @@ public sealed class ServiceClient : IDisposable
 
     public decimal Balance(string asset = Asset.Points) => Service.Balance(UserId, asset);
 
+    /// <summary>How many bookings and claims the account has: whatever books something adds to them.</summary>
+    public long Entries()
+    {
+        var file = new SqliteConnectionStringBuilder
+        {
+            DataSource = Path.Combine(options.DataFolder, "service.db"),
+            Mode = SqliteOpenMode.ReadOnly,
+            Pooling = false,
+        };
+        using var database = new SqliteConnection(file.ConnectionString);
+        database.Open();
+        return database.ExecuteScalar<long>(
+            "SELECT (SELECT count(*) FROM ledger WHERE account = @UserId) + (SELECT count(*) FROM claims WHERE account = @UserId)",
+            new { UserId });
+    }
+
     /// <summary>Credits the account without its having earned it.</summary>
     public void Give(decimal amount, string asset = Asset.Points) =>
         Service.AsAccount(UserId, call => call.Ledger.Book(asset, amount, "test"));
@@ -114,6 +134,6 @@ public sealed class ServiceClient : IDisposable
     public void Dispose()
     {
         Service.Dispose();
-        folder.Dispose();
+        folder?.Dispose();
     }
 }

@@ -26,6 +26,12 @@ public sealed record Setup
     public bool Debug { get; init; }
     public bool Panel { get; init; }
 
+    /// <summary>A data folder that the test keeps; by default a temporary one.</summary>
+    public string? DataFolder { get; init; }
+
+    /// <summary>How far the device's clock is set away from the service's.</summary>
+    public TimeSpan ClockSkew { get; init; }
+
     /// <summary>Lets pages open by themselves. Otherwise they are held back, so that a test sees only its own feature.</summary>
     public bool SelfOpeningPages { get; init; }
 

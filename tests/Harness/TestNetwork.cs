@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Net;
 using System.Text.Json.Nodes;
+using System.Text.RegularExpressions;
 
 namespace Quarlo.Harness;
 
@@ -8,6 +9,13 @@ namespace Quarlo.Harness;
 public sealed record SeenRequest(string Method, Uri Url, string Body, string? Authorization)
 {
     public JsonNode? Fields => Json.Parse(Body);
+
+    /// <summary>The body as its request wrote it, before the id of a booking was put in.</summary>
+    public string Asked => Regex.Replace(Body, "(,\\s*)?\"requestId\":\\s*\"[0-9a-f]*\"", "");
+
+    /// <summary>The id that a booking carried, in the body or the query; null when there is none.</summary>
+    public string? RequestId =>
+        Regex.Match(Body + Url.Query, "requestId(?:\":\\s*\"|=)([0-9a-f]+)") is { Success: true } found ? found.Groups[1].Value : null;
 }
 
 /// <summary>
@@ -37,6 +45,13 @@ public sealed class TestNetwork(Action<string> unexpected) : HttpMessageHandler
 
     /// <summary>The connection fails.</summary>
     public Rule Fail(string part) => On(part, _ => throw new HttpRequestException("Connection refused"));
+
+    /// <summary>The servers get the request and act on it, but the connection breaks before their answer arrives.</summary>
+    public Rule Drop(string part) => On(part, forward =>
+    {
+        forward().Dispose();
+        throw new HttpRequestException("Connection reset");
+    });
 
     /// <summary>Changes the data of the servers' own answer.</summary>
     public Rule Edit(string part, Action<JsonNode> change) => On(part, forward =>

@@ -59,7 +59,7 @@ public sealed class AdRebateTests : IDisposable
     {
         client.Signed().Clock.Advance(TimeSpan.FromMinutes(6));
 
-        Assert.Equal(Refusal.BadSignature, client.Get(Finished).Code);
+        Assert.Equal(Refusal.OutOfDate, client.Get(Finished).Code);
     }
 
     [Fact]

@@ -22,4 +22,30 @@ public sealed class AssistTests
         Assert.Equal(countryAfter, client.Service.AsAccount(client.UserId, call => call.Account.Country));
         Assert.Equal("US", client.Service.AsAccount(neighbour, call => call.Account.Country));
     }
+
+    [Fact]
+    public void After_five_wrong_codes_an_account_is_refused_for_an_hour_whatever_the_code()
+    {
+        using var client = new ServiceClient(keys: Play.Keys.ToDictionary());
+        client.LogIn("device-2");
+        ServiceReply Change(string code) => client.Get(
+            $"{Services.Account}/api/assist/update_country?{Links.Query(("pw", code), ("userId", client.UserId), ("country", "BR"))}");
+
+        var misses = Enumerable.Range(0, 5).Select(_ => Change("00000000")).ToList();
+        Assert.All(misses, reply => Assert.Equal(Refusal.BadSignature, reply.Code));
+        Assert.Contains("refused for an hour", misses[^1].Msg);
+
+        client.Restart();
+        client.Clock.Advance(TimeSpan.FromMinutes(59));
+        var locked = Change("4821");
+        Assert.Equal((Refusal.LimitReached, "US"), (locked.Code, client.Service.AsAccount(client.UserId, call => call.Account.Country)));
+        Assert.Contains("1 more minutes", locked.Msg);
+
+        client.LogIn("device-1");
+        Assert.Equal(0, Change("4821").Code);
+
+        client.LogIn("device-2");
+        client.Clock.Advance(TimeSpan.FromMinutes(1));
+        Assert.Equal(0, Change("4821").Code);
+    }
 }

@@ -15,8 +15,10 @@ public sealed class DailyTaskServiceTests
         Assert.Equal(Refusal.NotEarned, client.CashOut("daily_task", 0.1).Code);
 
         client.NextDay();
+        Assert.Equal(Refusal.NotEarned, Finish("invitation"));
         for (var spin = 0; spin < 3; spin++)
             client.Signed().Post(Services.Game + "/api/ad_rebate/finished", new { gameCode = "new_lucky_wheel" });
+        client.Post(Services.Game + "/api/invitation/share");
         Assert.Equal([0, 0, 0], new[] { "login", "LuckyWheel", "invitation" }.Select(Finish));
         Assert.Equal((0, 105), (client.CashOut("daily_task", 0.1).Code, client.CashOut("daily_task", 0.1).Code));
         Assert.Single(client.CashOuts("daily_task"));

@@ -21,20 +21,40 @@ public static partial class AdModel
 
     /// <summary>
     /// Plays a rewarded video. When it closes after earning its reward, <paramref name="rewarded"/> runs; when it fails or is
-    /// closed early, <paramref name="missed"/>, followed by <paramref name="notLoaded"/> if there was no video to play.
+    /// closed early, <paramref name="missed"/> runs once, followed by <paramref name="notLoaded"/> if there was no video to
+    /// play. A rewarded video closed early tells the player that it earns nothing.
     /// </summary>
     public static void PlayRewarded(
         string placement, Action rewarded, Action? missed = null, AdType adType = AdType.reward, Action? notLoaded = null)
     {
-        var earned = false;
+        var (earned, failed) = (false, false);
         Play(placement, adType, BannerType.size_smart, new()
         {
-            [adCallbackType.loadFail] = missed + notLoaded,
-            [adCallbackType.willShowFail] = missed,
+            [adCallbackType.loadFail] = Fail + notLoaded,
+            [adCallbackType.willShowFail] = Fail,
             [adCallbackType.playFinish] = () => earned = true,
             [adCallbackType.rewardFinish] = () => earned = true,
-            [adCallbackType.close] = () => (earned ? rewarded : missed)?.Invoke(),
+            [adCallbackType.close] = () =>
+            {
+                if (earned)
+                {
+                    rewarded();
+                }
+                else if (!failed)
+                {
+                    if (adType != AdType.Interstitial)
+                        QoToastView.ShowKey("AdClosedEarly");
+                    missed?.Invoke();
+                }
+            },
         });
+
+        // A host may still report a close after a video that never showed.
+        void Fail()
+        {
+            failed = true;
+            missed?.Invoke();
+        }
     }
 
     public static void PlayInterstitial(string placement) => Play(placement, AdType.Interstitial, BannerType.size_smart, null);
@@ -49,6 +69,10 @@ public static partial class AdModel
         PlatformUtil.GetInstance().PlayAd(
             adPlacement, $"{(int)adType}", $"{bannerType}", name => OnAdEvent(name, adType, callbacks));
     }
+
+    /// <summary>Whether nothing more is to come of an ad after this event: it has closed, or it could not be shown.</summary>
+    public static bool IsLastEvent(string name) => name is nameof(adCallbackType.close)
+        or nameof(adCallbackType.loadFail) or nameof(adCallbackType.willShowFail);
 
     public static void ShowBanner(string entrance)
     {

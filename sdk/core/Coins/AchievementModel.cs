@@ -42,8 +42,13 @@ public sealed class AchievementModel
         success?.Invoke(data);
     }
 
-    private static void Send<T>(string path, string body, bool showLoading, Action<T> success, Action<string>? fail) =>
-        Request.Post(FrameConst.ServerHost + path, body)
-            .WithOverlay(showLoading)
+    // Opening a chest and doubling it book something; looking at the next chest does not.
+    private static void Send<T>(string path, string body, bool showLoading, Action<T> success, Action<string>? fail)
+    {
+        var request = Request.Post(FrameConst.ServerHost + path, body);
+        if (!path.EndsWith("/start", StringComparison.Ordinal))
+            request.Once(RequestId.Named(path));
+        request.WithOverlay(showLoading)
             .Send(success, failure => fail?.Invoke(failure.Message));
+    }
 }

@@ -1,6 +1,9 @@
 namespace Quarlo.Sdk;
 
-/// <summary>Asks the game service what a watched video has earned. When nothing was credited, every amount is 0.</summary>
+/// <summary>
+/// Asks the game service what a watched video has earned. When nothing was credited, every amount is 0 and the player is told
+/// why.
+/// </summary>
 public static class AdRebateModel
 {
     private static string Url => FrameConst.ServerHost + "/api/ad_rebate/finished";
@@ -12,14 +15,24 @@ public static class AdRebateModel
 
     public static void ReqChristmas(Action<AdRebateInfo>? finish) => ReqFinished("christmas", finish);
 
+    /// <summary>
+    /// Has the server credit a second video with what the credit of this request id gave; the server books it once, and only
+    /// from its own figures.
+    /// </summary>
+    public static void ReqDouble(string requestId, Action<AdRebateInfo>? finish) =>
+        Send(Request.Get(Url, ("doublesRequestId", requestId)), finish);
+
+    // Each watched video is an action of its own.
     private static void Send(Request request, Action<AdRebateInfo>? finish)
     {
-        var sent = Clock.Now;
-        request.Signed().Send<Answer>(
+        var (sent, video) = (Clock.Now, new RequestId());
+        request.Signed().Once(video).Send<Answer>(
             answer =>
             {
-                var credit = answer.ToInfo();
+                var credit = answer.ToInfo() is { } info ? info with { requestId = video.Value } : null;
                 Track(credit is not null);
+                if (credit is null)
+                    QoToastView.ShowNetworkError();
                 finish?.Invoke(credit ?? new AdRebateInfo());
                 if (credit is { addCoin: > 0 })
                     PlayerInfo.UpdateScore(credit.coins, credit.bonus);
@@ -28,6 +41,7 @@ public static class AdRebateModel
             {
                 if (failure.IsRefusal)
                     Track(false);
+                QoToastView.ShowFailure(failure);
                 finish?.Invoke(new AdRebateInfo());
             });
 
@@ -43,4 +57,6 @@ public static class AdRebateModel
 }
 
 /// <summary>What a video earned, and the balances after it.</summary>
-public sealed record AdRebateInfo(double addCoin = 0, double coins = 0, double addBonus = 0, double bonus = 0);
+/// <param name="requestId">The credit's id, by which a second video doubles it; empty when nothing was credited.</param>
+public sealed record AdRebateInfo(
+    double addCoin = 0, double coins = 0, double addBonus = 0, double bonus = 0, string requestId = "");

@@ -3,31 +3,43 @@ namespace Quarlo.Sdk;
 /// <summary>The game's own coin on the game service. Every failure gives 0.</summary>
 public static class CustomCoinModel
 {
-    public static void ReqTotalCoin(Action<double>? finish) => Ask("/api/custom_coin", finish, (answer, balance) =>
-    {
-        if (answer.displayRate > 0)
-            GameCoins.GameCoinShowRate = answer.displayRate;
-        return balance;
-    });
+    public static void ReqTotalCoin(Action<double>? finish) => ReqTotalCoin(finish, () => finish?.Invoke(0));
+
+    /// <summary>The service's total, which may well be 0; <paramref name="failed"/> runs when no total came.</summary>
+    public static void ReqTotalCoin(Action<double>? total, Action? failed) => Ask("/api/custom_coin", total, failed, null,
+        (answer, balance) =>
+        {
+            if (answer.displayRate > 0)
+                GameCoins.GameCoinShowRate = answer.displayRate;
+            return balance;
+        });
 
     /// <summary>
     /// Takes the coin that waits on the server; <paramref name="finish"/> gets the amount as the player sees it.
     /// </summary>
-    public static void ReqAddCoin(Action<double>? finish) => Ask("/api/custom_coin/take", finish, (answer, balance) =>
-    {
-        var shown = answer.addCoin * GameCoins.GameCoinShowRate;
-        GameCoins.GameCoin = balance;
-        return shown;
-    });
+    public static void ReqAddCoin(Action<double>? finish) => Ask(
+        "/api/custom_coin/take", finish, () => finish?.Invoke(0), RequestId.Named("custom_coin/take"), (answer, balance) =>
+        {
+            var shown = answer.addCoin * GameCoins.GameCoinShowRate;
+            GameCoins.GameCoin = balance;
+            return shown;
+        });
 
-    private static void Ask(string path, Action<double>? finish, Func<Answer, double, double> accept) =>
-        Request.Post(FrameConst.ServerHost + path).Send<Answer>(
+    private static void Ask(
+        string path, Action<double>? finish, Action? failed, RequestId? action, Func<Answer, double, double> accept)
+    {
+        var request = Request.Post(FrameConst.ServerHost + path);
+        (action is null ? request : request.Once(action)).Send<Answer>(
             answer =>
             {
-                var result = answer.coin is { } balance ? accept(answer, balance) : 0;
-                finish?.Invoke(result);
+                // The answer is taken in also when nobody waits for it.
+                if (answer.coin is { } balance && accept(answer, balance) is var result)
+                    finish?.Invoke(result);
+                else
+                    failed?.Invoke();
             },
-            _ => finish?.Invoke(0));
+            _ => failed?.Invoke());
+    }
 
     private sealed record Answer(double? coin, double addCoin, int displayRate);
 }

@@ -26,6 +26,9 @@ public sealed partial class QoToastView : QoView
 
     public static void ShowNetworkError() => ShowKey("NetworkError");
 
+    /// <summary>Says why a request failed: the reason of a refusal, or else that no usable answer came.</summary>
+    public static void ShowFailure(RequestFailure failure) => ShowKey(Refusals.TextKey(failure));
+
     public static void ShowWithdrawSuccess() => ShowKey("WithdrawSuccessTips", 5);
 
     public static void ShowWithdrawLimit() => ShowKey("WithdrawLimitTips", 5);

@@ -9,12 +9,15 @@ public static class HeaderUtils
 {
     private const string Reserved = "@&;:<>=?\"'/\\!#%+$,{}|^[]`";
 
-    /// <summary>Gives the header a fresh time stamp and signature, which every later request carries too.</summary>
+    /// <summary>
+    /// Gives the header a fresh time stamp and signature, which every later request carries too. The stamp is read from the
+    /// servers' clock, which login set, because the servers refuse one far from their own time and devices are often set wrong.
+    /// </summary>
     public static void ChangeHeader()
     {
         if (Json.Parse(FrameConst.AdHeader) is not JsonObject header)
             return;
-        var timestamp = $"{Clock.UtcNow.ToUnixTimeSeconds()}";
+        var timestamp = $"{new DateTimeOffset(TimeMgr.Instance.NowTime, TimeSpan.Zero).ToUnixTimeSeconds()}";
         var key = SettingsAssets.Current.Secret("signingKey");
         header["timestamp"] = timestamp;
         header["signature"] = ToMD5($"prdId={TextOf("prdId")}&deviceId={TextOf("deviceId")}&timestamp={timestamp}&key={key}");

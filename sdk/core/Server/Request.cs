@@ -8,32 +8,53 @@ namespace Quarlo.Sdk;
 /// </summary>
 public sealed class Request
 {
-    private readonly Action<Action<string>, Action<string>> transmit;
+    private readonly Func<string?, Action<Action<string>, Action<string>>> transmit;
+    private readonly string asked;
+    private RequestId? action;
     private bool signed;
     private bool overlay;
     private (string Refused, string? Unanswered)? failureLog;
 
-    private Request(Action<Action<string>, Action<string>> transmit) => this.transmit = transmit;
+    /// <param name="transmit">Sends with the given request id among the fields, or with none.</param>
+    private Request(string asked, Func<string?, Action<Action<string>, Action<string>>> transmit) =>
+        (this.asked, this.transmit) = (asked, transmit);
 
     /// <summary>A POST whose body is the given text as it stands.</summary>
-    public static Request Post(string url, string body = "") =>
-        new((success, fail) => SDKTool.SendPostRequest(url, body, success, fail));
+    public static Request Post(string url, string body = "") => new(
+        $"POST {url} {body}",
+        requestId => (success, fail) => SDKTool.SendPostRequest(url, WithRequestId(body, requestId), success, fail));
 
     /// <summary>A POST whose body is the given fields in an object under "data".</summary>
     public static Request PostData(string url, object data) => Post(url, Json.Write(new { data }));
 
-    public static Request Get(string url, params (string Key, object? Value)[] query) =>
-        new((success, fail) => SDKTool.SendGetRequest(url, query.Length > 0 ? query : null, success, fail));
+    public static Request Get(string url, params (string Key, object? Value)[] query) => new(
+        $"GET {url}?{Links.Query(query)}",
+        requestId =>
+        {
+            (string, object?)[] fields = requestId is null ? query : [.. query, ("requestId", requestId)];
+            return (success, fail) => SDKTool.SendGetRequest(url, fields.Length > 0 ? fields : null, success, fail);
+        });
 
     /// <summary>A GET to another party, which must not see the account's header.</summary>
-    public static Request GetOutside(string url, params (string Key, object? Value)[] query) =>
-        new((success, fail) => SDKTool.SendOutsideRequest($"{url}?{Links.Query(query)}", success, fail));
+    public static Request GetOutside(string url, params (string Key, object? Value)[] query) => new(
+        $"GET {url}?{Links.Query(query)}",
+        _ => (success, fail) => SDKTool.SendOutsideRequest($"{url}?{Links.Query(query)}", success, fail));
 
     /// <summary>
     /// The body {"data": {"name": value, ...}} with one blank after each colon and comma, as some endpoints are sent it.
     /// </summary>
     public static string SpacedData(params (string Name, object? Value)[] fields) =>
         $"{{\"data\": {{{string.Join(", ", fields.Select(field => $"{Json.Quote(field.Name)}: {Json.Write(field.Value)}"))}}}}}";
+
+    /// <summary>
+    /// Makes the request the booking of one player action, which carries the action's <c>requestId</c> beside its other fields.
+    /// Until the server answers, a retry sends the same id, so that the server books the action once.
+    /// </summary>
+    public Request Once(RequestId playerAction)
+    {
+        action = playerAction;
+        return this;
+    }
 
     /// <summary>Gives the header a fresh time stamp and signature before sending.</summary>
     public Request Signed()
@@ -83,11 +104,14 @@ public sealed class Request
             HeaderUtils.ChangeHeader();
         if (overlay)
             QoSDKCommon.ShowLoading();
-        transmit(
+        transmit(action?.For(asked))(
             text =>
             {
                 HideOverlay();
-                if (ServerReply.Parse(text) is not { } reply)
+                var answer = ServerReply.Parse(text);
+                if (answer is not null)
+                    action?.Answered(asked);
+                if (answer is not { } reply)
                     Fail(fail, new RequestFailure(null, "The answer is not a server reply", text));
                 else if (reply.code != 0)
                     Fail(fail, new RequestFailure(reply.code, reply.msg, text));
@@ -99,6 +123,30 @@ public sealed class Request
                 HideOverlay();
                 Fail(fail, new RequestFailure(null, error, error));
             });
+    }
+
+    /// <summary>
+    /// The body with the id as the last of its fields: under "data" when they are there, and else at the top. The text is
+    /// otherwise kept as it was written, blanks and all.
+    /// </summary>
+    private static string WithRequestId(string body, string? requestId)
+    {
+        if (requestId is null)
+            return body;
+        var text = body.Length == 0 ? "{\"data\":{}}" : body.TrimEnd();
+        var fields = Json.Parse(text) as JsonObject
+            ?? throw new ArgumentException($"A request that books something needs a JSON object as its body, not {body}.");
+        var holder = HolderIn(fields)!;
+        var blank = text.Contains(": ") ? " " : "";
+        var member = $"{(holder.Count == 0 ? "" : "," + blank)}\"requestId\":{blank}{Json.Quote(requestId)}";
+        // "data" is the last member of the bodies that have it, so the holder closes just before the body does.
+        var sent = text.Insert(text.Length - (holder == fields ? 1 : 2), member);
+        if (HolderIn(Json.Parse(sent) as JsonObject)?["requestId"]?.ToString() == requestId)
+            return sent;
+        holder["requestId"] = requestId;
+        return fields.ToJsonString();
+
+        static JsonObject? HolderIn(JsonObject? fields) => fields?["data"] as JsonObject ?? fields;
     }
 
     private void HideOverlay()

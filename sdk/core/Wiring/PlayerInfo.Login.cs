@@ -14,14 +14,9 @@ public static partial class PlayerInfo
         GameCoins.GameCoin += 0;
         EnterSDKConfigManager.Instance.GetConfig(config =>
         {
+            // The service keeps this coin, so its total holds even when it is 0: a claim whose answer was lost is righted here.
             if (config is { needCustomCoin: 1 })
-                CustomCoinModel.ReqTotalCoin(AdoptGameCoin);
+                CustomCoinModel.ReqTotalCoin(total => GameCoins.GameCoin = total, failed: null);
         });
-    }
-
-    private static void AdoptGameCoin(double total)
-    {
-        if (total > 0)
-            GameCoins.GameCoin = total;
     }
 }

@@ -10,18 +10,25 @@ public sealed class QoGuessColorModel() : ExtendsViewModel<QoGuessColorModel, Qo
 
     private static string Url => FrameConst.ServerHost + "/api/guess_color";
 
+    private readonly RequestId play = new();
+
     /// <summary>Has the server draw against a card, counted from 1, and credit the prize.</summary>
-    public void ReqReward(int chooseIndex, Action<QoGuessColorReward> success, Action<string> fail) =>
-        Request.PostData(Url + "/play", new { chooseIndex }).LogFailure("获取猜花色奖励失败").Send<QoGuessColorReward>(
+    public void ReqReward(int chooseIndex, Action<QoGuessColorReward> success, Action<RequestFailure> fail) =>
+        Request.PostData(Url + "/play", new { chooseIndex }).Once(play)
+            .LogFailure("获取猜花色奖励失败").Send<QoGuessColorReward>(
             reward =>
             {
                 if (reward is { rewardType: QoGuessColorReward.GameCoin, addCoin: > 0 })
-                    GameCoins.GameCoin += reward.addCoin;
+                    AddGameCoin(reward);
                 else if (reward is { rewardType: QoGuessColorReward.Points, addCoin: > 0 })
                     PlayerInfo.UpdateScore(reward.coin, reward.bonus);
                 success(reward);
             },
-            failure => fail(failure.Message));
+            fail);
+
+    // Where the service keeps the game coin, its balance in the answer also rights a play whose answer was lost.
+    private static void AddGameCoin(QoGuessColorReward reward) => EnterSDKConfigManager.Instance.GetConfig(config =>
+        GameCoins.GameCoin = config is { needCustomCoin: 1 } ? reward.coin : GameCoins.GameCoin + reward.addCoin);
 
     protected override Request Query() => Request.Get(Url).LogFailure("查询猜花色配置失败");
 }

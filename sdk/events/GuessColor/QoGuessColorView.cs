@@ -73,12 +73,12 @@ public sealed partial class QoGuessColorView : QoExtendsView
             ShowPrice();
             Node.StartTask(GameEnd(reward));
         },
-        _ =>
+        failure =>
         {
             // The video has been watched, so the next try is free.
             isLoadFail = true;
             Unlock();
-            QoToastView.ShowNetworkError();
+            QoToastView.ShowFailure(failure);
         });
 
     private IEnumerable<Wait> GameEnd(QoGuessColorReward reward)

@@ -3,6 +3,7 @@ namespace Quarlo.Sdk.Events;
 /// <summary>The prize wheel whose sectors and outcome come from the server: when it may open, and its two requests.</summary>
 public sealed class QoNewWheelModel() : ExtendsViewModel<QoNewWheelModel, QoNewWheelConfigs>(ExtendsSceneType.NewLuckyWheel)
 {
+    private readonly RequestId spin = new();
     private bool isTapped;
 
     public QoNewWheelConfigs ItemConfig => commonData;
@@ -29,13 +30,14 @@ public sealed class QoNewWheelModel() : ExtendsViewModel<QoNewWheelModel, QoNewW
     public bool IsShowInterstitialAd() => Pacing.IsShowInterstitialAd();
 
     /// <summary>Has the server spin the wheel and credit the prize.</summary>
-    public void ReqFinished(Action<QoNewWheelReward> success, Action<string> fail)
+    public void ReqFinished(Action<QoNewWheelReward> success, Action<RequestFailure> fail)
     {
         var sent = Clock.Now;
         Request.PostData(FrameConst.ServerHost + "/api/ad_rebate/finished", new { gameCode = "new_lucky_wheel" })
-            .Signed().WithOverlay().Send<QoNewWheelReward>(
+            .Signed().Once(spin).WithOverlay().Send<QoNewWheelReward>(
                 reward =>
                 {
+                    reward.requestId = spin.Value;
                     if (reward.addCoin > 0)
                         PlayerInfo.UpdateScore(reward.coin, reward.bonus);
                     success(reward);
@@ -44,7 +46,7 @@ public sealed class QoNewWheelModel() : ExtendsViewModel<QoNewWheelModel, QoNewW
                 {
                     if (failure.IsRefusal)
                         SDKReport.TrackAdRebate((Clock.Now - sent).TotalSeconds, false);
-                    fail(failure.Message);
+                    fail(failure);
                 });
     }
 

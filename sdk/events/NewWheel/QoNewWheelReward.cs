@@ -13,6 +13,9 @@ public class QoNewWheelReward
     public double bonus { get; set; }
     public double coin { get; set; }
 
+    /// <summary>The spin's request id, by which a double of its coins names it. It is not part of the answer.</summary>
+    public string requestId { get; set; } = "";
+
     /// <summary>The cash won, in the account's currency.</summary>
     public double withdrawAmount { get; set; }
 

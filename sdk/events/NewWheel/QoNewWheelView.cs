@@ -62,7 +62,7 @@ public sealed partial class QoNewWheelView : QoExtendsView
     {
         isHideAds = false;
         disc.ResetColors();
-        model.ReqFinished(Play, _ => GiveUpSpin());
+        model.ReqFinished(Play, GiveUpSpin);
     }
 
     private void Play(QoNewWheelReward reward)
@@ -71,18 +71,18 @@ public sealed partial class QoNewWheelView : QoExtendsView
         if (disc.Find(reward.wheelId) is not { } won)
         {
             Log.Error($"not find awardid->{reward.wheelId}");
-            GiveUpSpin();
+            GiveUpSpin(new RequestFailure(null, "The answer names no sector of the wheel", ""));
             return;
         }
         // The prize has been credited, so it is shown even if the page goes away in between.
         disc.SpinTo(won, () => SDKGaming.instance.Node.After(PrizeDelay, () => GameEnd(won.data, reward)));
     }
 
-    private void GiveUpSpin()
+    private void GiveUpSpin(RequestFailure failure)
     {
         Unlock();
         UpdateBtn();
-        QoToastView.ShowNetworkError();
+        QoToastView.ShowFailure(failure);
     }
 
     private void GameEnd(QoNewWheelInfo sector, QoNewWheelReward reward)
@@ -92,7 +92,7 @@ public sealed partial class QoNewWheelView : QoExtendsView
             [("rewardId", $"{sector.id}"), ("rewardType", $"{sector.type}"), ("rewardRate", sector.Percent())];
         if (reward.addCoin > 0)
         {
-            QoRewardView.ShowView(reward.addCoin, 0, model.Pacing.CanDouble, Placement);
+            QoRewardView.ShowView(reward.addCoin, 0, model.Pacing.CanDouble, Placement, credit: reward.requestId);
             SDKExtendsReport.Report(SDKExtendsReportEvent.NewWheel_diamond_get, prize);
         }
         else if (reward.withdrawAmount > 0)

@@ -16,7 +16,7 @@ public sealed partial class QoOPRedeemView : Component
             QoToastView.Show("Invalid Code format");
             return;
         }
-        Request.PostData(FrameConst.ServerHost + "/api/activity/redeem", new { redeemCode })
+        Request.PostData(FrameConst.ServerHost + "/api/activity/redeem", new { redeemCode }).Once(RequestId.Named("redeem"))
             .WithOverlay()
             .Send<QoOPRedeemModel>(Grant, Explain);
     }

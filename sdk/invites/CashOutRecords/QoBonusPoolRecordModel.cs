@@ -44,9 +44,9 @@ public sealed class QoBonusPoolRecordModel() : ExtendsViewModel<QoBonusPoolRecor
     }
 
     private static void Fetch(QoWithdrawType[] types, Action? fail, Action<QoInvitationAdWithdrawRecord> arrived) =>
-        QoWithdrawUtils.GetWithdrawRecords(types, arrived, () =>
+        QoWithdrawUtils.GetWithdrawRecords(types, arrived, failure =>
         {
-            QoToastView.ShowNetworkError();
+            QoToastView.ShowFailure(failure);
             fail?.Invoke();
         });
 

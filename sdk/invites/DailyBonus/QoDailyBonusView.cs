@@ -108,16 +108,18 @@ public sealed partial class QoDailyBonusView : QoExtendsView
             EnvelopeCashOut.Start(config.newUserEnvelopeAmount, config.envelopeVideo, EnvelopeTaken);
             return;
         }
-        NoviceTaskModel.Instance.ReqCoin(added =>
-        {
-            if (added <= 0)
+        NoviceTaskModel.Instance.ReqCoin(
+            added =>
             {
-                QoToastView.ShowNetworkError();
-                return;
-            }
-            EnvelopeTaken();
-            EnvelopeCashOut.PlayVideo(config.envelopeVideo);
-        });
+                if (added <= 0)
+                {
+                    QoToastView.ShowNetworkError();
+                    return;
+                }
+                EnvelopeTaken();
+                EnvelopeCashOut.PlayVideo(config.envelopeVideo);
+            },
+            QoToastView.ShowFailure);
     }
 
     private void EnvelopeTaken()

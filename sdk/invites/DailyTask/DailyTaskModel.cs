@@ -3,6 +3,8 @@ namespace Quarlo.Sdk.Invites;
 /// <summary>Opens the daily tasks and claims their rewards. Their switch governs only the entrance.</summary>
 public sealed class DailyTaskModel() : ExtendsViewModel<DailyTaskModel, RyData_DailyTask>(ExtendsSceneType.DailyTask)
 {
+    private readonly RequestId take = new();
+
     private static string Url => FrameConst.ServerHost + "/api/game/daily_task";
 
     protected override bool CanOpen => !ViewIsShow(sceneType);
@@ -20,8 +22,9 @@ public sealed class DailyTaskModel() : ExtendsViewModel<DailyTaskModel, RyData_D
     }
 
     public void ReqFinished(string gameCode, Action success) =>
-        Request.Post(Url + "/finished", Request.SpacedData(("gameCode", gameCode))).WithOverlay().LogFailure("领取日常任务奖励失败")
-            .SendForReply(_ => success(), _ => QoToastView.ShowNetworkError());
+        Request.Post(Url + "/finished", Request.SpacedData(("gameCode", gameCode))).Once(take)
+            .WithOverlay().LogFailure("领取日常任务奖励失败")
+            .SendForReply(_ => success(), QoToastView.ShowFailure);
 
     protected override Request Query() => Request.Post(Url + "/start");
 }

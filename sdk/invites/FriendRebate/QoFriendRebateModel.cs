@@ -9,17 +9,14 @@ public sealed class QoFriendRebateModel() : ExtendsViewModel<QoFriendRebateModel
 
     private const int PageSize = 10;
 
-    public void ShowWithLoading(SDKViewLifeListener? listener = null) => Show(listener);
-
-    /// <summary>The request of this page covers the screen all the same.</summary>
-    public void ShowWithoutLoading(SDKViewLifeListener? listener = null) => Show(listener);
+    private readonly RequestId take = new();
 
     public void ReqPage(int pageNum, Action<FriendRebate> success, Action? fail = null) =>
         Query(pageNum).WithOverlay().Send(success, _ => fail?.Invoke());
 
     public void ReqClaim(string coinType, Action<FriendClaim> success) =>
-        Request.PostData(FrameConst.ServerHost + "/api/invitation_ad/take_coin", new { coinType })
-            .WithOverlay().LogFailure("好友回扣领取失败").Send(success, _ => QoToastView.ShowNetworkError());
+        Request.PostData(FrameConst.ServerHost + "/api/invitation_ad/take_coin", new { coinType }).Once(take)
+            .WithOverlay().LogFailure("好友回扣领取失败").Send(success, QoToastView.ShowFailure);
 
     protected override Request Query() => Query(1);
 

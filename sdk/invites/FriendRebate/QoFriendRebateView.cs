@@ -100,7 +100,12 @@ public sealed partial class QoFriendRebateView : QoExtendsView
         ShowClaim(claim, AdBtn);
     });
 
-    private void FriendBtnOnClick() => model.ReqClaim(QoFriendRebateModel.InviteCoinType, claim => ShowClaim(claim, FriendBtn));
+    private void FriendBtnOnClick() => model.ReqClaim(QoFriendRebateModel.InviteCoinType, claim =>
+    {
+        // The card offers what can be taken, and that is now nothing until another friend counts.
+        FriendRewardTxt.Text = 0.0.ToCurrencyString();
+        ShowClaim(claim, FriendBtn);
+    });
 
     private void ShowClaim(FriendClaim claim, Button button)
     {

@@ -10,14 +10,19 @@ public static class Invitations
         QoOldInvitedModel.Instance.Show();
     }
 
-    /// <summary>Has the host share the invitation, and reports the event once it is done.</summary>
+    /// <summary>
+    /// Has the host share the invitation, reports the event once it is done, and tells the servers, whose tasks count the
+    /// player's shares. Only the host's plain "no" keeps a share from counting.
+    /// </summary>
     internal static void Share(string eventName)
     {
         QoSDKCommon.ShowLoading();
-        PlatformUtil.GetInstance().Invite(_ =>
+        PlatformUtil.GetInstance().Invite(answer =>
         {
             SDKExtendsReport.Report(eventName);
             QoSDKCommon.HideLoading();
+            if (answer != "0")
+                Request.Post(FrameConst.ServerHost + "/api/invitation/share").LogFailure("分享记录失败").SendForReply(_ => { });
         });
     }
 }

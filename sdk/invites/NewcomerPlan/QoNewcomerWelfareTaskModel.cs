@@ -7,6 +7,8 @@ public sealed class QoNewcomerWelfareTaskModel()
     private const string PlanPath = "/api/newcomer_task";
     private const int PlanOver = 100;
 
+    private readonly RequestId take = new();
+
     /// <summary>Told of every addition to one of the plan's counters.</summary>
     public static event Action<NewcomerWelfareTaskType, int>? NewcomerWelfareDataListener
     {
@@ -29,7 +31,8 @@ public sealed class QoNewcomerWelfareTaskModel()
 
     /// <summary>Claims a task's reward under the loading overlay.</summary>
     public void TakeNewcomerTask(int id, Action success, Action<string> fail) =>
-        Request.Post(FrameConst.ServerHost + PlanPath + "/take", Json.Write(new { id })).WithOverlay().LogFailure("新人任务领奖")
+        Request.Post(FrameConst.ServerHost + PlanPath + "/take", Json.Write(new { id })).Once(take)
+            .WithOverlay().LogFailure("新人任务领奖")
             .SendForReply(_ => success(), failure => fail(failure.Message));
 
     protected override Request Query() => Request.Get(FrameConst.ServerHost + PlanPath).LogFailure("新人福利任务界面");

@@ -89,7 +89,7 @@ public sealed partial class QoNewcomerWelfareTaskView : QoExtendsView
             ShowRows();
             then?.Invoke();
         },
-        _ => QoToastView.ShowNetworkError());
+        QoToastView.ShowFailure);
 
     private void GoBtnClick(QoNewcomerTaskItem item)
     {

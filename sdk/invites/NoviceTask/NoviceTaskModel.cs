@@ -13,10 +13,6 @@ public sealed class NoviceTaskModel() : ExtendsViewModel<NoviceTaskModel>(Extend
 
     protected override bool CanOpen => QoSDKExtends.SceneEntrance(ExtendsSceneType.NoviceTask) && !ViewIsShow(sceneType);
 
-    public void ShowWithLoading(SDKViewLifeListener? listener = null) => Show(listener, loading: true);
-
-    public void ShowWithoutLoading(SDKViewLifeListener? listener = null) => Show(listener, loading: false);
-
     public override void ReqStar(Action? success, Action? fail)
     {
         void Fail(int code, string message)
@@ -49,18 +45,21 @@ public sealed class NoviceTaskModel() : ExtendsViewModel<NoviceTaskModel>(Extend
                 else
                     TakePoints(envelope);
             },
-            Fail,
+            failure => Fail(failure.Code ?? NoAnswer, failure.Message),
             isLoading);
     }
 
-    /// <summary>Fetches the envelope. <paramref name="fail"/> gets the server's code, or -2 when no answer came.</summary>
-    public void ReqNewUserEnvelope(Action<QoNewUserAmount> success, Action<int, string> fail, bool overlay = false) =>
+    public void ReqNewUserEnvelope(Action<QoNewUserAmount> success, Action<RequestFailure> fail, bool overlay = false) =>
         Request.Post(FrameConst.ServerHost + "/api/new_user_envelope").WithOverlay(overlay).LogFailure(FailureLog)
-            .Send(success, failure => fail(failure.Code ?? NoAnswer, failure.Message));
+            .Send(success, fail);
 
-    /// <summary>Takes an envelope of points. <paramref name="success"/> gets the points added, or -1 after a failure.</summary>
-    public void ReqCoin(Action<double> success) =>
-        Request.Post(FrameConst.ServerHost + "/api/new_user_envelope/take_coin").WithOverlay(isLoading).LogFailure(FailureLog)
+    /// <summary>
+    /// Takes an envelope of points. <paramref name="success"/> gets the points added, or -1 after a failure that
+    /// <paramref name="fail"/> does not take.
+    /// </summary>
+    public void ReqCoin(Action<double> success, Action<RequestFailure>? fail = null) =>
+        Request.Post(FrameConst.ServerHost + "/api/new_user_envelope/take_coin").Once(RequestId.Named("new_user_envelope"))
+            .WithOverlay(isLoading).LogFailure(FailureLog)
             .Send<Credit>(
                 credit =>
                 {
@@ -71,16 +70,19 @@ public sealed class NoviceTaskModel() : ExtendsViewModel<NoviceTaskModel>(Extend
                 failure =>
                 {
                     ReportFailure(failure.Code ?? NoAnswer, failure.Message);
-                    success(-1);
+                    if (fail is null)
+                        success(-1);
+                    else
+                        fail(failure);
                 });
 
     private static void ReportFailure(int code, string message) =>
         SDKExtendsReport.Report(
             SDKExtendsReportEvent.novice_task_page_show_fail, ("error_code", $"{code}"), ("error_msg", message));
 
-    private void Show(SDKViewLifeListener? caller, bool loading)
+    protected override void Show(SDKViewLifeListener? caller, bool overlay)
     {
-        isLoading = loading;
+        isLoading = overlay;
         Show(caller);
     }
 

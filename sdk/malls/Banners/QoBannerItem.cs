@@ -8,8 +8,10 @@ public sealed class QoBannerItem : Component
 
     private readonly ConfigManager settings = ConfigManager.Instance;
     private readonly Node[] items = [Slide(), Slide()];
+
+    // Kept by the run, since the home view and its banner are built anew each time the view shows.
+    private readonly Place place = Run.Current.Single<Place>();
     private List<string> pictures = [];
-    private int showCount;
 
     /// <summary>The banner of the scene; null while there is none.</summary>
     public static QoBannerItem? Instance => Run.Current.Stage.Root.GetInChildren<QoBannerItem>().FirstOrDefault();
@@ -26,7 +28,7 @@ public sealed class QoBannerItem : Component
         pictures = item.images;
         if (pictures is [])
             return;
-        SetImage(items[showCount % 2].At(0, 0), pictures[showCount % pictures.Count]);
+        SetImage(items[place.ShowCount % 2].At(0, 0), pictures[place.ShowCount % pictures.Count]);
         PrepareNextSlide();
         if (pictures.Count > 1 && item.time > 0)
             Node.Every(item.time, Play);
@@ -38,11 +40,11 @@ public sealed class QoBannerItem : Component
     {
         if (pictures is [])
             return;
-        var (leaving, coming) = (items[showCount % 2], items[(showCount + 1) % 2]);
+        var (leaving, coming) = (items[place.ShowCount % 2], items[(place.ShowCount + 1) % 2]);
         Node.StopTweens();
         Node.Tween(SlideTime, t => (leaving.Position, coming.Position) = (new(-Width * t, 0), new(Width * (1 - t), 0))).Then(() =>
         {
-            showCount++;
+            place.ShowCount++;
             PrepareNextSlide();
             Promotion(QoOtherItemType.Harrowfin).ReportShow();
         });
@@ -81,8 +83,14 @@ public sealed class QoBannerItem : Component
     }
 
     private void PrepareNextSlide() =>
-        SetImage(items[(showCount + 1) % 2].At(Width, 0), pictures[(showCount + 1) % pictures.Count]);
+        SetImage(items[(place.ShowCount + 1) % 2].At(Width, 0), pictures[(place.ShowCount + 1) % pictures.Count]);
 
     private BannerPromotion Promotion(QoOtherItemType type) =>
-        new($"{type}", "home", showCount % Math.Max(pictures.Count, 1) + 1);
+        new($"{type}", "home", place.ShowCount % Math.Max(pictures.Count, 1) + 1);
+
+    /// <summary>How many times the carousel has turned; the turn count modulo the pictures is the one in sight.</summary>
+    private sealed class Place
+    {
+        public int ShowCount;
+    }
 }

@@ -21,10 +21,14 @@ public sealed class QoCurrencyMallModel()
 
     public void SetGameInfo(int level) => GameLevel = level;
 
-    public void ReqCustomWithdrawInfo(double gameCoin, int gameLevel, Action<QoWithdrawPage?> callback) =>
+    /// <summary>
+    /// Fetches the page data; <paramref name="callback"/> gets null after a failure that <paramref name="fail"/> does not take.
+    /// </summary>
+    public void ReqCustomWithdrawInfo(
+        double gameCoin, int gameLevel, Action<QoWithdrawPage?> callback, Action<RequestFailure>? fail = null) =>
         Request.Post(FrameConst.ServerHost + "/api/custom_withdraw", Json.Write(new { gameCoin, gameLevel }))
             .LogFailure("查询自定义提现页界面配置失败")
-            .Send<QoWithdrawPage>(callback, _ => callback(null));
+            .Send<QoWithdrawPage>(callback, fail ?? (_ => callback(null)));
 
     /// <summary>Takes the game coins that a price was worth off the stored balance.</summary>
     internal static void Spend(double price, double exchange)
@@ -33,14 +37,17 @@ public sealed class QoCurrencyMallModel()
             GameCoin = Math.Max(Math.Round(GameCoin - price / exchange * CoinsPerMallCoin, 6), 0);
     }
 
-    protected override void Fetch(Action<QoWithdrawPage?> callback)
+    protected override void Fetch(Action<QoWithdrawPage> success, Action<RequestFailure> fail)
     {
         var balance = GameCoin / CoinsPerMallCoin;
-        ReqCustomWithdrawInfo(balance, GameLevel, page =>
-        {
-            if (page is not null)
-                (page.coin, page.amount) = (balance, balance * page.exchange);
-            callback(page);
-        });
+        ReqCustomWithdrawInfo(
+            balance,
+            GameLevel,
+            page =>
+            {
+                (page!.coin, page.amount) = (balance, balance * page.exchange);
+                success(page);
+            },
+            fail);
     }
 }

@@ -22,7 +22,7 @@ public abstract class MallModel<T>(ExtendsSceneType scene, string signPath) : Ex
         if (!Admit(listener))
             return;
         isOpening = true;
-        ReqStar(OnFetched, Refuse);
+        Load(OnFetched, Refuse);
     }
 
     /// <summary>For a host game: tells its level and opens the mall.</summary>
@@ -32,23 +32,15 @@ public abstract class MallModel<T>(ExtendsSceneType scene, string signPath) : Ex
         Show();
     }
 
-    public void Sign(Action<int, bool> callback) => Request.Get(FrameConst.ServerHost + signPath).LogFailure("签到失败")
-        .Send<RebateSign>(answer => callback(answer.day, answer.signResult), _ => QoToastView.ShowNetworkError());
+    public void Sign(Action<int, bool> callback) => Request.Get(FrameConst.ServerHost + signPath).Once(RequestId.Named(signPath))
+        .LogFailure("签到失败")
+        .Send<RebateSign>(answer => callback(answer.day, answer.signResult), QoToastView.ShowFailure);
 
     /// <summary>Fetches the page data under the loading overlay, and opens nothing.</summary>
-    public sealed override void ReqStar(Action? success, Action? fail)
-    {
-        ShowLoading();
-        Fetch(page =>
-        {
-            HideLoading();
-            commonData = page ?? commonData;
-            (page is null ? fail : success)?.Invoke();
-        });
-    }
+    public sealed override void ReqStar(Action? success, Action? fail) => Load(success, _ => fail?.Invoke());
 
-    /// <summary>Gives the page data, or null when the request failed.</summary>
-    protected abstract void Fetch(Action<QoWithdrawPage?> callback);
+    /// <summary>Gives the page data, or why it could not be had.</summary>
+    protected abstract void Fetch(Action<QoWithdrawPage> success, Action<RequestFailure> fail);
 
     /// <summary>
     /// Goes on with an opening; it must end in <see cref="Open"/>, <see cref="Refuse"/> or <see cref="GiveUp"/>.
@@ -61,16 +53,33 @@ public abstract class MallModel<T>(ExtendsSceneType scene, string signPath) : Ex
         ShowView();
     }
 
-    protected void Refuse()
+    protected void Refuse(RequestFailure failure)
     {
-        GiveUp();
+        GiveUp(failure);
         listener?.OnFail("");
     }
 
-    /// <summary>Ends an opening that failed, telling the player but not the listener.</summary>
-    protected void GiveUp()
+    /// <summary>Ends an opening that failed, telling the player why but not the listener.</summary>
+    protected void GiveUp(RequestFailure failure)
     {
         isOpening = false;
-        QoToastView.ShowNetworkError();
+        QoToastView.ShowFailure(failure);
+    }
+
+    private void Load(Action? success, Action<RequestFailure> fail)
+    {
+        ShowLoading();
+        Fetch(
+            page =>
+            {
+                HideLoading();
+                commonData = page;
+                success?.Invoke();
+            },
+            failure =>
+            {
+                HideLoading();
+                fail(failure);
+            });
     }
 }

@@ -17,9 +17,9 @@ public abstract class MallRecordModel<T>(ExtendsSceneType scene, params QoWithdr
             Open(records);
             success?.Invoke();
         },
-        () =>
+        failure =>
         {
-            QoToastView.ShowNetworkError();
+            QoToastView.ShowFailure(failure);
             fail?.Invoke();
         });
 

@@ -65,7 +65,7 @@ public sealed class QoIntegralWallItem : Component
             fail);
 
     private static Request Take(string path, string prdId, int taskId) =>
-        Request.PostData(QoIntegralWallModel.Url + path, new { prdId, taskId })
+        Request.PostData(QoIntegralWallModel.Url + path, new { prdId, taskId }).Once(RequestId.Named("offer_wall" + path))
             .WithOverlay().LogFailure("领取积分墙奖励失败");
 
     private void OnCoinTake(string prdId, int taskId, Action success, Action<RequestFailure> fail) =>

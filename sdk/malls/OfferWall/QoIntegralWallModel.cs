@@ -18,9 +18,9 @@ public sealed class QoIntegralWallModel() : ExtendsViewModel<QoIntegralWallModel
     {
         if (!Admit(listener))
             return;
-        ReqStar(ShowView, () =>
+        Load(ShowView, failure =>
         {
-            QoToastView.ShowNetworkError();
+            QoToastView.ShowFailure(failure);
             listener?.OnFail("");
         });
     }
@@ -33,24 +33,29 @@ public sealed class QoIntegralWallModel() : ExtendsViewModel<QoIntegralWallModel
     }
 
     /// <summary>Fetches the entries under the loading overlay. It opens nothing: the page refreshes through it too.</summary>
-    public override void ReqStar(Action? success, Action? fail)
+    public override void ReqStar(Action? success, Action? fail) => Load(success, _ => fail?.Invoke());
+
+    public void ReqConfig(Action<QoIntegralItemInt[]> success, Action<string>? fail = null) =>
+        Query(success, failure => fail?.Invoke(failure.Message));
+
+    private void Load(Action? success, Action<RequestFailure> fail)
     {
         ShowLoading();
-        ReqConfig(
+        Query(
             entries =>
             {
                 HideLoading();
                 commonData = entries;
                 success?.Invoke();
             },
-            _ =>
+            failure =>
             {
                 HideLoading();
-                fail?.Invoke();
+                fail(failure);
             });
     }
 
-    public void ReqConfig(Action<QoIntegralItemInt[]> success, Action<string>? fail = null) =>
+    private void Query(Action<QoIntegralItemInt[]> success, Action<RequestFailure> fail) =>
         Request.PostData(Url, new { gaid = PlatformUtil.GetInstance().GetAdId() ?? "" }).Send<QoIntegralWallConfig>(
             config =>
             {
@@ -58,7 +63,7 @@ public sealed class QoIntegralWallModel() : ExtendsViewModel<QoIntegralWallModel
                 PlayerInfo.CheckInstalledCount();
                 success(OfferWallOrder.Arrange(config, LivePlacement()));
             },
-            failure => fail?.Invoke(failure.Message));
+            fail);
 
     private static OKSpinPlacement? LivePlacement() =>
         ConfigManager.Instance.offerWallItem is { isShow: 1 } placement

@@ -30,5 +30,5 @@ public sealed partial class QoOnlineShopGiftSelectionView : QoExtendsView
             QoOnlineShopEntrance.instance?.FlushUI();
             QoOnlineShopGiftTaskModel.Instance.Show();
         },
-        _ => QoToastView.ShowNetworkError());
+        QoToastView.ShowFailure);
 }

@@ -12,27 +12,29 @@ public sealed class QoOnlineShopGiftTaskModel()
     internal QoOnlineShopEntrance? Entrance { get; set; }
 
     public void ReqConfig(Action<QoOnlineShop> success, Action<string>? fail) =>
-        OnlineShopApi.Activity().Send<QoOnlineShop>(
-            activity => success(commonData = activity), failure => fail?.Invoke(failure.Message));
+        Fetch(success, failure => fail?.Invoke(failure.Message));
 
     public override void ReqStar(Action? success, Action? fail)
     {
-        void Refuse()
+        void Refuse(RequestFailure failure)
         {
-            QoToastView.ShowNetworkError();
+            QoToastView.ShowFailure(failure);
             fail?.Invoke();
         }
 
-        ReqConfig(
+        Fetch(
             activity =>
             {
                 if (!IsComplete(activity))
-                    Refuse();
+                    Refuse(new RequestFailure(null, "The activity lacks its gift or one of its tasks", ""));
                 else if (CanOpen) // Nothing blocks a second tap while the answer is on its way.
                     base.ReqStar(success, fail);
             },
-            _ => Refuse());
+            Refuse);
     }
+
+    private void Fetch(Action<QoOnlineShop> success, Action<RequestFailure> fail) =>
+        OnlineShopApi.Activity().Send<QoOnlineShop>(activity => success(commonData = activity), fail);
 
     private static bool IsComplete(QoOnlineShop activity) =>
         activity.goods is not null

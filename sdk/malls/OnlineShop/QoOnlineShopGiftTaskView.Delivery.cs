@@ -27,7 +27,7 @@ public partial class QoOnlineShopGiftTaskView
         }
         else
         {
-            claim.WithOverlay().SendForReply(_ => ShowReward(receiver), _ => QoToastView.ShowNetworkError());
+            claim.WithOverlay().SendForReply(_ => ShowReward(receiver), QoToastView.ShowFailure);
         }
     }
 

@@ -9,6 +9,7 @@ public sealed partial class QoOnlineShopGiftTaskView : QoExtendsView
 {
     private readonly QoOnlineShopGiftTaskModel model = QoOnlineShopGiftTaskModel.Instance;
     private readonly QoOnlineShop activity = QoOnlineShopGiftTaskModel.Instance.commonData!;
+    private bool hasSignedHere;
 
     private OnlineShopGoods Gift => activity.goods!;
     private GiftTaskRow InviteRow => rows[OnlineShopTaskList.Invite];
@@ -31,7 +32,7 @@ public sealed partial class QoOnlineShopGiftTaskView : QoExtendsView
     {
         UpdateBar(activity.curProgress, activity.progressGrade);
         _openRewardView(activity.curProgress, activity.taked);
-        foreach (var stage in activity.taskList)
+        foreach (var stage in activity.taskList.Where(stage => rows.ContainsKey(stage.gameCode)))
             UpdateTask(stage);
     }
 
@@ -44,20 +45,23 @@ public sealed partial class QoOnlineShopGiftTaskView : QoExtendsView
         progress.Text = $"{Texts.Get("item task10")}<color=#FF2A75>{grade}</color>";
     }
 
+    /// <summary>Draws a stage in the row of its task, or in the first row when it belongs to none of the four.</summary>
     public void UpdateTask(OnlineShopTaskList stage)
     {
-        if (!rows.TryGetValue(stage.gameCode, out var row))
-            return;
-        row.Show(stage, isWaiting: row == SignInRow && row.Wait.Left > TimeSpan.Zero);
-        InviteRow.Node.Active = rows.Values.All(other => other == InviteRow || other.Stage.IsFinished);
-        inviteLock.Active = !InviteRow.Node.Active;
+        // Every drawing starts the wait for the next sign-in again from the activity's own figure, unless a sign-in on this
+        // page has since brought a figure of its own: the older one could uncover the button too early.
+        if (activity.signLeftTime > 0 && !hasSignedHere)
+            SignInTimingEvent(activity.signLeftTime);
+        Draw(rows.GetValueOrDefault(stage.gameCode) ?? InviteRow, stage);
     }
 
+    /// <summary>Draws the sign-in row after a sign-in; its wait covers the button at once, so that no second video plays.</summary>
     public void SignInUpdateData(OnlinesShopSignIn signIn)
     {
+        hasSignedHere = true;
         SignInTimingEvent(signIn.signLeftTime);
         SignInRow.Stage.currentLevel = signIn.signDays;
-        UpdateTask(SignInRow.Stage);
+        Draw(SignInRow, SignInRow.Stage);
     }
 
     public void TimingEvent(int seconds) => countDown.Begin(seconds);
@@ -78,6 +82,13 @@ public sealed partial class QoOnlineShopGiftTaskView : QoExtendsView
     }
 
     protected override void OnFrame(float seconds) => countDown.Enabled = SignInRow.Wait.Enabled = model.isStar;
+
+    private void Draw(GiftTaskRow row, OnlineShopTaskList stage)
+    {
+        row.Show(stage, isWaiting: row == SignInRow && row.Wait.Left > TimeSpan.Zero);
+        InviteRow.Node.Active = rows.Values.All(other => other == InviteRow || other.Stage.IsFinished);
+        inviteLock.Active = !InviteRow.Node.Active;
+    }
 
     private static string PositionOf(GiftTaskRow row) => row.Stage.gameCode switch
     {
@@ -117,8 +128,7 @@ public sealed partial class QoOnlineShopGiftTaskView : QoExtendsView
             {
                 if (IsDestroyed)
                     return;
-                if (update.onlineShopTask is { } stage)
-                    UpdateTask(stage);
+                UpdateTask(update.onlineShopTask ?? new OnlineShopTaskList());
                 UpdateBar(update.curProgress, update.progressGrade);
                 _openRewardView(update.curProgress, 0);
                 Green(row.claimBtn);

@@ -9,10 +9,11 @@ public sealed class QoGuideView_PointsMall_NewUser : QoGuideBaseView
 
     public static void ShowView(QoPointsMallView pointsMallView)
     {
-        // Decided before opening, so that no veil flashes at every visit of a player whom the guide does not concern.
-        if (pointsMallView.GroupItemList is not [{ data.IsNovice: true }, ..]
-            || QoPointsMallModel.Instance.newUserWithdrawItems is not [var item, ..]
-            || !(item.amount <= PlayerInfo.PlayerWithdrawInfo?.coin))
+        // Decided before opening, so that no veil flashes at every visit of a player whom the guide does not concern. The
+        // balance is weighed as the claim weighs it, in money, so that the guide never leads to a claim that lacks the means.
+        if (pointsMallView.GroupItemList is not [{ data: { IsNovice: true } item }, ..]
+            || QoPointsMallModel.Instance.newUserWithdrawItems.Count == 0
+            || !QoPointsMallModel.Instance.commonData.CanAfford(item))
             return;
         Open<QoGuideView_PointsMall_NewUser>(SceneCommonType.GuideView_PointsMall_NewUser, pointsMallView.Node)
             ?.pointsMallView = pointsMallView;

@@ -46,7 +46,10 @@ public sealed class QoPointsMallModel() : MallModel<QoPointsMallModel>(ExtendsSc
 
     public void SetGameLevel(int level) => PlayerInfo.GameLevel = level;
 
-    public void ReqAdRebateInfo(Action<QoWithdrawPage?> callback) =>
+    /// <summary>
+    /// Fetches the page data; <paramref name="callback"/> gets null after a failure that <paramref name="fail"/> does not take.
+    /// </summary>
+    public void ReqAdRebateInfo(Action<QoWithdrawPage?> callback, Action<RequestFailure>? fail = null) =>
         Request.Get(FrameConst.ServerHost + "/api/ad_rebate/V1").LogFailure("查询提现页界面配置失败", "查询提现页主界面配置失败")
             .Send<QoWithdrawPage>(
                 page =>
@@ -54,11 +57,12 @@ public sealed class QoPointsMallModel() : MallModel<QoPointsMallModel>(ExtendsSc
                     PlayerInfo.UpdateScore(page.coin);
                     callback(page);
                 },
-                _ => callback(null));
+                fail ?? (_ => callback(null)));
 
     internal static bool IsSettled(QoInvitationAdWithdrawRecord_beanList record) => record.transferStatus is 2 or 3 or 4;
 
-    protected override void Fetch(Action<QoWithdrawPage?> callback) => ReqAdRebateInfo(callback);
+    protected override void Fetch(Action<QoWithdrawPage> success, Action<RequestFailure> fail) =>
+        ReqAdRebateInfo(page => success(page!), fail);
 
     // Before it opens, the page needs to know where the envelope stands.
     protected override void OnFetched()
@@ -91,12 +95,12 @@ public sealed class QoPointsMallModel() : MallModel<QoPointsMallModel>(ExtendsSc
             newUserAmount = envelope;
             Open();
         },
-        (code, _) =>
+        failure =>
         {
-            if (code == NoEnvelope)
+            if (failure.Code == NoEnvelope)
                 Open();
             else
-                Refuse();
+                Refuse(failure);
         },
         overlay: true);
 }

@@ -7,9 +7,11 @@ public static class QoWithdrawUtils
     private const int BindLimitCode = 101;
     private const string DeductionFailed = "扣减积分失败";
 
-    public static void GetWithDrawList(Action<RyData_WithdrawInfo[]> withdrawSuccess, Action<string> fail) =>
+    private static RequestId Applications => RequestId.Named("withdraw/apply");
+
+    public static void GetWithDrawList(Action<RyData_WithdrawInfo[]> withdrawSuccess, Action<RequestFailure> fail) =>
         Request.Get(FrameConst.ServerHost + "/api/game/withdraw/list").WithOverlay().LogFailure("查询提现列表失败")
-            .Send(withdrawSuccess, failure => fail(failure.Message));
+            .Send(withdrawSuccess, fail);
 
     public static void GetAccountInfo(Action<QoAccountInfo[]> success) =>
         Request.Post(FrameConst.PayServerHost + "/api/withdraw_account").WithOverlay().LogFailure("获取账号信息失败")
@@ -45,38 +47,31 @@ public static class QoWithdrawUtils
                     QoToastView.ShowBindLimit();
                     bindLimit?.Invoke();
                 }
-                else if (!failure.IsRefusal)
+                else
                 {
-                    QoToastView.ShowNetworkError();
+                    QoToastView.ShowFailure(failure);
                 }
             });
 
     /// <summary>
-    /// Applies for a cash-out under the caller's overlay, and closes that. While an application for the same type and id is
-    /// under way, another does nothing.
+    /// Applies for a cash-out under the caller's overlay, and closes that. A second application of the same request while the
+    /// first is under way carries the same id, so the server books it once and gives both the same answer.
     /// </summary>
-    public static void Withdraw(QoWithdrawInfo withdrawInfo, Action<bool>? finish = null)
-    {
-        var underWay = Run.Current.Single<HashSet<(QoWithdrawType, int)>>();
-        var key = (withdrawInfo.type, withdrawInfo.id);
-        if (!underWay.Add(key))
-            return;
+    public static void Withdraw(QoWithdrawInfo withdrawInfo, Action<bool>? finish = null) =>
         SDKGaming.instance.Node.After(ApplyDelay, () => OnWithdraw(withdrawInfo, succeeded =>
         {
-            underWay.Remove(key);
             QoSDKCommon.HideLoading();
             finish?.Invoke(succeeded);
         }));
-    }
 
     public static void GetWithdrawRecord(
-        QoWithdrawType sysCode, Action<QoInvitationAdWithdrawRecord>? finish = null, Action? fail = null) =>
+        QoWithdrawType sysCode, Action<QoInvitationAdWithdrawRecord>? finish = null, Action<RequestFailure>? fail = null) =>
         GetWithdrawRecords([sysCode], finish, fail);
 
     /// <summary>The records of several types come newest first; those of one type keep the server's order.</summary>
     public static void GetWithdrawRecords(
         IReadOnlyCollection<QoWithdrawType> sysCodes,
-        Action<QoInvitationAdWithdrawRecord>? finish = null, Action? fail = null, bool isShowLoading = true) =>
+        Action<QoInvitationAdWithdrawRecord>? finish = null, Action<RequestFailure>? fail = null, bool isShowLoading = true) =>
         Request.PostData(
             FrameConst.PayServerHost + "/api/pointsWithdraw/withdrawRecord", new { sysCode = string.Join(',', sysCodes) })
             .WithOverlay(isShowLoading)
@@ -88,7 +83,7 @@ public static class QoWithdrawUtils
                         record.beanList = [.. record.beanList.OrderByDescending(entry => entry.ctime, StringComparer.Ordinal)];
                     finish?.Invoke(record);
                 },
-                _ => fail?.Invoke());
+                fail);
 
     private static void OnWithdraw(QoWithdrawInfo info, Action<bool> finish)
     {
@@ -100,7 +95,8 @@ public static class QoWithdrawUtils
             return;
         }
         var body = Json.Write(new { info.amount, businessCode = $"{info.type}", info.id, info.withdrawType });
-        Request.Post(FrameConst.ServerHost + "/api/game/withdraw/apply", body).LogFailure("提现失败").SendForReply(
+        var application = Request.Post(FrameConst.ServerHost + "/api/game/withdraw/apply", body).Once(Applications);
+        application.LogFailure("提现失败").SendForReply(
             _ =>
             {
                 finish(true);

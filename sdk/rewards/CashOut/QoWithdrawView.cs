@@ -16,7 +16,7 @@ public sealed partial class QoWithdrawView : CashOutPage
     {
         if (info.type == QoWithdrawType.invitation)
             QoWithdrawUtils.GetWithDrawList(
-                list => ShowFirstTier(list, info, withdrawSuccess), _ => QoToastView.ShowNetworkError());
+                list => ShowFirstTier(list, info, withdrawSuccess), QoToastView.ShowFailure);
         else
             ShowViewByCountry(info, withdrawSuccess);
     }

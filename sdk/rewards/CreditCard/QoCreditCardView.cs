@@ -30,7 +30,7 @@ public sealed partial class QoCreditCardView : QoCommonView
         }
         NoviceTaskModel.Instance.ReqNewUserEnvelope(
             envelope => failCallBack(!Store.GetFlag(CreditCardEntranceGuide), envelope),
-            (_, _) => failCallBack(false, null),
+            _ => failCallBack(false, null),
             overlay: true);
     });
 
@@ -120,6 +120,6 @@ public sealed partial class QoCreditCardView : QoCommonView
                 LoadBills();
             });
         },
-        (_, _) => QoToastView.ShowNetworkError(),
+        QoToastView.ShowFailure,
         overlay: true);
 }

@@ -30,13 +30,15 @@ public partial class QoRewardView
     }
 
     public static void ShowView(AdRebateInfo info, bool doubles) =>
-        ShowView(info.addCoin, info.addBonus, doubles, Reward.Current.adPlacement);
+        ShowView(info.addCoin, info.addBonus, doubles, Reward.Current.adPlacement, credit: info.requestId);
 
     /// <summary>Shows amounts that have been credited already.</summary>
-    public static void ShowView(double coin, double bonus, bool doubles, string adPlacement, string coinArt = "gem")
+    /// <param name="credit">The request id of the credit, which a double names so that it adds the same again.</param>
+    public static void ShowView(
+        double coin, double bonus, bool doubles, string adPlacement, string coinArt = "gem", string credit = "")
     {
         var reward = Reward.Current;
-        reward.coinArt = coinArt;
+        (reward.coinArt, reward.credit) = (coinArt, credit);
         (reward.rewardCoins, reward.rewardBonus, reward.isCanDouble, reward.adPlacement) = (coin, bonus, doubles, adPlacement);
         SDKUIManager.Instance.ShowView(SceneCommonType.RewardView);
     }

@@ -8,7 +8,16 @@ public sealed partial class QoRewardView : QoCommonView
     public void DoublesClick()
     {
         if (TryLock())
-            AdModel.PlayRewarded(reward.adPlacement, () => Credit(AdRebateModel.ReqFinished, AddDouble, Unlock), Unlock);
+            AdModel.PlayRewarded(reward.adPlacement, () => Credit(RequestDouble, AddDouble, Unlock), Unlock);
+    }
+
+    // A credit without an id is doubled by another credit of a video, as servers that know no ids do it.
+    private void RequestDouble(Action<AdRebateInfo> finish)
+    {
+        if (reward.credit.Length > 0)
+            AdRebateModel.ReqDouble(reward.credit, finish);
+        else
+            AdRebateModel.ReqFinished(finish);
     }
 
     public override void CloseView()

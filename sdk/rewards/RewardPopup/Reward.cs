@@ -15,6 +15,9 @@ internal sealed class Reward
     /// <summary>A cash prize, which goes on to the cash-out when the pop-up closes.</summary>
     public QoWithdrawInfo? withdrawInfo { get; set; }
 
+    /// <summary>The request id of the credit that the pop-up shows, which its doubling names; empty for none.</summary>
+    public string credit { get; set; } = "";
+
     /// <summary>The placement of the last reward, under which its doubling video plays.</summary>
     public string adPlacement { get; set; } = "";
 }

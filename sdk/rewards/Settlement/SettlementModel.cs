@@ -49,7 +49,7 @@ public static class SettlementModel
         if (Data is not { } data)
             return;
         var body = Request.SpacedData(("gameCode", $"{gameCode}"));
-        Request.Post(FrameConst.ServerHost + "/api/game/doubles", body).Send<RyDataDouble>(
+        Request.Post(FrameConst.ServerHost + "/api/game/doubles", body).Once(RequestId.Named("game/doubles")).Send<RyDataDouble>(
             extra =>
             {
                 extra.AddTo(data);

@@ -7,6 +7,7 @@ internal sealed class CoreScreens : IScreens
     public IEnumerable<Screen> Screens =>
     [
         new("core-toast", play => play.Open(QoToastView.ShowWithdrawLimit)),
+        new("core-refusal", play => play.Open(() => QoToastView.ShowFailure(new RequestFailure(Refusals.OutOfDate, "", "")))),
         new("core-loading", play => play.Open(QoSDKCommon.ShowLoading)),
         new("core-ad-loading", play => play.Open(() => SDKUIManager.Instance.ShowView(SceneType.AdLoad))),
         new("core-ad-limit", play => play.Open(() => SDKUIManager.Instance.ShowView(SceneType.AdLimit))),

@@ -15,9 +15,17 @@ internal sealed class HostScreens : IScreens
         new("host-cash-out", play => play.Open(() => Bridge.OpenWithdraw("cash", _ => { }))),
         new("host-ad-debugger", play => play.Open(() => Bridge.ShowMediationDebugger())),
         new("host-offer", play => play.Open(() => Bridge.OpenOKSpin("sample-home"))),
+        new("host-disk-full", DiskFull),
     ];
 
     private static PlatformUtil Bridge => PlatformUtil.GetInstance();
+
+    private static void DiskFull(Play play)
+    {
+        play.Network.Refuse("account/login", 507,
+            "The disk that holds /home/player/.local/share/Quarlo/service.db is full, so nothing was booked.");
+        play.Open(() => Bridge.LoginAgain(_ => { }));
+    }
 
     private static void PlayAd(Play play, string type, double seconds)
     {

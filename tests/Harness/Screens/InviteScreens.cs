@@ -25,6 +25,7 @@ internal sealed class InviteScreens : IScreens
         }, new Setup { Country = "US" }),
         new("invite-rebate", play => Rebate(play), Guided),
         new("invite-rebate-claimed", play => Rebate(play, "Ads/Claim", "QoRewardView/Claim"), Guided),
+        new("invite-rebate-taken", play => Rebate(play, "Invites/Claim", "QoRewardView/Claim"), Guided),
         new("invite-rebate-rules", play => Rebate(play, "QoFriendRebateView/Help"), Guided),
         new("invite-rebate-leaderboard", play => Rebate(play, "QoFriendRebateView/Rank"), Guided),
         new("invite-rebate-records", play => Rebate(

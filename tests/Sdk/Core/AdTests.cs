@@ -7,21 +7,25 @@ public sealed class AdTests : IDisposable
     public void Dispose() => play.Dispose();
 
     [Theory]
-    [InlineData("loadShow playFinish rewardFinish close close", true, 1)]
-    [InlineData("loadShow close", false, 0)]
-    [InlineData("nonsense 6 willShowFail", false, 0)]
-    [InlineData("adLimit loadFail", false, 0)]
-    public void A_video_ends_once_counts_once_and_leaves_no_overlay(string events, bool rewarded, int counted)
+    [InlineData("loadShow playFinish rewardFinish close close", AdType.reward, true, 1, null)]
+    [InlineData("loadShow close", AdType.reward2, false, 0, "AdClosedEarly")]
+    [InlineData("loadShow close", AdType.Interstitial, false, 0, null)]
+    [InlineData("nonsense 6 willShowFail close", AdType.reward, false, 0, null)]
+    [InlineData("adLimit loadFail", AdType.reward, false, 0, null)]
+    public void A_video_ends_once_counts_once_and_leaves_no_overlay(
+        string events, AdType type, bool rewarded, int counted, string? toast)
     {
         var outcomes = new List<bool>();
         Store.SetFlag(PlayerInfo.NewcomerWelfareGuideKey);
         play.Host.Script("playAd", events.Split(' '));
-        play.Open(() => SDKUtil.playRewardAd(outcomes.Add, "quarlo"));
+        play.Open(() => SDKUtil.playSDKAd(outcomes.Add, "quarlo", type));
 
         Assert.Equal([rewarded], outcomes);
         Assert.Equal(counted, Store.GetInt("NewcomerWelfareAd_num"));
         Assert.Equal(events.StartsWith("adLimit"), play.Shows("QoAdLimitView"));
+        Assert.Equal(toast is null ? [] : [Texts.Get(toast)], play.Toasts);
         Assert.False(play.IsBlocked);
+        Assert.Equal(0, SDKGaming.instance.OpenCalls);
     }
 
     [Fact]

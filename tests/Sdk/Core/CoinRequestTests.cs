@@ -1,3 +1,5 @@
+using Quarlo.Service;
+
 namespace Quarlo.Tests.Sdk.Core;
 
 public sealed class CoinRequestTests : IDisposable
@@ -69,5 +71,25 @@ public sealed class CoinRequestTests : IDisposable
         play.Open(() => CustomCoinModel.ReqAddCoin(amount => taken = amount));
 
         Assert.Equal((shown, balance), (taken, GameCoins.GameCoin));
+    }
+
+    [Fact]
+    public void A_handout_whose_answer_was_lost_is_booked_once_and_the_login_adopts_the_services_total_even_at_0()
+    {
+        GameCoins.GameCoin = 40;
+        using (play.Network.Drop("/api/custom_coin/take"))
+            play.Open(() => CustomCoinModel.ReqAddCoin(null));
+        var kept = play.Balance(Asset.GameCoin);
+        Assert.Equal(40, GameCoins.GameCoin);
+
+        play.Open(() => CustomCoinModel.ReqAddCoin(null));
+        Assert.Equal((kept, (double)kept), (play.Balance(Asset.GameCoin), GameCoins.GameCoin));
+        Assert.Single(play.Network.To("/api/custom_coin/take").Select(request => request.RequestId).Distinct());
+
+        GameCoins.GameCoin = 40;
+        play.OnServer(call => call.Ledger.Book(Asset.GameCoin, -kept, "spent elsewhere"));
+        play.Restart();
+        play.Settle();
+        Assert.Equal(0, GameCoins.GameCoin);
     }
 }

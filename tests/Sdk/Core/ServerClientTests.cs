@@ -10,10 +10,11 @@ public sealed class ServerClientTests : IDisposable
     public void Dispose() => play.Dispose();
 
     [Fact]
-    public void Signing_adds_the_stamp_and_the_digest_and_later_replaces_them_in_place()
+    public void Signing_adds_the_servers_stamp_and_the_digest_and_later_replaces_them_in_place()
     {
         FrameConst.AdHeader = """{"prdId":"p 1","deviceId":"d/é*"}""";
-        play.Time.SetUtcNow(DateTimeOffset.FromUnixTimeMilliseconds(1_800_000_000_999));
+        play.Time.SetUtcNow(DateTimeOffset.FromUnixTimeSeconds(1_900_000_000));
+        TimeMgr.Instance.SyncTime(1_800_000_000);
         HeaderUtils.ChangeHeader();
 
         // md5sum of: prdId%3Dp 1%26deviceId%3Dd%2F%C3%A9*%26timestamp%3D1800000000%26key%3D0123456789abcdef

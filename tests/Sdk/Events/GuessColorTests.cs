@@ -40,7 +40,7 @@ public sealed class GuessColorTests
 
         play.Tap($"{Page}/Card{Loser}");
         play.Tap($"{Page}/Card{Winner}");
-        Assert.Equal($$$"""{"data":{"chooseIndex":{{{Loser}}}}}""", Assert.Single(play.Network.To(PlayPath)).Body);
+        Assert.Equal($$$"""{"data":{"chooseIndex":{{{Loser}}}}}""", Assert.Single(play.Network.To(PlayPath)).Asked);
         Assert.Equal(0, play.Balance());
 
         play.Tap(Page + "/Close");
@@ -50,8 +50,10 @@ public sealed class GuessColorTests
         Assert.False(play.Shows(Page + "/Hand"));
     }
 
-    [Fact]
-    public void A_paid_guess_needs_a_whole_video_but_no_second_one_when_its_request_fails()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_paid_guess_needs_a_whole_video_but_no_second_one_when_its_request_fails(bool answerLost)
     {
         using var play = Opened(freeTimes: 0);
         var card = $"{Page}/Card{Winner}";
@@ -59,14 +61,16 @@ public sealed class GuessColorTests
         play.SkipAd();
         Assert.Empty(play.Network.To(PlayPath));
 
-        using (play.Network.Fail(PlayPath))
+        using (answerLost ? play.Network.Drop(PlayPath) : play.Network.Fail(PlayPath))
         {
             play.Tap(card);
             play.WatchAd();
         }
         play.Tap(card);
         play.Until(() => play.Shows("QoRewardView"));
-        Assert.Equal(1, play.OnServer(call => call.Activity.AdsToday));
+        var (ads, plays) = play.OnServer(call => (call.Activity.AdsToday, call.Claims.Count("guess_color")));
+        Assert.Equal((1, 1, 700), (ads, plays, play.Balance()));
+        Assert.Single(play.Network.To(PlayPath).Select(request => request.RequestId).Distinct());
     }
 
     private static Play Opened(int freeTimes = 3, int rewardType = QoGuessColorReward.Points)

@@ -36,6 +36,44 @@ public sealed class NewWheelTests
     }
 
     [Fact]
+    public void Double_adds_exactly_what_the_spin_won()
+    {
+        using var play = Opened(winner: PointsSector);
+        play.Tap(Spin);
+        AwaitPrize(play, PointsSector);
+        var won = play.Balance();
+
+        play.Tap("QoRewardView/Double");
+        play.WatchAd();
+
+        Assert.Equal((2 * won, "+" + ((double)(2 * won)).ToCurrencyString()), (play.Balance(), play.TextOf("QoRewardView/Points")));
+        var spin = Assert.Single(play.Network.To(SpinRequest)).RequestId;
+        Assert.Contains($"doublesRequestId={spin}", Assert.Single(play.Network.To("doublesRequestId")).Url.Query);
+    }
+
+    [Fact]
+    public void A_spin_whose_answer_was_lost_is_answered_by_the_next_tap_and_booked_once()
+    {
+        using var play = Opened(winner: PointsSector);
+        using (play.Network.Drop(SpinRequest))
+        {
+            play.Tap(Spin);
+            play.Wait(1);
+        }
+        var booked = play.Balance();
+        Assert.Equal((Texts.Get("NetworkError"), false), (play.Toast, play.IsBlocked));
+
+        play.Tap(Spin);
+        play.WatchAd();
+        AwaitPrize(play, PointsSector);
+
+        Assert.True(booked > 0);
+        Assert.Equal((booked, "+" + ((double)booked).ToCurrencyString()), (play.Balance(), play.TextOf("QoRewardView/Points")));
+        Assert.Single(play.Network.To(SpinRequest).Select(request => request.RequestId).Distinct());
+        Assert.Equal(1, play.OnServer(call => call.Claims.Count("wheel_spin")));
+    }
+
+    [Fact]
     public void Won_cash_is_cashed_out_and_a_hand_points_at_its_record_once()
     {
         using var play = Opened(winner: CashSector, perVisit: 2);

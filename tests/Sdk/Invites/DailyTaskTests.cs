@@ -24,7 +24,7 @@ public sealed class DailyTaskTests
         Open(play);
 
         Assert.Equal((Account.Money(0.1), "6"), (play.TextOf(Page + "/Score"), play.TextOf(Page + "/Days")));
-        Assert.Equal(["Claim", "GO", "GO", "GO", "Claim"], Enumerable.Range(0, 5).Select(i => play.TextOf($"Task{i}/Claim")));
+        Assert.Equal(["Claim", "GO", "GO", "GO", "GO"], Enumerable.Range(0, 5).Select(i => play.TextOf($"Task{i}/Claim")));
         Assert.False(play.Shows("Step0/CashOut") || play.Shows("QoGuideView_ButtonClick"));
         play.Open(() => play.Tap("Task1/Claim"));
         Assert.False(play.Shows(Page));
@@ -55,8 +55,8 @@ public sealed class DailyTaskTests
         });
         Open(play);
         play.Open(() => play.Tap("Task0/Claim"));
-        Assert.Equal((Texts.Get("NetworkError"), false), (play.Toast, play.IsBlocked));
-        Assert.Equal("""{"data": {"gameCode": "a\\b"}}""", play.Network.To("/daily_task/finished").Single().Body);
+        Assert.Equal((Texts.Get("RefusedUnknown"), false), (play.Toast, play.IsBlocked));
+        Assert.Equal("""{"data": {"gameCode": "a\\b"}}""", play.Network.To("/daily_task/finished").Single().Asked);
 
         play.Network.Answer("/daily_task/finished", null);
         play.Open(() => play.Tap("Task0/Claim"));
@@ -65,17 +65,28 @@ public sealed class DailyTaskTests
     }
 
     [Fact]
-    public void The_invite_page_takes_the_place_of_the_tasks_until_it_is_closed()
+    public void The_invite_page_takes_the_place_of_the_tasks_until_it_is_closed_and_a_share_there_does_the_task()
     {
         using var play = new Play();
+        play.NextDay(3);
         Open(play);
+        Assert.Equal(("Invite friends 0/1", "GO"), (play.TextOf("Task4/Title"), play.TextOf("Task4/Claim")));
         play.Open(() => play.Tap("Task4/Claim"));
         Assert.False(play.Shows(Page));
 
+        play.Open(() => play.Tap("QoInviteTaskView/Invite"));
+        play.Open(() => play.Tap("ShareSheet/Close"));
         play.Wait(3.5);
         play.Open(() => play.Tap("QoInviteTaskView/Close"));
 
         Assert.Equal((true, 2), (play.Shows(Page), play.Network.To(Start).Count));
+        Assert.Equal(("Invite friends 1/1", "Claim"), (play.TextOf("Task4/Title"), play.TextOf("Task4/Claim")));
+        play.Open(() => play.Tap("Task4/Claim"));
+        Assert.Equal("Finished", play.TextOf("Task4/Claim"));
+
+        play.NextDay();
+        Open(play);
+        Assert.Equal("Invite friends 0/1", play.TextOf("Task4/Title"));
     }
 
     private static void Open(Play play) => play.Open(() => play.Tap("Lobby/DailyTask"));

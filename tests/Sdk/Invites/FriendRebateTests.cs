@@ -6,7 +6,16 @@ public sealed class FriendRebateTests : IDisposable
 {
     private const string Page = "QoFriendRebateView", Start = "/coin_start", Ranks = "QoFriendRebateRankView/Ranks";
 
-    private readonly Play play = new(new Setup { Before = play => play.SkipInviteGuides() });
+    private readonly Play play;
+
+    // The ads after which a sample friend counts; lowering it makes friends qualify within the day.
+    private int needAds = 10;
+
+    public FriendRebateTests() => play = new(new Setup
+    {
+        Before = play => play.SkipInviteGuides(),
+        Catalogue = all => all["friends"]!["needAds"] = needAds,
+    });
 
     private int Rows => play.FindAll($"{Page}/Friend").Count();
 
@@ -35,6 +44,28 @@ public sealed class FriendRebateTests : IDisposable
         play.Open(() => play.Tap($"{Page}/Records"));
         Assert.Equal(["friend invited", "friends ads"], TextsOf("QoFriendRebateRecordView/Type"));
         Assert.Equal(["+1.400", "+360"], TextsOf("QoFriendRebateRecordView/Count"));
+    }
+
+    [Fact]
+    public void The_invitation_card_offers_what_is_left_to_take_also_for_friends_who_count_later_in_the_day()
+    {
+        needAds = 8;
+        play.Restart();
+        Open();
+        Assert.Equal(("400", true), Invitations());
+        Claim("Invites", "+400");
+        Assert.Equal(("0", false), Invitations());
+
+        play.Restart(away: TimeSpan.FromHours(1));
+        Open();
+        Assert.Equal(("0", false), Invitations());
+
+        needAds = 6;
+        play.Restart(away: TimeSpan.FromHours(1));
+        Open();
+        Assert.Equal(("600", true), Invitations());
+        Claim("Invites", "+600");
+        Assert.Equal(1000, play.Balance());
     }
 
     [Fact]
@@ -117,6 +148,9 @@ public sealed class FriendRebateTests : IDisposable
 
     private (bool Ads, bool Invites) Claimable() =>
         (play.Find("Ads/Claim").Get<Button>()!.Interactable, play.Find("Invites/Claim").Get<Button>()!.Interactable);
+
+    private (string Amount, bool Claimable) Invitations() =>
+        (play.TextOf("Invites/Amount"), play.Find("Invites/Claim").Get<Button>()!.Interactable);
 
     private void Claim(string offer, string reward)
     {

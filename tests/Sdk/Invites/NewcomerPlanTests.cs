@@ -109,7 +109,7 @@ public sealed class NewcomerPlanTests : IDisposable
 
         play.Tap($"{Page}/Task11/Get");
 
-        Assert.Equal("{\"id\":11}", Assert.Single(play.Network.To(PlanPath + "/take")).Body);
+        Assert.Equal("{\"id\":11}", Assert.Single(play.Network.To(PlanPath + "/take")).Asked);
         Assert.Equal("(2/3)", Assert.Single(play.FindAll($"{Page}/Count")).Get<Label>()!.Text);
         Assert.False(play.IsBlocked);
     }

@@ -90,7 +90,8 @@ public sealed class GiftShopTests
         Assert.True(play.Shows("RewardView"));
         Assert.Equal(
             """{"data":{"address":"12 Sample Street, Sampletown","name":"Sam Sample","phone":"0812345678"}}""",
-            play.Network.To(GiftClaim)[^1].Body);
+            play.Network.To(GiftClaim)[^1].Asked);
+        Assert.Single(play.Network.To(GiftClaim).Select(request => request.RequestId).Distinct());
     }
 
     [Fact]
@@ -113,6 +114,65 @@ public sealed class GiftShopTests
 
         play.Open(() => play.Tap("Item2/GoBtn"));
         Assert.False(play.Shows(Page));
+    }
+
+    [Fact]
+    public void Drawing_another_row_sets_the_sign_in_countdown_back_to_the_activitys_own()
+    {
+        using var play = new Play();
+        play.FinishShopStages(22, 23, 43);
+        play.CountAds(50);
+        play.Network.Edit(ActivityRequest, data => data["signLeftTime"] = 100);
+        play.OpenGiftShop();
+        play.Wait(30);
+        Assert.StartsWith("00:01:0", play.TextOf("Item1/CountDown"));
+
+        play.Open(() => play.Tap("Item3/ClaimBtn"));
+
+        Assert.StartsWith("00:01:3", play.TextOf("Item1/CountDown"));
+        Assert.False(play.CanReach(play.Find("Item1/GoBtn")));
+    }
+
+    [Fact]
+    public void After_a_sign_in_on_the_page_its_own_wait_keeps_the_button_covered_when_another_row_is_drawn()
+    {
+        using var play = new Play();
+        play.FinishShopStages(22, 23, 33);
+        PlayerInfo.GameLevel = 25;
+        play.Network.Edit(ActivityRequest, data => data["signLeftTime"] = 5);
+        play.Network.Edit("/online_shop/sign", data => data["signLeftTime"] = 100);
+        play.OpenGiftShop();
+        play.Wait(6);
+        play.Tap("Item1/GoBtn");
+        play.WatchAd();
+
+        play.Open(() => play.Tap("Item2/ClaimBtn"));
+        play.Wait(6);
+
+        Assert.StartsWith("00:01:3", play.TextOf("Item1/CountDown"));
+        Assert.False(play.CanReach(play.Find("Item1/GoBtn")));
+    }
+
+    [Theory]
+    [InlineData("""{"id":99,"gameCode":"other","title":"Bonus round","levels":4,"currentLevel":1}""", "Bonus round", "1/4")]
+    [InlineData(null, "", "0/0")]
+    public void A_claimed_stage_of_no_known_task_takes_the_first_row(string? stage, string title, string count)
+    {
+        using var play = new Play();
+        play.FinishShopStages(12);
+        play.NextDay();
+        play.OpenGiftShop();
+        Assert.Equal("Invite friends", play.TextOf("Item0/Des"));
+
+        using (play.Network.Edit("/task_take", data =>
+               {
+                   data.AsObject().Remove("onlineShopTask");
+                   if (stage is not null)
+                       data["onlineShopTask"] = JsonNode.Parse(stage);
+               }))
+            play.Open(() => play.Tap("Item0/ClaimBtn"));
+
+        Assert.Equal((title, count), (play.TextOf("Item0/Des"), play.TextOf("Item0/Value")));
     }
 
     [Fact]

@@ -64,6 +64,28 @@ public sealed class HomeBannerTests
         Assert.NotNull(banner.Children.Single(slide => slide.Position == Vector2.Zero).Get<Image>()!.Sprite);
     }
 
+    [Fact]
+    public void The_carousel_keeps_its_place_when_the_home_view_is_built_again()
+    {
+        using var play = new Play(new Setup
+        {
+            Catalogue = all => all["placements"]!["gameConfig"]!["client_json"]!["OKSpin"] = null,
+        });
+        play.Wait(7);
+        var shown = Visible(play).Sprite;
+
+        play.EnterBoard();
+        play.GoHome();
+        Assert.Same(shown, Visible(play).Sprite);
+        play.Wait(7);
+
+        Assert.Equal(["Harrowfin 1", "Harrowfin 2", "Harrowfin 2", "Harrowfin 1"], Reported(play, "show"));
+        Assert.NotSame(shown, Visible(play).Sprite);
+    }
+
+    private static Image Visible(Play play) =>
+        play.Find("Lobby/Banner").Children.Single(slide => slide.Position == Vector2.Zero).Get<Image>()!;
+
     private static IEnumerable<string> Reported(Play play, string what) => play.Host.Events
         .Where(reported => reported.Name == $"Integral_Wall_Other_{what}")
         .Select(reported => $"{reported.Values["bannerType"]} {reported.Values["showIndex"]}");

@@ -37,16 +37,16 @@ public sealed class MallNewcomerTests
     }
 
     [Theory]
-    [InlineData(Envelope, -1, true)]
-    [InlineData(Envelope, 7, false)]
-    [InlineData(Records, 7, false)]
-    [InlineData("/api/ad_rebate/V1", 7, false)]
-    public void A_refused_step_of_the_opening_is_told_and_can_be_tried_again(string refused, int code, bool opens)
+    [InlineData(Envelope, -1, null)]
+    [InlineData(Envelope, 7, "Refused")]
+    [InlineData(Records, 401, "RefusedLogin")]
+    [InlineData("/api/ad_rebate/V1", 404, "RefusedUnknown")]
+    public void A_refused_step_of_the_opening_is_told_and_can_be_tried_again(string refused, int code, string? toast)
     {
         using var play = new Play();
         using (play.Network.Refuse(refused, code))
             Open(play);
-        Assert.Equal((opens, opens ? null : Texts.Get("NetworkError")), (play.Shows("QoPointsMallView"), play.Toast));
+        Assert.Equal((toast is null, toast is null ? null : Texts.Get(toast)), (play.Shows("QoPointsMallView"), play.Toast));
         Assert.False(play.IsBlocked || play.Shows("Envelope"));
 
         Open(play);
@@ -63,11 +63,14 @@ public sealed class MallNewcomerTests
         Assert.Equal("$0.1", play.TextOf("Envelope/Amount"));
     }
 
-    [Fact]
-    public void The_novice_guide_waits_until_the_item_can_be_afforded_and_ends_on_the_claim_button()
+    // Where points and money differ, the guide must weigh the balance in money as the claim does.
+    [Theory]
+    [InlineData("ID")]
+    [InlineData("US")]
+    public void The_novice_guide_waits_until_the_item_can_be_afforded_and_ends_on_the_claim_button(string country)
     {
         const string guide = "QoGuideView_PointsMall_NewUser";
-        using var play = new Play();
+        using var play = new Play(new Setup { Country = country });
         Store.SetFlag("had_get_new_user_reward");
         play.Give(1999);
         Open(play);

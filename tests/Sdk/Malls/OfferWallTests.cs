@@ -124,7 +124,7 @@ public sealed class OfferWallTests
         play.OpenWall();
 
         Assert.False(play.IsBlocked || play.Shows("QoIntegralWallView"));
-        Assert.Equal(Texts.Get("NetworkError"), play.Toast);
+        Assert.Equal(Texts.Get("Refused"), play.Toast);
     }
 
     [Fact]

@@ -66,7 +66,7 @@ public sealed class CashOutTests
         Assert.Empty(play.Network.To(Bind));
         Assert.Equal(
             $$"""{"amount":0,"businessCode":"new_user_envelope","id":1,"withdrawType":"{{wallet}}"}""",
-            Assert.Single(play.Network.To(Apply)).Body);
+            Assert.Single(play.Network.To(Apply)).Asked);
         Assert.Equal(
             ["pageName=new_user_envelope", "withdrawAmount=0", "withdrawNum=1", $"withdrawType={wallet}"],
             Assert.Single(play.Host.Events, seen => seen.Name.StartsWith("withdraw_")).Values
@@ -92,7 +92,7 @@ public sealed class CashOutTests
 
     [Theory]
     [InlineData("TH", Bind, 101, "BindLimitTips", "Account")]
-    [InlineData("TH", Bind, 102, null, "Send")]
+    [InlineData("TH", Bind, 102, "Refused", "Send")]
     [InlineData("DE", "/bindEmail", 1, "EmailFail", "Send")]
     public void A_refused_binding_leaves_the_page_usable(string country, string path, int code, string? toast, string panel)
     {
@@ -127,7 +127,7 @@ public sealed class CashOutTests
     [Theory]
     [InlineData("TH")]
     [InlineData("US")]
-    public void A_second_send_does_nothing_while_the_first_is_under_way(string country)
+    public void A_second_send_while_the_first_is_under_way_is_answered_alike_and_booked_once(string country)
     {
         using var play = new Play(new Setup { Country = country });
         using (play.Network.Hold(Apply))
@@ -146,8 +146,31 @@ public sealed class CashOutTests
         }
         play.Settle();
 
-        Assert.Single(play.Network.To(Apply));
-        Assert.Equal((1, false), (successes, play.IsBlocked));
+        var sent = play.Network.To(Apply);
+        Assert.Single(sent.Select(request => request.RequestId).Distinct());
+        // The card's applications are sent as they come; the e-mail page lets no second one through.
+        Assert.Equal((QoWithdrawView.UsesCard ? 3 : 1, sent.Count, false), (successes, successes, play.IsBlocked));
+        Assert.Equal(1, play.OnServer(call => call.Claims.Count("cash_out")));
+    }
+
+    [Fact]
+    public void The_wheel_and_the_card_game_apply_under_one_business_code_without_holding_each_other_up()
+    {
+        using var play = new Play();
+        var answered = new List<bool>();
+        using (play.Network.Hold(Apply))
+        {
+            foreach (var amount in (double[])[0.5, 0.3])
+            {
+                var prize = new QoWithdrawInfo { amount = amount, type = QoWithdrawType.new_lucky_wheel, id = 1, withdrawType = "Paypal" };
+                play.Open(() => QoWithdrawUtils.Withdraw(prize, answered.Add));
+            }
+            play.Wait(1.5);
+        }
+        play.Settle();
+
+        Assert.Equal(2, answered.Count);
+        Assert.Equal(2, play.Network.To(Apply).Select(request => request.RequestId).Distinct().Count());
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using Quarlo.Sdk.Rewards;
+using Quarlo.Service;
 
 namespace Quarlo.Tests.Sdk.Rewards;
 
@@ -14,14 +15,14 @@ public sealed class RewardPopupTests : IDisposable
     public void A_watched_video_is_credited_shown_counted_and_can_be_doubled_once()
     {
         TakeBox();
-        var first = play.Balance();
+        var (first, bonus) = (play.Balance(), play.Balance(Asset.Bonus));
         Assert.Equal($"+{first}", play.TextOf("QoRewardView/Points"));
         Assert.False(play.Shows("QoRewardView/Claim"));
 
         play.Tap("QoRewardView/Double");
         play.WatchAd();
-        Assert.True(play.Balance() > first);
-        Assert.Equal($"+{play.Balance()}", play.TextOf("QoRewardView/Points"));
+        Assert.Equal((2 * first, 2 * bonus), (play.Balance(), play.Balance(Asset.Bonus)));
+        Assert.Equal(($"+{2 * first}", $"+{2 * bonus}"), (play.TextOf("QoRewardView/Points"), play.TextOf("QoRewardView/Bonus")));
         Assert.False(play.Shows("QoRewardView/Double"));
 
         play.Tap("QoRewardView/Claim");
@@ -32,12 +33,13 @@ public sealed class RewardPopupTests : IDisposable
     }
 
     [Fact]
-    public void A_video_closed_early_asks_for_nothing()
+    public void A_video_closed_early_asks_for_nothing_and_says_that_it_earns_nothing()
     {
         QoRewardView.ShowView("PopupBox", isShowAd: true, isCanDouble: true);
         play.SkipAd();
 
         Assert.Empty(play.Network.To(Credit));
+        Assert.Equal([Texts.Get("AdClosedEarly")], play.Toasts);
         Assert.False(play.Shows("QoRewardView") || play.IsBlocked);
     }
 

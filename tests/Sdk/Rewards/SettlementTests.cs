@@ -23,7 +23,7 @@ public sealed class SettlementTests : IDisposable
     {
         play.Tap("QoSettlementView/Double");
         play.WatchAd();
-        Assert.Equal("""{"data": {"gameCode": "Achievement"}}""", Assert.Single(play.Network.To(Doubles)).Body);
+        Assert.Equal("""{"data": {"gameCode": "Achievement"}}""", Assert.Single(play.Network.To(Doubles)).Asked);
         Assert.Equal(("200", "200"), (play.TextOf("QoSettlementView/Award"), play.TextOf("QoSettlementView/Balance")));
         Assert.False(play.Shows("QoSettlementView/Close"));
 
