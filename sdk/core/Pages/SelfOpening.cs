@@ -52,10 +52,11 @@ public sealed class SelfOpening
             Follow(turn);
             return;
         }
+        if (!waiting.TryPeek(out var next) || next.IsPaced && !hasArrived && Clock.Time - lastOpening < Gap)
+            return;
         if (holds.Exists(static hold => hold()) || SDKUIManager.Instance.IsCovering || AdModel.IsPlaying)
             lastBusy = Clock.Time;
-        if (!waiting.TryPeek(out var next) || Clock.Time - lastBusy < Breather
-            || next.IsPaced && !hasArrived && Clock.Time - lastOpening < Gap)
+        if (Clock.Time - lastBusy < Breather)
             return;
         turn = new Turn(Clock.Time);
         waiting.Dequeue().Open();
