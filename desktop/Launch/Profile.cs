@@ -18,12 +18,12 @@ public sealed class Profile : IDisposable
         {
             // A folder that the player chose for other things as well is theirs to set; only the game's own is tightened.
             var isOwn = !Directory.Exists(folder) || OwnFiles.Any(name => File.Exists(Path.Combine(folder, name)));
-            if (OperatingSystem.IsWindows())
-                Directory.CreateDirectory(folder);
-            else
-                Directory.CreateDirectory(folder, OwnerOnlyFolder);
+            Files.CreateOwnerOnlyFolder(folder);
             // The system lets go of it however the process ends, so a crash leaves no stale lock.
-            hold = new FileStream(Path.Combine(folder, "lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            var locking = new FileStreamOptions { Mode = FileMode.OpenOrCreate, Access = FileAccess.Write, Share = FileShare.None };
+            if (!OperatingSystem.IsWindows())
+                locking.UnixCreateMode = Files.OwnerOnly;
+            hold = new FileStream(Path.Combine(folder, "lock"), locking);
             if (isOwn && !OperatingSystem.IsWindows())
                 KeepPrivate(folder);
             Overrides = SettingsFile.Load(Path.Combine(folder, "settings.json"), new AssetLibrary(AssetLibrary.ShippedFolder));
@@ -56,12 +56,10 @@ public sealed class Profile : IDisposable
     [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
     private static void KeepPrivate(string folder)
     {
-        File.SetUnixFileMode(folder, OwnerOnlyFolder);
+        File.SetUnixFileMode(folder, Files.OwnerOnlyFolder);
         foreach (var file in Directory.EnumerateFiles(folder))
             File.SetUnixFileMode(file, Files.OwnerOnly);
     }
-
-    private const UnixFileMode OwnerOnlyFolder = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
 
     private static readonly string[] OwnFiles = ["secrets.json", "store.db", "service.db", "lock"];
 }

@@ -6,6 +6,9 @@ public static class Files
     /// <summary>Read and write for the owner, nothing for anyone else.</summary>
     public const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
 
+    /// <summary>Read, write and enter for the owner, nothing for anyone else.</summary>
+    public const UnixFileMode OwnerOnlyFolder = OwnerOnly | UnixFileMode.UserExecute;
+
     /// <summary>A path inside the current run's data folder.</summary>
     public static string InData(string name) => Path.Combine(Run.Current.Options.DataFolder, name);
 
@@ -32,6 +35,23 @@ public static class Files
             File.Delete(draft);
             throw;
         }
+    }
+
+    /// <summary>Creates a folder, and the folders above it that are missing, for its owner alone.</summary>
+    public static void CreateOwnerOnlyFolder(string path)
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            Directory.CreateDirectory(path);
+            return;
+        }
+        // The mode that the framework is given reaches the last folder alone, so the missing ones above come first.
+        var full = Path.GetFullPath(path);
+        if (Directory.Exists(full))
+            return;
+        if (Path.GetDirectoryName(full) is { } parent)
+            CreateOwnerOnlyFolder(parent);
+        Directory.CreateDirectory(full, OwnerOnlyFolder);
     }
 
     /// <summary>Creates an empty file that only its owner may read, unless it is there already.</summary>

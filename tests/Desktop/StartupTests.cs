@@ -120,6 +120,7 @@ public sealed class StartupTests : IDisposable
         File.SetUnixFileMode(chosen, OpenFolder);
         new Profile(chosen).Dispose();
         Assert.Equal(OpenFolder, File.GetUnixFileMode(chosen));
+        Assert.Equal(Files.OwnerOnly, File.GetUnixFileMode(Path.Combine(chosen, "lock")));
     }
 
     [Fact]

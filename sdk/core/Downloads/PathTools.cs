@@ -38,7 +38,7 @@ public static class PathTools
     {
         try
         {
-            Directory.CreateDirectory(folder);
+            Files.CreateOwnerOnlyFolder(folder);
         }
         catch (Exception error) when (Files.IsRefusal(error))
         {

@@ -88,7 +88,7 @@ public sealed class WebUtils
     {
         try
         {
-            Files.WriteAtomically(path, bytes);
+            Files.WriteAtomically(path, bytes, ownerOnly: true);
         }
         catch (Exception error) when (Files.IsRefusal(error))
         {

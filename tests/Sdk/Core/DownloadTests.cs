@@ -33,6 +33,20 @@ public sealed class DownloadTests : IDisposable
     }
 
     [Fact]
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+    public void A_kept_copy_and_the_folders_that_hold_it_are_the_owners_alone()
+    {
+        Assert.SkipWhen(OperatingSystem.IsWindows(), "Windows keeps no Unix modes.");
+        const UnixFileMode Folder = Files.OwnerOnly | UnixFileMode.UserExecute;
+        Assert.NotNull(Load(Coin));
+
+        var copy = PathTools.GetSavePath(Coin);
+        Assert.Equal(Files.OwnerOnly, File.GetUnixFileMode(copy));
+        Assert.Equal(Folder, File.GetUnixFileMode(Path.GetDirectoryName(copy)!));
+        Assert.Equal(Folder, File.GetUnixFileMode(Path.Combine(play.DataFolder, "WebCache")));
+    }
+
+    [Fact]
     public void An_answer_that_is_no_picture_is_not_kept_and_a_damaged_copy_is_replaced()
     {
         using (Serve("<html>"u8.ToArray()))
