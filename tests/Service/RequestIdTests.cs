@@ -97,8 +97,10 @@ public sealed class RequestIdTests : IDisposable
         var doubled = Enumerable.Range(0, 8).AsParallel().Select(_ => Send("POST", doubling, "video-2")).ToList();
         var again = Send("POST", doubling, "video-3");
 
+        var doubleOfTheDouble = Send("GET", Finished + "?doublesRequestId=video-2", "video-4");
+
         Assert.All(doubled, reply => Assert.Equal((coin, bonus), ((decimal)reply["addCoin"], (decimal)reply["addBonus"])));
-        Assert.Equal(Refusal.AlreadyTaken, again.Code);
+        Assert.Equal((Refusal.AlreadyTaken, Refusal.AlreadyTaken), (again.Code, doubleOfTheDouble.Code));
         Assert.Equal((2 * coin, 2 * bonus), (client.Balance(), client.Balance(Asset.Bonus)));
     }
 
