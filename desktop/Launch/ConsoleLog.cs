@@ -2,13 +2,15 @@ using System.Text.RegularExpressions;
 
 namespace Quarlo.Desktop;
 
-/// <summary>Prints a run's log without its colour markup: errors always, on stderr, and the rest only when asked to.</summary>
-internal sealed partial class ConsoleLog(bool everything)
+/// <summary>
+/// Prints a run's log without its colour markup: errors always, on stderr, and the rest only while the debug switch is on.
+/// </summary>
+internal sealed partial class ConsoleLog(Func<bool> isDebug)
 {
     public void Print(LogLine line)
     {
         var isError = line.Type is not (LogType.Log or LogType.Warning);
-        if (!isError && !everything)
+        if (!isError && !isDebug())
             return;
         var text = line.StackTrace.Length > 0 ? line.StackTrace : line.Message;
         (isError ? Console.Error : Console.Out).WriteLine(Unprintable().Replace(text, ""));

@@ -1,5 +1,6 @@
 using Microsoft.Data.Sqlite;
 using Quarlo.Game;
+using Quarlo.Sdk;
 using Quarlo.Service;
 
 namespace Quarlo.Desktop;
@@ -23,8 +24,8 @@ internal static class Launcher
             var device = new DesktopDevice(window);
             using var run = OpenRun(new RunOptions { DataFolder = profile.Folder, Device = device, HttpHandler = http });
 
-            run.Log.Written += new ConsoleLog(options.Debug).Print;
-            Log.Info($"Drawing with {window.Surface.Name}; the servers are at {server}");
+            // Until the settings are read, only the command line can have turned the switch on.
+            run.Log.Written += new ConsoleLog(() => run.Find<SettingsAssets>() is null ? options.Debug : SDKUtil.isDebug()).Print;
             App.Start(new AppOptions
             {
                 Server = server,
@@ -35,6 +36,7 @@ internal static class Launcher
                 Panel = options.Panel,
                 UsesLocalService = service is not null,
             });
+            Log.Info($"Drawing with {window.Surface.Name}; the servers are at {server}");
             if (options.Debug)
                 FPSShow.Show();
             if (run.Store.SetAsideAs is { } damaged)

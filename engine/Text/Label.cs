@@ -39,6 +39,12 @@ public sealed class Label(string text, TextStyle style) : Graphic, IMeasurable
     public bool Overflows => Node.Size is var room && !Fits(Fitted(room).Extent, room);
     public bool LacksGlyphs => Shaped.LacksGlyphs;
 
+    /// <summary>The share of its style's size at which the text fits its box.</summary>
+    public float FittedScale => Fitted(Node.Size).Scale;
+
+    /// <summary>The size of the text as it is drawn in its box, before the node's own scale.</summary>
+    public Vector2 Extent => Fitted(Node.Size).Extent;
+
     private ShapedText Shaped =>
         shaped ??= new ShapedText(IsPlain ? [new TextSpan(Text)] : Markup.Parse(Text), Style.Size, Style.Family);
 

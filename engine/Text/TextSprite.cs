@@ -5,6 +5,8 @@ internal sealed class TextSprite(List<ShapedText.Line> lines, float scale, TextS
 {
     public const float LineHeight = 1.28f;
 
+    public float Scale => scale;
+
     /// <summary>The size of the lines themselves.</summary>
     public Vector2 Extent { get; } = Measure(lines) * scale;
 

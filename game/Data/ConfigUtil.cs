@@ -28,19 +28,13 @@ public static class ConfigUtil
         return text.Length > 0 ? text : item.EN;
     }
 
-    public static RandomLvlItem? GetRandomLvlItem(int lvl)
-    {
-        try
-        {
-            return RandomLvl.Inst.getItem(lvl - RandomLvl.FirstLevel);
-        }
-        catch (ArgumentOutOfRangeException error)
-        {
-            Log.Error(error.Message);
-            Log.Info($"Error lvl:{lvl}");
-            return null;
-        }
-    }
+    /// <summary>
+    /// The recipe of a level, or null for a level outside the table: a player past its end, or one before it in a run
+    /// without a level file, whose boards are dealt by the defaults. Neither is a fault.
+    /// </summary>
+    public static RandomLvlItem? GetRandomLvlItem(int lvl) => lvl is >= RandomLvl.FirstLevel and <= RandomLvl.LastLevel
+        ? RandomLvl.Inst.getItem(lvl - RandomLvl.FirstLevel)
+        : null;
 
     public static IReadOnlyList<int> GetDifficulty(int cls) => cls == 1 ? Defines.Difficulty1 : Defines.Difficulty2;
 

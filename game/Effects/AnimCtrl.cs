@@ -33,9 +33,19 @@ public sealed class AnimCtrl : Component
 
     public void PlayFlyStarAnim(ColorType ct, Vector2 srcWorldPos, int score)
     {
-        var star = Put(labels, Pool.Get(Defines.FlyStarName), _uiCamera.WorldToCanvas(srcWorldPos));
+        var point = _uiCamera.WorldToCanvas(srcWorldPos);
+        var star = Put(labels, Pool.Get(Defines.FlyStarName), point);
         _flyStarDestPos ??= Node.FromCanvas(GameScene.Part("Top/Score").CanvasPosition);
-        star.Get<FlyStarCtrl>()!.StartAnim(ct, score, srcWorldPos, _flyStarDestPos.Value, () => Pool.Release(star));
+        var label = star.Get<FlyStarCtrl>()!;
+        // A number still shown where this one goes, from the clear before, makes way for it first.
+        var box = label.BoxAt(score, point);
+        var wait = 0f;
+        foreach (var other in labels.Children)
+        {
+            if (other != star && other.Get<FlyStarCtrl>()!.Reading is { seconds: > 0 } shown && shown.box.Overlaps(box))
+                wait = Math.Max(wait, other.Get<FlyStarCtrl>()!.Hurry());
+        }
+        label.StartAnim(ct, score, srcWorldPos, _flyStarDestPos.Value, () => Pool.Release(star), wait);
     }
 
     public void PlayFlyParticleToBlockAnim(Vector2 srcScreenPoint, Vector2 destScreenPoint, Action finishCb)
@@ -79,7 +89,7 @@ public sealed class AnimCtrl : Component
     protected override void OnCreate()
     {
         Run.Current.Provide(this);
-        Node.With(blasts, sparks, labels, booms, _operate);
+        Node.With(blasts, sparks, booms, labels, _operate);
     }
 
     protected override void OnStart()

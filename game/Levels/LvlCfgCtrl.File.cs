@@ -15,11 +15,13 @@ public sealed partial class LvlCfgCtrl
     /// <summary>Loads the editor's copy in a build that has the editor's scene, and the shipped levels in any other.</summary>
     public void LoadLvlConfig()
     {
-        var text = Run.Current.Stage.SceneCount > 1 ? GetStringFromFile(_savePath) : ShippedText;
-        if (text.Length == 0)
-            Log.Error("LvlCfg is null");
-        else
+        var isEditorsCopy = Run.Current.Stage.SceneCount > 1;
+        if (isEditorsCopy && !File.Exists(_savePath))
+            Log.Warning($"There is no {FileName} in the data folder yet, so every level is dealt at random until the editor saves one");
+        else if ((isEditorsCopy ? GetStringFromFile(_savePath) : ShippedText) is { Length: > 0 } text)
             Adopt(text, Log.Error);
+        else
+            Log.Error("LvlCfg is null");
     }
 
     public void LoadLvlConfigForEditor()

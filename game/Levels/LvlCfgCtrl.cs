@@ -16,7 +16,9 @@ public sealed partial class LvlCfgCtrl : Component
         }
         if (!isPlayMode)
             return null;
-        Log.Info($"Gen Random Level:{level}");
+        // Without any levels of the file, the start has said once that all are random.
+        if (_lvlCfgs.Lists.Count > 0)
+            Log.Info($"Gen Random Level:{level}");
         return GetRandomLvlCfg(level);
     }
 

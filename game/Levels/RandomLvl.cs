@@ -7,8 +7,8 @@ public sealed record RandomLvlItem(int id, int blocks, int difficulty);
 public sealed class RandomLvl
 {
     public const int FirstLevel = 102;
+    public const int LastLevel = 1000;
     private const int FirstWithFourColors = 302;
-    private const int LastLevel = 1000;
 
     private readonly List<RandomLvlItem> list = [.. Enumerable.Range(FirstLevel, LastLevel - FirstLevel + 1).Select(Recipe)];
 

@@ -14,7 +14,7 @@ public sealed partial class Home
         Shape(Shapes.Halo, Tone.Purple.Light.Faded(0.5f)).Sized(500).At(0, 160),
         FloatingBlock(ColorType.RED, -156, 300, 14, 1.3f),
         FloatingBlock(ColorType.BLUE, 152, 312, -12, 1.7f),
-        FloatingBlock(ColorType.GREEN, -176, 56, -10, 1.9f),
+        FloatingBlock(ColorType.GREEN, -150, 165, -10, 1.9f),
         FloatingBlock(ColorType.PURPLE, 178, 68, 12, 1.5f),
         Mascot.Build(350, RoleAnimName.Idle).At(0, 160),
         Column(Bar(Tone.Yellow, 34, onDark: true).Named("bar").As(out bar), Text(Lang("Loading"), Styles.Body.In(Palette.Lilac)))

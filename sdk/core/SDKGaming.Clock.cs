@@ -30,5 +30,9 @@ public sealed partial class SDKGaming
         EnterSDKConfigManager.Instance.GetConfig(QoSDK.SendAdLimit);
     }
 
-    private void Clocking() => Node.Every(1, OnlineTimeUpload);
+    private void Clocking() => Node.Every(1, () =>
+    {
+        OnlineTimeUpload();
+        ForgetSilentCalls();
+    });
 }

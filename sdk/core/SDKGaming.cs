@@ -8,10 +8,6 @@ namespace Quarlo.Sdk;
 /// </summary>
 public sealed partial class SDKGaming : Component, IMessageReceiver
 {
-    private const int MostPayloadFields = 3;
-
-    private readonly Dictionary<string, Action<string>?> callbackDic = [];
-
     private SDKGaming(Camera camera) => uiCamera = camera;
 
     public static SDKGaming instance => Run.Current.Require<SDKGaming>();
@@ -30,24 +26,6 @@ public sealed partial class SDKGaming : Component, IMessageReceiver
                 .Add(Run.Current.Provide(new SDKGaming(camera)));
         }
         instance.uiCamera.UnitSize = unitSize;
-    }
-
-    /// <summary>Keeps a callback for the host's answers and returns its call id. One id may be answered many times.</summary>
-    public string bindCallBack(Action<string>? callback)
-    {
-        var id = $"{callbackDic.Count + 1}";
-        callbackDic[id] = callback;
-        return id;
-    }
-
-    public void SDKCallBack(string msgName)
-    {
-        Log.Info("Sdk回调=" + Secrets.Mask(msgName));
-        var fields = msgName.Split('|');
-        if (callbackDic.TryGetValue(fields[0], out var callback))
-            callback?.Invoke(string.Join('|', fields.Skip(1).Take(MostPayloadFields)));
-        else
-            Log.Error("not find call-> " + fields[0]);
     }
 
     /// <summary>The host says that a placement can be shown.</summary>

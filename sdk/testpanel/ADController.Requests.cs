@@ -36,7 +36,7 @@ public sealed partial class ADController
         Request.PostData(FrameConst.AttributionServerHost + "/internal/adjust/clientAttribution", fields)
             .LogFailure("上报归因信息失败")
             .SendForReply(_ => Log.Info(
-                $"<color=#0000FF>上报归因信息成功</color>deviceId={Account.Current.deviceId} userId={Account.Current.userId}"));
+                $"<color=#0000FF>上报归因信息成功</color>deviceId={Secrets.MaskAll(Account.Current.deviceId)} userId={Account.Current.userId}"));
     }
 
     /// <summary>Moves the account to the country that was typed, and logs in again.</summary>

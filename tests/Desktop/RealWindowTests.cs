@@ -1,3 +1,5 @@
+using Quarlo.Game;
+
 namespace Quarlo.Tests.Desktop;
 
 public sealed class RealWindowTests
@@ -40,6 +42,21 @@ public sealed class RealWindowTests
         Assert.Equal(0, window.Close());
         Assert.Empty(window.Game.Errors);
         Assert.Equal([window.Data["panel"]], Directory.GetFileSystemEntries(window.Data.Path));
+    }
+
+    [Fact]
+    public void Debug_lines_are_printed_only_while_the_settings_or_the_command_line_ask_for_them()
+    {
+        using var window = new RealWindow().Open();
+        window.WaitUntil(() => window.Stored(SaveKey.IsFirstLogin) is not null, "it logged in");
+        Assert.Equal(0, window.Close());
+        Assert.Empty(window.Game.Output);
+
+        File.WriteAllText(window.Data["settings.json"], """{ "SDKConfig_Android": { "loginConfig": { "isDebug": true } } }""");
+        window.Open();
+        window.WaitUntil(() => window.Game.Output.Any(line => line.Contains("accountDto")), "it logged in");
+        Assert.Equal(0, window.Close());
+        Assert.Contains(window.Game.Output, line => line.StartsWith("Drawing with"));
     }
 
     [Fact]

@@ -102,24 +102,30 @@ public sealed class DrawingTests : IDisposable
     public void A_steady_frame_allocates_nothing()
     {
         using var buffer = new FrameBuffer(180, 320);
-        long Allocated(int frames)
+        void Frame()
         {
-            var total = 0L;
+            run.Run.Step();
+            run.Run.Renderer.Draw(buffer);
+            _ = run.Run.Input.Cursor;
+        }
+        // The frames that a collection elsewhere made impossible to measure are left out.
+        List<long> Allocated(int frames)
+        {
+            var measured = new List<long>();
             for (var i = 0; i < frames; i++)
             {
                 run.Time.Advance(TimeSpan.FromMilliseconds(16));
-                var before = GC.GetAllocatedBytesForCurrentThread();
-                run.Run.Step();
-                run.Run.Renderer.Draw(buffer);
-                _ = run.Run.Input.Cursor;
-                total += GC.GetAllocatedBytesForCurrentThread() - before;
+                if (Allocations.During(Frame) is { } allocated)
+                    measured.Add(allocated);
             }
-            return total;
+            return measured;
         }
 
         run.Show(Layers(Sky(),
             Dialog("Title", () => { }, Showpiece("gift"), Bar(), Field(), Scroll(Text("Row")).Tall(20), Spinner())).Fill());
         Allocated(60);
-        Assert.Equal(0, Allocated(60));
+        var measured = Allocated(60);
+        Assert.InRange(measured.Count, 30, 60);
+        Assert.All(measured, allocated => Assert.Equal(0, allocated));
     }
 }

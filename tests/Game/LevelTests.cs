@@ -35,7 +35,7 @@ public sealed class LevelTests : IDisposable
     [InlineData(301, 4, 4, "Random Lv:301 color:4 difficulty:2")]
     [InlineData(302, 4, 4, "Random Lv:302 color:4 difficulty:1")]
     [InlineData(306, 4, 5, "Random Lv:306 color:5 difficulty:2")]
-    [InlineData(1001, 4, 5, "Error lvl:1001")]
+    [InlineData(1001, 4, 5, "Gen Random Level:1001")]
     public void Levels_past_the_file_are_dealt_anew_by_their_recipe(int level, int fewestColors, int mostColors, string log)
     {
         var layouts = Enumerable.Range(0, 40).Select(_ => levels.GetLevelCfg(level, isPlayMode: true)!).ToList();
@@ -45,6 +45,7 @@ public sealed class LevelTests : IDisposable
         Assert.Equal((fewestColors, mostColors), (colors.Min(), colors.Max()));
         Assert.NotEqual(layouts[0].Block, layouts[1].Block);
         Assert.Contains(engine.Logs, line => line.Message == log);
+        Assert.DoesNotContain(engine.Logs, line => line.Type == LogType.Error);
         Assert.Null(levels.GetLevelCfg(level, isPlayMode: false));
     }
 
@@ -63,7 +64,8 @@ public sealed class LevelTests : IDisposable
     }
 
     [Theory]
-    [InlineData(null, "LvlCfg is null")]
+    [InlineData(null, "There is no LvlCfgs.json in the data folder yet, so every level is dealt at random")]
+    [InlineData("", "LvlCfg is null")]
     [InlineData("{\"Lists\":[", "ReadJsonError")]
     [InlineData("{\"Lists\":[{},{\"Block\":[0,1]}]}", "Level 1 of the level file")]
     public void With_the_editor_in_the_build_a_missing_or_bad_level_is_generated(string? file, string log)
@@ -77,9 +79,8 @@ public sealed class LevelTests : IDisposable
         debugLevels.LoadLvlConfig();
 
         Assert.True(debugLevels.GetLevelCfg(1, isPlayMode: true)!.IsSound());
-        Assert.Contains(engine.Logs, line => line.Message.StartsWith(log));
-        Assert.Contains(engine.Logs, line => line.Message == "Gen Random Level:1");
-        Assert.Contains(engine.Logs, line => line.Message == "Error lvl:1");
+        Assert.Single(engine.Logs, line => line.Message.StartsWith(log));
+        Assert.Equal(file is not null && file.Contains("Block"), engine.Logs.Exists(line => line.Message == "Gen Random Level:1"));
     }
 
     [Fact]

@@ -191,16 +191,27 @@ public sealed class PlayLoopTests : IDisposable
             play.Run.Renderer.Draw(buffer);
         }
 
-        // The SDK's clock ticks once a second and may allocate; all other frames must not.
-        var allocating = Enumerable.Range(0, 120).Count(_ =>
+        // Only a frame in which a second turns over may allocate: the online clock counts it, and a countdown shows it.
+        var (allocating, changing, measured) = (new List<int>(), new List<int>(), 0);
+        void Frame()
         {
-            play.Time.Advance(TimeSpan.FromSeconds(1 / 60.0));
-            var before = GC.GetAllocatedBytesForCurrentThread();
             play.Run.Step();
             play.Run.Renderer.Draw(buffer);
-            return GC.GetAllocatedBytesForCurrentThread() > before;
-        });
+        }
+        for (var frame = 0; frame < 120; frame++)
+        {
+            var (texts, seconds) = (play.TextsIn(), SDKGaming.instance.OnlineTotalSeconds);
+            play.Time.Advance(TimeSpan.FromSeconds(1 / 60.0));
+            var allocated = Allocations.During(Frame);
+            if (allocated > 0)
+                allocating.Add(frame);
+            measured += allocated is null ? 0 : 1;
+            if (!play.TextsIn().SequenceEqual(texts) || SDKGaming.instance.OnlineTotalSeconds != seconds)
+                changing.Add(frame);
+        }
 
-        Assert.InRange(allocating, 0, 4);
+        Assert.InRange(changing.Count, 2, 4);
+        Assert.InRange(measured, 60, 120);
+        Assert.Empty(allocating.Except(changing));
     }
 }

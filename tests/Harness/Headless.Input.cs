@@ -44,6 +44,16 @@ public partial class Headless
         TapAt(node.CanvasPosition);
     }
 
+    /// <summary>The live canvases, outside the node, that are drawn over it or at its own order, which leaves it to chance.</summary>
+    public List<Node> DrawnOver(Node node)
+    {
+        var order = node.GetInParents<Canvas>()!.SortingOrder;
+        return [.. Run.Stage.Root.GetInChildren<Canvas>()
+            .Where(canvas => canvas.IsLive && canvas.SortingOrder >= order && !node.Subtree().Contains(canvas.Node)
+                && !canvas.Node.Subtree().Contains(node))
+            .Select(canvas => canvas.Node)];
+    }
+
     /// <summary>Whether a tap on the node's centre would reach its own control.</summary>
     public bool CanReach(Node node) =>
         node.IsLive && InputRouter.Nearest<IPressable>(Run.Input.TopHit(node.CanvasPosition)) is Component reached

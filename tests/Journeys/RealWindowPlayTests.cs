@@ -32,7 +32,8 @@ public sealed class RealWindowPlayTests
         window.WaitUntil(ShowsDialog, "the reward showed");
         ClickUntil(places["CloseReward"], () => !ShowsDialog(), "the reward was closed");
         ClickUntil(places["Play"], () => window.Stored(Defines.SceneData) is not null, "the board was dealt");
-        while (window.Stored(Defines.SceneData) is { } saved && BestTap(saved) is { } block)
+        // A level that has ended leaves the empty text, which the window may store before the new level is counted.
+        while (window.Stored(Defines.SceneData) is { Length: > 0 } saved && BestTap(saved) is { } block)
         {
             var point = places["Board"] + GameCtrl.GetBlockPosition(block.row, block.col);
             ClickUntil(point, () => window.Stored(Defines.SceneData) != saved, "the move was made");

@@ -2,6 +2,9 @@ namespace Quarlo.Theme;
 
 public static partial class Widgets
 {
+    /// <summary>The share of an entrance tile that its drawing takes.</summary>
+    public const float EntranceArt = 0.76f;
+
     /// <summary>A screen's main action.</summary>
     public static Node BigButton(string text, Tone tone, Action? onClick, string? art = null) =>
         Captioned(text, tone, onClick, art, new Vector2(420, 108), Styles.Figure with { Size = 44 });
@@ -37,7 +40,7 @@ public static partial class Widgets
     public static Node EntranceButton(string art, string? caption = null, float size = 84) => Layers(
             Glow(size * 1.8f).Named("light").Pin(Anchors.Centre).Hidden(),
             Shape(Tone.Cream.Slab).Fill(),
-            Art(art, size * 0.76f).Named("Icon").At(0, size * 0.04f),
+            Art(art, size * EntranceArt).Named("Icon").At(0, size * 0.04f),
             caption is null ? null : EntranceCaption(caption, size),
             Dot().Named("new").Pin(Anchors.TopRight, 8, 8).Hidden())
         .Sized(size).Tappable(null);

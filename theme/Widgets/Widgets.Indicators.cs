@@ -14,6 +14,10 @@ public static partial class Widgets
     public static Node Tag(string text, Tone tone) =>
         Row(Text(text, Styles.Caption.On(tone) with { Size = 18 })).Padded(10, 0).Sized(Length.Fit, 28).Backed(tone.Pill);
 
+    /// <summary>Hangs a tag on a corner of the entrance tile that it is added to, beside the tile's drawing.</summary>
+    public static Node Perched(this Node tag, bool lower = false) =>
+        new Node().Sized(0, 0).Pin(Anchors.Centre).With(tag.Pin(Anchors.Centre)).Carrying(new Perch(tag, lower));
+
     /// <summary>The red mark for something new.</summary>
     public static Node Dot() => Shape(Shapes.Round).Sized(28).With(Shape(Tone.Red.Pill).Sized(22));
 

@@ -67,6 +67,10 @@ public static partial class AdModel
             adPlacement, $"{(int)adType}", $"{bannerType}", name => OnAdEvent(name, adType, callbacks));
     }
 
+    /// <summary>Whether nothing more is to come of an ad after this event: it has closed, or it could not be shown.</summary>
+    public static bool IsLastEvent(string name) => name is nameof(adCallbackType.close)
+        or nameof(adCallbackType.loadFail) or nameof(adCallbackType.willShowFail);
+
     public static void ShowBanner(string entrance)
     {
         if (BannerFilter.Contains(entrance))

@@ -20,7 +20,7 @@ public sealed class PlatformUtilAndroid : PlatformUtil
         Call("sdkInit", Json.Write(SDKConfig.Instance.loginConfig), Id(callback));
 
     public override void PlayAd(string adPlacement, string adType, string bannerType, Action<string> callback) =>
-        Call("playAd", _currentActivity, adPlacement, adType, bannerType, Id(callback));
+        Call("playAd", _currentActivity, adPlacement, adType, bannerType, Id(callback, AdModel.IsLastEvent));
 
     public override void GetCoinConfigList(Action<string> callback) => Call("getCoinConfigList", Id(callback));
 
@@ -102,7 +102,8 @@ public sealed class PlatformUtilAndroid : PlatformUtil
 
     public override void HideNativeAd(bool isReload) => Call("hideNative", isReload);
 
-    private static string Id(Action<string> callback) => SDKGaming.instance.bindCallBack(callback);
+    private static string Id(Action<string> callback, Func<string, bool>? isLast = null) =>
+        SDKGaming.instance.bindCallBack(callback, isLast);
 
     private object? Call(string method, params object?[] arguments)
     {

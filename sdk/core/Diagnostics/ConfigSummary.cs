@@ -27,7 +27,7 @@ internal static class ConfigSummary
         ("AdHeader", Secrets.MaskAll(FrameConst.AdHeader)),
         ("货币", login.accountDto.currency),
         ("userId", login.accountDto.userId),
-        ("deviceId", login.accountDto.deviceId),
+        ("deviceId", Secrets.MaskAll(login.accountDto.deviceId)),
         ("场景配置json", Json.Write(login.configDto.gameScenesMap)));
 
     private static string Entries(string ending, params (string Name, object Value)[] entries) =>

@@ -7,6 +7,12 @@ public abstract class ExtendsViewModel<T>(ExtendsSceneType scene) : FeatureModel
 
     protected override bool CanOpen => QoSDKExtends.SceneEntrance(scene) && !ViewIsShow(scene);
 
+    /// <summary>Opens the page with the loading overlay over its request, where the model lets the caller choose.</summary>
+    public void ShowWithLoading(SDKViewLifeListener? listener = null) => Show(listener, overlay: true);
+
+    /// <summary>Opens the page without the loading overlay, where the model lets the caller choose.</summary>
+    public void ShowWithoutLoading(SDKViewLifeListener? listener = null) => Show(listener, overlay: false);
+
     public override void ReqStar(Action? success, Action? fail)
     {
         ShowView();
@@ -24,6 +30,9 @@ public abstract class ExtendsViewModel<T>(ExtendsSceneType scene) : FeatureModel
     public bool ViewIsShow(ExtendsSceneType type) => SDKUIManager.Instance.IsShow(type);
 
     public void ReportEvent_pageShow(ExtendsSceneType type) => PageEvents.Report(PageEvents.Show, $"{type}");
+
+    /// <summary>Most models choose the overlay themselves, and so open alike either way.</summary>
+    protected virtual void Show(SDKViewLifeListener? listener, bool overlay) => Show(listener);
 }
 
 /// <summary>The model of an extension page that shows one answer, which it fetches under the loading overlay.</summary>
@@ -36,7 +45,7 @@ public abstract class ExtendsViewModel<T, TData>(ExtendsSceneType scene) : Exten
     /// <summary>The latest answer; an empty record before the first.</summary>
     public TData commonData { get; protected set; } = new();
 
-    protected override bool CanOpen => base.CanOpen && !isLoading;
+    protected sealed override bool IsBusy => isLoading;
 
     protected virtual bool OpensWithOverlay => true;
 

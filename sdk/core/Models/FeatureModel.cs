@@ -14,6 +14,12 @@ public abstract class FeatureModel<T> where T : FeatureModel<T>, new()
     protected abstract bool CanOpen { get; }
 
     /// <summary>
+    /// Whether the page's request is under way. Then a second open is refused, whatever <see cref="CanOpen"/> says, so that
+    /// a model which changes its own conditions cannot lose this one.
+    /// </summary>
+    protected virtual bool IsBusy => false;
+
+    /// <summary>
     /// Opens the page if it may, after fetching what it needs. Any refusal reaches the listener as an empty failure.
     /// </summary>
     public virtual void Show(SDKViewLifeListener? listener = null)
@@ -38,7 +44,7 @@ public abstract class FeatureModel<T> where T : FeatureModel<T>, new()
     /// <summary>The gate: keeps the listener if the page may open, and otherwise tells it so.</summary>
     protected bool Admit(SDKViewLifeListener? caller)
     {
-        if (!CanOpen)
+        if (!CanOpen || IsBusy)
         {
             caller?.OnFail("");
             return false;

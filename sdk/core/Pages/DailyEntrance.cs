@@ -58,11 +58,11 @@ public abstract class DailyEntrance<TModel, TInfo>(string shownKey, string autoS
     /// <summary>Puts the countdown on a button and makes it this entrance.</summary>
     protected Node Mount(Node button)
     {
-        var tag = Tag("", Tone.Purple).Named("Time").Pin(Anchors.Top, 0, 16).Carrying(timeTex).Hidden().As(out Label time);
+        var tag = Tag("", Tone.Purple).Named("Time").Carrying(timeTex).Hidden().As(out Label time);
 
         // At a fixed size the tag keeps still, and nothing around it is laid out again every second.
         time.Node.Sized(76, 28);
-        return button.With(tag).Carrying(this);
+        return button.With(tag.Perched()).Carrying(this);
     }
 
     protected void Refresh()

@@ -1,7 +1,10 @@
 namespace Quarlo.Sdk;
 
-/// <summary>Where a core page stands among the others.</summary>
-public enum ShowType { Free, Bottom, Top }
+/// <summary>
+/// Where a core page stands among the others. <see cref="Above"/> is for a message that must be read over whatever opens
+/// after it.
+/// </summary>
+public enum ShowType { Free, Bottom, Top, Above }
 
 /// <summary>
 /// A row of a template table: the page that a scene type opens. The page's node is called <paramref name="name"/>.

@@ -67,6 +67,8 @@ public sealed class SDKUIManager
 
     internal static int BaseOrder(ShowType showType) => showType switch
     {
+        // Far above what any number of pages can reach from the top placement, and below the host's own screens.
+        ShowType.Above => 10000,
         ShowType.Top => 1000,
         ShowType.Bottom => 10,
         _ => 100,

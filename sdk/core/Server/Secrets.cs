@@ -9,7 +9,7 @@ public static partial class Secrets
 
     private static readonly HashSet<string> Names = new(StringComparer.OrdinalIgnoreCase)
     {
-        "accessToken", "token", "rta_token", "signature", "deviceId", "pw",
+        "accessToken", "token", "rta_token", "signature", "deviceId", "gaid", "pw",
         "cardNumber", "cvc", "expiry",
         "payeeAccount", "payeeName", "email", "phone", "address",
     };

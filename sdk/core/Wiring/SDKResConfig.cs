@@ -8,7 +8,7 @@ public sealed class SDKResConfig
     public SDKResConfig()
     {
         Pages.Add<QoLoadingView>(SceneType.Loading, ShowType.Top);
-        Pages.Add<QoToastView>(SceneType.Toast, ShowType.Top);
+        Pages.Add<QoToastView>(SceneType.Toast, ShowType.Above);
         Pages.Add<QoAdLoadView>(SceneType.AdLoad, ShowType.Top);
         Pages.Add<QoLog>(SceneType.Log, ShowType.Top, "LogView");
         Pages.Add<QoAdLimitView>(SceneType.AdLimit);

@@ -4,10 +4,12 @@ public partial class QoChristmasTaskView
 {
     private const float TreeSpacing = 750;
     private const float RowHeight = -74.2f;
+    private const float ToastHeight = 260, ToastSlide = 30, ToastFade = 0.3f, NotRead = -100000;
 
     private readonly TreeStand[] trees = new TreeStand[QoChristmasTaskModel.TreeCount];
     private Node treeContent = null!, nextBtn = null!, lastBtn = null!, shakeBtn = null!, videoBtn = null!, tip = null!;
-    private Label tipsText = null!, shakeText = null!;
+    private Label tipsText = null!, shakeText = null!, contentText = null!;
+    private Node toast = null!, canvasGroup = null!;
 
     protected override Node Build() =>
         FullPage(Texts.Get("TreeTitle"), CloseView, null,
@@ -33,7 +35,10 @@ public partial class QoChristmasTaskView
                 BigButton(Texts.Get("TreeShake"), Tone.Green, OnShakeClick).Named("Shake")
                     .FillWidth().Pulsing(1.04f).As(out shakeBtn),
                 VideoButton(Texts.Get("TreeUnlock"), OnVideoBtnCick).Named("Unlock").FillWidth().As(out videoBtn))
-                .Sized(480, 108).Margins(bottom: Spacing.Medium));
+                .Sized(480, 108).Margins(bottom: Spacing.Medium),
+            Column(Paragraph(style: Styles.Body.OnDark()).As(out contentText))
+                .Padded(36, 22).Wide(Length.Fit).Margins(left: 40, right: 40).Backed(Shapes.NightCard).Faded(0)
+                .Named("Toast").As(out canvasGroup).Pin(Anchors.Centre, 0, ToastHeight).As(out toast));
 
     private static Vector2 RowPosition(int index) => new(TreeSpacing * (1 - index), RowHeight);
 

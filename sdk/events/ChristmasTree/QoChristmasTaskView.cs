@@ -18,6 +18,10 @@ public sealed partial class QoChristmasTaskView : QoExtendsView
 
     private int currentIndex, unlockIndex;
 
+    // The toast's resting height, read from the template when the page starts.
+    private float yPos = NotRead;
+    private bool running;
+
     private QoChristmasTree Current => model.Config.Trees[currentIndex];
     private bool HasNext => currentIndex < trees.Length - 1;
     private (string, string) Level => ("level", $"{currentIndex + 1}");
@@ -34,7 +38,33 @@ public sealed partial class QoChristmasTaskView : QoExtendsView
         currentIndex = unlockIndex = Math.Max(model.Config.Trees.FindLastIndex(IsOpen), 0);
         treeContent.Position = RowPosition(currentIndex);
         FlushUI();
+        ToastStart();
     }
+
+    /// <summary>The page's own toast, which stays inside the page. A second one while it shows only replaces the text.</summary>
+    public void PopUp(string text, bool flip, float seconds)
+    {
+        if (Math.Abs(yPos - NotRead) < 0.001f)
+            ToastStart();
+        contentText.Text = text;
+        if (running)
+            return;
+        running = true;
+        var rest = flip ? -yPos : yPos;
+        canvasGroup.Faded(0);
+        toast.At(0, rest - ToastSlide);
+        canvasGroup.FadeTo(1, ToastFade);
+        toast.MoveTo(new Vector2(0, rest), ToastFade);
+        canvasGroup.FadeTo(0, ToastFade).Delay(seconds);
+        toast.MoveTo(new Vector2(0, rest + ToastSlide), ToastFade).Delay(seconds).Then(() => running = false);
+    }
+
+    public void ShowToast(string text, bool flip, float seconds) => PopUp(text, flip, seconds);
+
+    /// <summary>The toast's message on the screen; null when there is none.</summary>
+    public string? ToastMessage => running ? contentText.PlainText : null;
+
+    private void ToastStart() => yPos = toast.Position.Y;
 
     private bool IsOpen(QoChristmasTree tree) => model.HasShakeTimes >= tree.unlockLevel;
 
@@ -89,7 +119,7 @@ public sealed partial class QoChristmasTaskView : QoExtendsView
         {
             // The next passed level earns the shake even when more than enough are counted already.
             var levelsLeft = Math.Max(model.level - model.currentLevel, 1);
-            QoToastView.Show(model.Config.title.Replace("{0}", $"<color=\"#FFED36\">{levelsLeft}</color>"));
+            ShowToast(model.Config.title.Replace("{0}", $"<color=\"#FFED36\">{levelsLeft}</color>"), false, 2);
         }
         SDKExtendsReport.Report(SDKExtendsReportEvent.tree_shake_click, Level, ("canShake", canShake ? "1" : "0"));
     }

@@ -33,7 +33,7 @@ internal sealed class PrizeGoal(int goal) : Component
 
     public void Show(int keys)
     {
-        count.Text = $"{keys}/{goal}";
+        count.Text = Tally.Of(keys, goal);
         NoClick.Active = keys < goal;
         redeem.Grey = keys < goal;
         Node.Count(bar.Value * goal, keys, 0.5f, shown => bar.Show(shown, goal));

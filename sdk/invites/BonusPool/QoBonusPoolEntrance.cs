@@ -24,7 +24,8 @@ public sealed class QoBonusPoolEntrance() : DailyEntrance<QoBonusPoolModel, QoAd
         button.Interactable = balance == Usable;
         if (balance is Usable or ForShow)
             SDKExtendsReport.Report(SDKExtendsReportEvent.bonus_pool_entrance_show);
-        Node.Active = balance != 0 && QoSDKExtends.SceneEntrance(ExtendsSceneType.BonusPool);
+        // Every other value of the switch, 0 and 3 alike, hides the button.
+        Node.Active = balance is Usable or ForShow && QoSDKExtends.SceneEntrance(ExtendsSceneType.BonusPool);
         if (!Node.Active)
             return;
         ShowBonus(PlayerInfo.GetTotalBonus());

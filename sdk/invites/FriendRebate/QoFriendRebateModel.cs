@@ -11,11 +11,6 @@ public sealed class QoFriendRebateModel() : ExtendsViewModel<QoFriendRebateModel
 
     private readonly RequestId take = new();
 
-    public void ShowWithLoading(SDKViewLifeListener? listener = null) => Show(listener);
-
-    /// <summary>The request of this page covers the screen all the same.</summary>
-    public void ShowWithoutLoading(SDKViewLifeListener? listener = null) => Show(listener);
-
     public void ReqPage(int pageNum, Action<FriendRebate> success, Action? fail = null) =>
         Query(pageNum).WithOverlay().Send(success, _ => fail?.Invoke());
 

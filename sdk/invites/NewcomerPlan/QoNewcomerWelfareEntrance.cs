@@ -28,9 +28,8 @@ public sealed class QoNewcomerWelfareEntrance : Entrance
         var entrance = new QoNewcomerWelfareEntrance();
         return EntranceButton("plans/week", "", size).Named("NewcomerPlan").As(out entrance.moneyTxt)
             .With(
-                Tag("", Tone.Green).Named("Claimable").Wide(size + 28).Pin(Anchors.Top, 0, 16).Pulsing()
-                    .As(out entrance.des).As(out entrance.desTxt),
-                Tag("", Tone.Red).Named("DaysLeft").Pin(Anchors.Bottom, 0, 10).As(out entrance.day).As(out entrance.dayTxt))
+                Tag("", Tone.Green).Named("Claimable").Pulsing().As(out entrance.des).As(out entrance.desTxt).Perched(),
+                Tag("", Tone.Red).Named("DaysLeft").As(out entrance.day).As(out entrance.dayTxt).Perched(lower: true))
             .Carrying(entrance);
     }
 

@@ -13,10 +13,6 @@ public sealed class NoviceTaskModel() : ExtendsViewModel<NoviceTaskModel>(Extend
 
     protected override bool CanOpen => QoSDKExtends.SceneEntrance(ExtendsSceneType.NoviceTask) && !ViewIsShow(sceneType);
 
-    public void ShowWithLoading(SDKViewLifeListener? listener = null) => Show(listener, loading: true);
-
-    public void ShowWithoutLoading(SDKViewLifeListener? listener = null) => Show(listener, loading: false);
-
     public override void ReqStar(Action? success, Action? fail)
     {
         void Fail(int code, string message)
@@ -84,9 +80,9 @@ public sealed class NoviceTaskModel() : ExtendsViewModel<NoviceTaskModel>(Extend
         SDKExtendsReport.Report(
             SDKExtendsReportEvent.novice_task_page_show_fail, ("error_code", $"{code}"), ("error_msg", message));
 
-    private void Show(SDKViewLifeListener? caller, bool loading)
+    protected override void Show(SDKViewLifeListener? caller, bool overlay)
     {
-        isLoading = loading;
+        isLoading = overlay;
         Show(caller);
     }
 

@@ -15,11 +15,6 @@ public sealed class QoOldInvitedModel() : ExtendsViewModel<QoOldInvitedModel, Ol
         set => Store.SetInt(HasShownKey, value);
     }
 
-    public void ShowWithLoading(SDKViewLifeListener? listener = null) => Show(listener);
-
-    /// <summary>The request of this page covers the screen all the same.</summary>
-    public void ShowWithoutLoading(SDKViewLifeListener? listener = null) => Show(listener);
-
     public override void ReqConfig(Action<OldInvitedConfig>? success, Action<string>? fail = null) =>
         Query().Send<OldInvitedConfig>(config => success?.Invoke(config), failure => fail?.Invoke(failure.Message));
 

@@ -10,9 +10,8 @@ public sealed class PointsMallTaskInfoItem : Component
 
     public void Init(Tasks task, bool signedToday, Action onClick)
     {
-        var progress = task.gameCode == Tasks.Ads ? task.currentLevel : Math.Min(task.currentLevel, task.levels);
         taskInfo.Text = $"{MallTitles.Of(task.title)}:";
-        count.Text = $"<color=#FFFFFF>{progress}</color>/{task.levels}";
+        count.Text = $"<color=#FFFFFF>{Tally.Shown(task.currentLevel, task.levels)}</color>/{task.levels}";
         bar.Value = task.IsDone ? 1 : (float)task.currentLevel / task.levels;
         (done.Active, taskBtn.Node.Active, taskBtn.OnClick) = (task.IsDone, !task.IsDone, onClick);
 

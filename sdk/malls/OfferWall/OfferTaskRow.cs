@@ -36,7 +36,7 @@ internal sealed class OfferTaskRow(QoIntegralItemTask task) : Component
             OfferTaskState.Claim => (task.levels, Palette.Good, Tone.Green, "Claim"),
             _ => (task.levels, Palette.Muted, Tone.Purple, "Received"),
         };
-        (progress.Text, progress.Color) = ($"{done}/{task.levels}", color);
+        (progress.Text, progress.Color) = (Tally.Of(done, task.levels), color);
         bar.Show(done, task.levels);
         button.Restyle(tone);
         button.Caption().Text = Texts.Get(caption);

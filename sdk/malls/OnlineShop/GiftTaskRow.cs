@@ -24,7 +24,7 @@ internal sealed class GiftTaskRow(string art, Action<GiftTaskRow> claim, Action<
         Stage = stage;
         (des.Text, addValue.Text) = (MallTitles.Of(stage.title), $"+{stage.addProgress * 100:G15}%");
         bar.Show(Count, stage.levels);
-        value.Text = $"{Count}/{stage.levels}";
+        value.Text = Tally.Of(Count, stage.levels);
         claimBtn.Active = !stage.IsFinished && Count >= stage.levels;
         goBtn.Active = !stage.IsFinished && Count < stage.levels;
         (finishedBtn.Active, share.Active) = (stage.IsFinished, !stage.IsFinished);

@@ -25,6 +25,7 @@ public sealed class AdTests : IDisposable
         Assert.Equal(events.StartsWith("adLimit"), play.Shows("QoAdLimitView"));
         Assert.Equal(toast is null ? [] : [Texts.Get(toast)], play.Toasts);
         Assert.False(play.IsBlocked);
+        Assert.Equal(0, SDKGaming.instance.OpenCalls);
     }
 
     [Fact]

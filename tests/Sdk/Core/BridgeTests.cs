@@ -79,6 +79,34 @@ public sealed class BridgeTests : IDisposable
             play.Host.Calls.Where(call => call.Method == "reportAFEvent").Select(call => call.Arguments[1]));
     }
 
+    [Fact]
+    public void A_call_leaves_the_table_with_its_last_answer_or_when_the_host_stays_silent()
+    {
+        var (gaming, heard) = (SDKGaming.instance, new List<string>());
+        play.Settle();
+        Assert.Equal(0, gaming.OpenCalls);
+
+        var once = gaming.bindCallBack(heard.Add);
+        var ad = gaming.bindCallBack(heard.Add, AdModel.IsLastEvent);
+        var silent = gaming.bindCallBack(heard.Add);
+        foreach (var answer in (string[])[$"{once}|1", $"{once}|2", $"{ad}|loadShow", $"{ad}|close", $"{ad}|close"])
+            gaming.SDKCallBack(answer);
+        var later = gaming.bindCallBack(heard.Add);
+        Assert.Equal(["1", "loadShow", "close"], heard);
+        Assert.Equal(2, gaming.OpenCalls);
+        Assert.DoesNotContain(later, (string[])[once, ad, silent]);
+
+        play.Time.Advance(SDKGaming.AnswerTimeout / 2);
+        gaming.SDKCallBack($"{later}|");
+        play.Time.Advance(SDKGaming.AnswerTimeout / 2);
+        play.Wait(1.1);
+        gaming.SDKCallBack($"{silent}|late");
+        Assert.Equal((0, ""), (gaming.OpenCalls, heard[^1]));
+        Assert.Equal(
+            [$"not find call-> {once}", $"not find call-> {ad}", $"not find call-> {silent}"],
+            play.Logs.Where(line => line.Type == LogType.Error).Select(line => line.Message));
+    }
+
     private (string Text, string Code) Invite()
     {
         play.Host.Script("share");

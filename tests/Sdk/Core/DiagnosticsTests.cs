@@ -46,14 +46,19 @@ public sealed class DiagnosticsTests : IDisposable
     }
 
     [Fact]
-    public void The_summary_names_the_account_but_not_its_token()
+    public void The_summary_names_the_account_but_neither_its_token_nor_its_device()
     {
         OpenLog();
         play.TapText("Copy summary");
 
         Assert.Contains($"<color=#0000FF>userId</color>: {Account.Current.userId}\n", play.Device.Clipboard);
         Assert.Contains("\"accessToken\":\"***\"", play.Device.Clipboard);
-        Assert.DoesNotContain(Account.Current.accessToken, play.Device.Clipboard);
+        Assert.Contains("<color=#0000FF>deviceId</color>: ***\n", play.Device.Clipboard);
+        foreach (var secret in (string[])[Account.Current.accessToken, Account.Current.deviceId])
+        {
+            Assert.DoesNotContain(secret, play.Device.Clipboard);
+            Assert.DoesNotContain(play.TextsIn("LogView"), text => text.Contains(secret));
+        }
     }
 
     [Fact]

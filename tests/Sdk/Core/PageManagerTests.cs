@@ -1,3 +1,4 @@
+using Quarlo.Sdk.Invites;
 using Quarlo.Sdk.Rewards;
 
 namespace Quarlo.Tests.Sdk.Core;
@@ -31,6 +32,24 @@ public sealed class PageManagerTests : IDisposable
         play.Open(() => QoCreditCardView.ShowView());
 
         Assert.True(play.CanReach(play.Find("QoCreditCardView/Close")));
+    }
+
+    [Fact]
+    public void A_toast_is_drawn_over_every_page_that_opened_before_or_after_it()
+    {
+        play.EnterBoard();
+        QoToastView.Show("Before");
+        play.Open(() => Pages.ShowView(SceneType.AdLoad));
+        play.Open(() => QoCreditCardView.ShowView());
+        play.Open(() => Pages.ShowView(SceneCommonType.RewardView));
+        play.Open(SDKGaming.instance.ShowLogView);
+        Assert.Empty(play.DrawnOver(QoToastView.Instance!.Node));
+
+        play.Open(() => Pages.ShowView(SceneType.AdLoad));
+        QoToastView.Show("After");
+        play.Step();
+        Assert.Equal("After", play.Toast);
+        Assert.Empty(play.DrawnOver(QoToastView.Instance!.Node));
     }
 
     [Fact]
@@ -74,6 +93,33 @@ public sealed class PageManagerTests : IDisposable
         Assert.Equal(
             ["showNative QoAdLimitView", "hideNative False", "showNative ", "hideNative True"],
             play.Host.Calls.Where(call => call.Method.EndsWith("Native")).Select(call => $"{call.Method} {call.Arguments[0]}"));
+    }
+
+    [Theory]
+    [InlineData(nameof(InviteTaskModel), "/api/invitation")]
+    [InlineData(nameof(DailyTaskModel), "/daily_task/start")]
+    [InlineData(nameof(QoFriendRebateRankModel), "/invitation_ad/rank")]
+    public void A_second_open_while_the_first_is_fetching_is_refused(string model, string request)
+    {
+        Action<SDKViewLifeListener> open = model switch
+        {
+            nameof(InviteTaskModel) => InviteTaskModel.Instance.Show,
+            nameof(DailyTaskModel) => DailyTaskModel.Instance.Show,
+            _ => listener => QoFriendRebateRankModel.Instance.ShowWithLoading(listener),
+        };
+        var second = new Diary();
+        using (play.Network.Hold(request))
+        {
+            open(diary);
+            play.Step();
+            open(second);
+            play.Step();
+        }
+        play.Settle();
+
+        Assert.Equal(["show", "open"], diary.Entries);
+        Assert.Equal(["fail: "], second.Entries);
+        Assert.Single(play.Network.To(request), seen => seen.Url.AbsolutePath.EndsWith(request));
     }
 
     private sealed class Diary : SDKViewLifeListener

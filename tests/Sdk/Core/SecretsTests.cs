@@ -11,6 +11,8 @@ public sealed class SecretsTests
     [InlineData("""{"address":"1 Elm St","name":"Ann"}""", """{"address":"***","name":"***"}""")]
     [InlineData("""{"name":"Blender"}""", """{"name":"Blender"}""")]
     [InlineData("/update?pw=s%20x&userId=7", "/update?pw=***&userId=7")]
+    [InlineData("""{"data":{"gaid":"38400000-8cf0"}}""", """{"data":{"gaid":"***"}}""")]
+    [InlineData("/campaign?country=ID&gaid=38400000-8cf0&member_id=1", "/campaign?country=ID&gaid=***&member_id=1")]
     [InlineData("""3|1|{"accessToken":"t","userId":7}|{"prdId":"q"}""",
         """3|1|{"accessToken":"***","userId":7}|{"prdId":"***"}""")]
     [InlineData("""3|1|{"userId":7}|opaque""", """3|1|{"userId":7}|***""")]

@@ -37,8 +37,34 @@ public sealed class ChristmasTreeTests : IDisposable
         Assert.False(play.Shows(Gift));
         play.Tap("QoRewardView/Claim");
         play.Tap(Page + "/Shake");
-        Assert.Equal("Levels to pass for your next shake: 2", play.Toast);
+        Assert.Equal("Levels to pass for your next shake: 2", play.TextOf(Page + "/Toast"));
         Assert.Equal((0, 1), (Model.CanShakeTimes, Model.HasShakeTimes));
+    }
+
+    [Fact]
+    public void The_page_toasts_inside_itself_and_a_second_toast_only_replaces_the_text()
+    {
+        play.Open(() => Model.Show());
+        var page = play.Find(Page).Get<QoChristmasTaskView>()!;
+        var toast = play.Find(Page + "/Toast");
+        var centre = play.Find(Page).CanvasPosition.Y;
+
+        play.Tap(Page + "/Shake");
+        play.Wait(1);
+        Assert.Null(play.Toast);
+        Assert.Equal(("Levels to pass for your next shake: 2", 1f), (page.ToastMessage, toast.Alpha));
+        var rest = toast.CanvasPosition.Y;
+        Assert.True(rest > centre + 100);
+
+        page.PopUp("Second", flip: true, 5);
+        play.Wait(0.2);
+        Assert.Equal(("Second", rest), (page.ToastMessage, toast.CanvasPosition.Y));
+        play.Wait(1.2);
+        Assert.Equal((null, 0f), (page.ToastMessage, toast.Alpha));
+
+        page.PopUp("Flipped", flip: true, 2);
+        play.Wait(1);
+        Assert.Equal(centre - (rest - centre), toast.CanvasPosition.Y, 1);
     }
 
     [Fact]

@@ -84,6 +84,20 @@ public sealed class LuckyDrawTests : IDisposable
         Assert.Equal((1, 0, 4, "1/1"), (Model.keyCount, Model.EveryDayDrawCount, Model.lazadakey, play.TextOf("SignIn/Count")));
     }
 
+    [Fact]
+    public void Keys_past_a_prize_goal_show_the_goal_reached_and_keep_their_count()
+    {
+        Store.SetFlag("LUCKY_DRAW_PHONE_GUIDE");
+        play.Open(() => Model.Show());
+        play.Tap($"{Page}/Close");
+        (Model.phonekey, Model.lazadakey) = (12, 23);
+        play.Open(() => Model.Show());
+
+        Assert.Equal(("10/10", "20/20"), (play.TextOf("Phone/Count"), play.TextOf("Lazada/Count")));
+        Assert.All(["Phone", "Lazada"], goal => Assert.Equal(1, play.Find(goal).GetInChildren<ProgressBar>().Single().Value));
+        Assert.Equal((12, 23), (Model.phonekey, Model.lazadakey));
+    }
+
     [Theory]
     [InlineData(8, 18, new[] { 1, 1, 2, 4 })]
     [InlineData(9, 18, new[] { 2, 4 })]

@@ -72,6 +72,8 @@ public sealed class BonusPoolTests
     [InlineData(0, false, false)]
     [InlineData(1, true, true)]
     [InlineData(2, true, false)]
+    [InlineData(3, false, false)]
+    [InlineData(7, false, false)]
     public void The_balance_switch_decides_whether_the_button_shows_and_answers(int balance, bool shows, bool opens)
     {
         using var play = new Play(

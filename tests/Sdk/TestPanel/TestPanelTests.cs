@@ -179,6 +179,7 @@ public sealed class TestPanelTests
         play.TapEach(button);
         Assert.Equal(body, play.Network.To(path)[^1].Body);
         Assert.DoesNotContain(play.Logs, line => line.Message.Contains(failed));
+        Assert.DoesNotContain(play.Logs, line => line.Message.Contains(Account.Current.deviceId));
 
         play.Network.Refuse(path, msg: "no");
         play.TapEach(button);
@@ -209,6 +210,24 @@ public sealed class TestPanelTests
         play.Press(Key.Enter);
 
         Assert.Equal("输入的离线宝箱时间格式有错，\n请输入整数！", play.Toast);
+    }
+
+    [Fact]
+    public void A_toast_is_drawn_over_the_log_and_over_the_loading_of_a_later_login()
+    {
+        using var play = new Play(LoggedOut);
+        play.Type("Offline", "soon");
+        play.Press(Key.Enter);
+
+        using (play.Network.Hold("/account/login"))
+        {
+            play.TapEach("SDKInit");
+            Assert.True(play.IsBlocked);
+            Assert.Equal([], play.DrawnOver(QoToastView.Instance!.Node));
+        }
+        play.Until(() => !play.IsBlocked);
+        play.TapEach("AdPlay");
+        Assert.Equal(["Host/SampleAd"], play.DrawnOver(QoToastView.Instance!.Node).Select(node => node.Path));
     }
 
     private static void AssertLogged(Play play, string part) => Assert.Contains(play.Logs, line => line.Message.Contains(part));

@@ -14,19 +14,15 @@ public sealed class QoFriendRebateRankModel()
 
     protected override bool OpensWithOverlay => isLoading;
 
-    public void ShowWithLoading(SDKViewLifeListener? listener = null) => Show(listener, loading: true);
-
-    public void ShowWithoutLoading(SDKViewLifeListener? listener = null) => Show(listener, loading: false);
-
     internal static Request Query(int pageNum) =>
         Request.Get(FrameConst.ServerHost + "/api/invitation_ad/rank", ("pageNum", pageNum), ("pageSize", pageSize))
             .LogFailure("邀请用户看广告排行");
 
     protected override Request Query() => Query(1);
 
-    private void Show(SDKViewLifeListener? caller, bool loading)
+    protected override void Show(SDKViewLifeListener? caller, bool overlay)
     {
-        isLoading = loading;
+        isLoading = overlay;
         Show(caller);
     }
 }

@@ -9,11 +9,6 @@ public sealed class QoFriendRebateRecordModel()
 
     protected override bool OpensWithOverlay => false;
 
-    /// <summary>The first page of the records comes without the overlay all the same.</summary>
-    public void ShowWithLoading(SDKViewLifeListener? listener = null) => Show(listener);
-
-    public void ShowWithoutLoading(SDKViewLifeListener? listener = null) => Show(listener);
-
     public void ReqPage(int pageNum, Action<FriendRebateRecords> success, Action? fail = null) =>
         Query(pageNum).WithOverlay().LogFailure(FailureLog, unanswered: QoFriendRebateModel.FailureLog)
             .Send(success, _ => fail?.Invoke());
