@@ -16,7 +16,7 @@ public sealed class Profile : IDisposable
         Folder = folder;
         try
         {
-            // A folder that the player chose for other things as well is theirs to set; only the game's own is tightened.
+            // A folder that holds nothing of the game's yet is the player's to set; one that holds the game's files is tightened.
             var isOwn = !Directory.Exists(folder) || OwnFiles.Any(name => File.Exists(Path.Combine(folder, name)));
             if (OperatingSystem.IsWindows())
                 Directory.CreateDirectory(folder);
