@@ -113,7 +113,8 @@ public sealed class StartupTests : IDisposable
 
         Assert.Equal(Folder, File.GetUnixFileMode(game));
         var notes = Path.Combine(game, "notes.txt");
-        Assert.All(Directory.GetFiles(game).Where(file => file != notes), file => Assert.Equal(Files.OwnerOnly, File.GetUnixFileMode(file)));
+        Assert.All(
+            Directory.GetFiles(game).Where(file => file != notes), file => Assert.Equal(Files.OwnerOnly, File.GetUnixFileMode(file)));
         Assert.Equal(OpenFile, File.GetUnixFileMode(notes));
         Assert.False(File.Exists(Path.Combine(game, "secrets.json.tmp")));
 

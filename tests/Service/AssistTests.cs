@@ -55,7 +55,8 @@ public sealed class AssistTests
         using var client = new ServiceClient(keys: Play.Keys.ToDictionary());
         var query = Links.Query(("pw", "00000000"), ("userId", client.UserId), ("country", "BR"), ("requestId", "tap-1"));
 
-        var misses = Enumerable.Range(0, 2).Select(_ => client.Get($"{Services.Account}/api/assist/update_country?{query}")).ToList();
+        var misses = Enumerable.Range(0, 2)
+            .Select(_ => client.Get($"{Services.Account}/api/assist/update_country?{query}")).ToList();
 
         Assert.Equal(Refusal.BadSignature, misses[1].Code);
         Assert.Contains("After 4 more", misses[0].Msg);

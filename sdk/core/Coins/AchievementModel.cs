@@ -6,10 +6,12 @@ public sealed class AchievementModel
     public static AchievementModel Instance => Run.Current.Single<AchievementModel>();
 
     public void GetData(bool showLoading, Action<RyData_Achievement>? success, Action<string>? fail) =>
-        Send<RyData_Achievement>("/api/game/achievement/start", "", books: false, showLoading, data => success?.Invoke(data), fail);
+        Send<RyData_Achievement>(
+            "/api/game/achievement/start", "", books: false, showLoading, data => success?.Invoke(data), fail);
 
     public void ReachReward(bool showLoading, Action<RyData_Achievement>? success, Action<string>? fail) =>
-        Send<RyData_Achievement>("/api/game/achievement/finished", "", books: true, showLoading, data => Grant(data, success), fail);
+        Send<RyData_Achievement>(
+            "/api/game/achievement/finished", "", books: true, showLoading, data => Grant(data, success), fail);
 
     /// <summary>Adds the extra amount to <paramref name="data"/>, which can then be doubled no more.</summary>
     public void DoubleReward(bool showLoading, RyData_Achievement data, Action<RyData_Achievement>? success, Action<string>? fail)
