@@ -17,6 +17,7 @@ public static class App
         run.Renderer.Surround = Palette.Night;
         run.Provide(new SettingsAssets(options.Server, options.Secrets, Overrides(options)));
         run.Provide<IHostClass>(new HostBridge(options.Server, options.Country));
+        run.Provide<IUnopenedLinks>(new UnopenedLinks());
         DiskFullNotice.Follow(run.Store);
         run.Stage.Register(GameScene.Name, ComposeGame);
         if (options.Panel)
@@ -24,6 +25,10 @@ public static class App
         if (SDKUtil.isDebug())
             run.Stage.Register(EditorScene.Name, EditorScene.Compose);
         SelfOpening.HoldWhile(() => run.Stage.SceneName == GameScene.Name && GuideCtrl.IsGuiding);
+        // Nothing opens over the loading bar, so that what greets a player at the home view comes with the arrival there.
+        var isLoaded = false;
+        EventMgr.Instance.On(EvtName.LoginSucc, _ => isLoaded = true);
+        SelfOpening.HoldWhile(() => !isLoaded && run.Stage.SceneName == GameScene.Name);
         EventMgr.Instance.On(EvtName.LevelPassed, _ => QoChristmasTaskModel.Instance.AddChristmasTaskLevel());
         EventMgr.Instance.On(EvtName.HomeShown, shown => HomeLobby.Furnish((Home)shown[0], options.UsesLocalService));
         run.Stage.Load(options.Panel ? TestPanelScene.Name : GameScene.Name);

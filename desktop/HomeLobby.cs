@@ -19,6 +19,7 @@ internal static class HomeLobby
     public static void Furnish(Home home, bool isDemonstration)
     {
         home.Node.With(Build(isDemonstration));
+        SelfOpening.Arrive();
         SelfOpening.Ask(() =>
         {
             if (!home.IsDestroyed)

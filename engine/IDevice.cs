@@ -8,8 +8,11 @@ public interface IDevice
 
     string Clipboard { get; set; }
 
-    /// <summary>Hands an address to the system's browser or mail program.</summary>
-    void OpenUrl(string url);
+    /// <summary>
+    /// Hands an address to the system's browser or mail program. When none takes it, <paramref name="unopened"/> runs on the
+    /// main thread, perhaps a while later.
+    /// </summary>
+    void OpenUrl(string url, Action unopened);
 
     /// <summary>A light haptic, where the device has one.</summary>
     void Vibrate();

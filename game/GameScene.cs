@@ -13,7 +13,7 @@ public static class GameScene
     [
         new Node("Main Camera").Carrying(new Camera()).Carrying(new CameraCtrl()),
         new Node("Board").Carrying(new LvlCfgCtrl()).Carrying(new GameCtrl()),
-        new Node("Canvas").Fill().Carrying(new Canvas { SortingOrder = BoardOrder }).With(
+        new Node("Canvas").Fill().Carrying(new Canvas { SortingOrder = BoardOrder }).Carrying(new PauseOnBack()).With(
             BoardScreen.Build(),
             new Node("Effects").Fill().Carrying(new AnimCtrl()),
             new Node("Guide").Fill().Carrying(new GuideCtrl()),

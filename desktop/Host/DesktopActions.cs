@@ -8,7 +8,7 @@ internal sealed class DesktopActions(HostScreen screen)
         var recipients = addresses.Split([',', ';'], StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries)
             .Select(address => Uri.EscapeDataString(address).Replace("%40", "@"));
         var fields = Links.Query(("subject", subject), ("body", body.ReplaceLineEndings("\r\n")));
-        Run.Current.Device.OpenUrl($"mailto:{string.Join(',', recipients)}?{fields}");
+        Links.Hand($"mailto:{string.Join(',', recipients)}?{fields}");
     }
 
     /// <summary>Copies the invitation to the clipboard and says so; the answer comes when the card is closed.</summary>

@@ -24,8 +24,8 @@ internal sealed class HostScreen
 
     public void Hide(string name) => root.Find(name)?.Destroy();
 
-    /// <summary>Shows a small dialog with a drawing and a note; title and note are text keys.</summary>
-    public void ShowCard(string name, string title, string art, string note, Action? closed = null, Node? detail = null)
+    /// <summary>Shows a small dialog with a drawing and a note; title and note are text keys. Gives what closes it.</summary>
+    public Action ShowCard(string name, string title, string art, string note, Action? closed = null, Node? detail = null)
     {
         Node? card = null;
         card = Show(name, CardOrder, Dialog(Texts.Get(title), Close,
@@ -34,19 +34,26 @@ internal sealed class HostScreen
             Paragraph(Texts.Get(note)),
             BigButton(Texts.Get("HostBackToGame"), Tone.Green, Close).Named("BackToGame")));
 
+        return Close;
+
         void Close()
         {
-            card!.Destroy();
+            if (card!.IsDestroyed)
+                return;
+            card.Destroy();
             closed?.Invoke();
         }
     }
 
     /// <summary>Shows a card that stands for another app, so the game has lost the focus until it is closed.</summary>
-    public void LeaveFor(string name, string title, string art, string note, Node? detail = null)
+    /// <param name="back">Runs when the player comes back, and is handed what gives the game its focus again.</param>
+    public Action LeaveFor(
+        string name, string title, string art, string note, Node? detail = null, Action<Action>? back = null)
     {
         var run = Run.Current;
-        ShowCard(name, title, art, note, () => run.SetFocus(true), detail);
+        var close = ShowCard(name, title, art, note, () => (back ?? (regain => regain()))(() => run.SetFocus(true)), detail);
         // As on a phone, the caller gets to finish before it hears of this.
         run.Post(() => run.SetFocus(false));
+        return close;
     }
 }

@@ -20,14 +20,31 @@ internal sealed class SampleApps(HostScreen screen, HostAccount account)
         caller.Confirm(wasInstalled);
     }
 
-    /// <summary>Opens a campaign's page in the browser. A real shop would tell the servers of the visit itself.</summary>
+    /// <summary>
+    /// Opens a campaign's page in the browser. A real shop would tell the servers of the visit itself, so the visit is told
+    /// before the game has its focus back, and not at all when nothing opened the page.
+    /// </summary>
     public void VisitShop(string url)
     {
-        if (!Links.Open(url))
+        var opened = true;
+        Action? leave = null;
+        // Without a browser the player stays, and the card would hide the note that says so.
+        if (!Links.Open(url, Unopened))
             return;
-        account.Post(VisitPath, new { }, books: true);
         // The draw looks for the visit when the focus returns, which a missing or background browser would never bring about.
-        screen.LeaveFor("SampleOffer", "HostSampleOffer", "shop", "HostShopVisited");
+        leave = screen.LeaveFor("SampleOffer", "HostSampleOffer", "shop", "HostShopVisited", back: regain =>
+        {
+            if (opened)
+                account.Post(VisitPath, new { }, _ => regain(), books: true);
+            else
+                regain();
+        });
+
+        void Unopened()
+        {
+            opened = false;
+            leave?.Invoke();
+        }
     }
 
     private static string Key(string package) => $"host_installed_{package}";

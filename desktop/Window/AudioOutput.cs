@@ -17,6 +17,7 @@ internal sealed unsafe class AudioOutput : IDisposable
     {
         source = new GCHandle<Mixer>(mixer);
         HushAlsa();
+        AudioDrivers.Choose();
         stream = Open();
         if (stream is null)
         {

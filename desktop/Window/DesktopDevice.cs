@@ -1,3 +1,5 @@
+using System.ComponentModel;
+using System.Diagnostics;
 using SDL;
 using static SDL.SDL3;
 
@@ -29,10 +31,12 @@ internal sealed unsafe class DesktopDevice : IDevice
         set => SDL_SetClipboardText(value);
     }
 
-    public void OpenUrl(string url)
+    public void OpenUrl(string url, Action unopened)
     {
-        if (!SDL_OpenURL(url))
-            Log.Error($"The system could not open a link: {SDL_GetError()}");
+        if (OperatingSystem.IsLinux())
+            OpenWithXdg(url, unopened);
+        else if (!SDL_OpenURL(url))
+            Run.Current.Post(unopened);
     }
 
     public void Vibrate() => Gamepads.Rumble();
@@ -47,4 +51,27 @@ internal sealed unsafe class DesktopDevice : IDevice
     }
 
     public void EndTextInput() => SDL_StopTextInput(window.Handle);
+
+    /// <summary>
+    /// Linux hands addresses to xdg-open, which finds out only after it has started whether anything takes them, and
+    /// tells the terminal about every browser it looked for. So it runs quietly here, and its answer is awaited.
+    /// </summary>
+    private static void OpenWithXdg(string url, Action unopened)
+    {
+        var run = Run.Current;
+        try
+        {
+            var opener = Process.Start(new ProcessStartInfo("sh", ["-c", "exec xdg-open \"$1\" >/dev/null 2>&1", "sh", url]))!;
+            opener.WaitForExitAsync().ContinueWith(_ =>
+            {
+                if (opener.ExitCode != 0)
+                    run.Post(unopened);
+                opener.Dispose();
+            }, TaskScheduler.Default);
+        }
+        catch (Win32Exception)
+        {
+            run.Post(unopened);
+        }
+    }
 }

@@ -103,7 +103,11 @@ public sealed class InputRouter(Stage stage)
         if (Focused is not null && key < Key.MouseLeft)
             Focused.OnKey(key, IsHeld(Key.Control), IsHeld(Key.Shift));
         else if (isNew)
+        {
             pressedThisFrame[key] = IsHeld(Key.Control);
+            if (key == Key.Escape)
+                BackKey.Press(stage);
+        }
     });
 
     public void KeyUp(Key key) => held.Remove(key);

@@ -104,8 +104,8 @@ public sealed partial class ADController : Component
         loginHint.Active = false;
         foreach (var entrance in entrances)
             entrance.FlushUI();
-        SelfOpening.Ask(() => QoPopUpAdModel.Instance.Show());
-        SelfOpening.Ask(() => QoAnnounceModel.Instance.Show());
-        SelfOpening.Ask(() => QoWeMediaAdModel.Instance.Show());
+        SelfOpening.Ask(() => QoPopUpAdModel.Instance.Show(), paced: false);
+        SelfOpening.Ask(() => QoAnnounceModel.Instance.Show(), paced: false);
+        SelfOpening.Ask(() => QoWeMediaAdModel.Instance.Show(), paced: false);
     }
 }

@@ -1,4 +1,5 @@
 using Quarlo.Game;
+using Quarlo.Tests.Journeys;
 
 namespace Quarlo.Tests.Desktop;
 
@@ -80,6 +81,53 @@ public sealed class RealWindowTests
         Assert.Contains("-1", window.Stored("SceneData"));
 
         string?[] Progress() => [.. ((string[])["host_device_id", "GameScore", "GuideStep", "SceneData"]).Select(window.Stored)];
+    }
+
+    [Fact]
+    public void Without_a_sound_server_the_game_plays_silently_and_prints_nothing_on_stderr()
+    {
+        using var runtime = new TempFolder();
+        // The test's own silent driver is set aside, and no server's socket is to be found.
+        using var window = new RealWindow
+        {
+            Environment =
+            [
+                ("SDL_AUDIO_DRIVER", ""), ("XDG_RUNTIME_DIR", runtime.Path), ("PULSE_SERVER", ""), ("PIPEWIRE_REMOTE", ""),
+            ],
+        };
+
+        window.Open().WaitUntil(() => window.Stored("host_device_id") is not null, "it logged in");
+
+        Assert.Equal(0, window.Close());
+        Assert.Empty(window.Game.Errors);
+    }
+
+    [Fact]
+    public void Escape_leaves_the_home_view_alone_pauses_the_board_and_closes_the_pause_view()
+    {
+        using var window = new RealWindow();
+        using (var store = new KeyValueStore(window.Data["store.db"], new LogStream()))
+        {
+            RealWindowPlayTests.Return(store, DateTime.Now);
+            store.Set(FrameConst.SDK_GAME_PAUSE_TIME, $"{DateTime.Now}");
+        }
+        window.Open();
+        window.WaitUntil(() => window.ColorAt(213, 733) is { Green: > 150, Red: < 120 }, "the play button showed");
+
+        window.Press("Escape");
+        Thread.Sleep(500);
+        Assert.False(ShowsPause());
+        window.Click(213, 733);
+        window.WaitUntil(() => window.Stored(Defines.SceneData) is not null, "the board was dealt");
+        window.Press("Escape");
+        window.WaitUntil(ShowsPause, "the pause view opened");
+        window.Press("Escape");
+        window.WaitUntil(() => !ShowsPause(), "the pause view closed");
+
+        Assert.Equal(0, window.Close());
+        Assert.Empty(window.Game.Errors);
+
+        bool ShowsPause() => IsCream(window, 60, 747) && IsCream(window, 660, 747);
     }
 
     private static bool IsCream(RealWindow window, float across, float down) =>

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 
 namespace Quarlo.Harness;
 
@@ -56,6 +57,14 @@ public sealed class ChildProcess : IDisposable
         }
     }
 
+    /// <summary>Asks the program to end, as the system does when it shuts down, and gives its exit code.</summary>
+    public int Terminate()
+    {
+        const int terminate = 15;
+        kill(process.Id, terminate);
+        return Finish();
+    }
+
     /// <summary>Ends the program without warning.</summary>
     public void Kill()
     {
@@ -80,6 +89,9 @@ public sealed class ChildProcess : IDisposable
         reader.Start();
         return reader;
     }
+
+    [DllImport("libc")]
+    private static extern int kill(int process, int signal);
 
     private InvalidOperationException Failure(string what) =>
         new($"{Path.GetFileName(process.StartInfo.FileName)} {what}.\n{string.Join('\n', errors)}");

@@ -11,7 +11,15 @@ public sealed class FakeDevice : IDevice
     /// <summary>Where typed text is wanted; null while none is.</summary>
     public Box? TextInput { get; private set; }
 
-    public void OpenUrl(string url) => OpenedUrls.Add(url);
+    /// <summary>Whether the system has a browser and a mail program to take the addresses.</summary>
+    public bool OpensUrls { get; set; } = true;
+
+    public void OpenUrl(string url, Action unopened)
+    {
+        OpenedUrls.Add(url);
+        if (!OpensUrls)
+            Run.Current.Post(unopened);
+    }
 
     public void Vibrate() => Vibrations++;
 

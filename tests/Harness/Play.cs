@@ -80,13 +80,17 @@ public sealed partial class Play : Headless
     /// <summary>Waits for the answers under way and for pages to finish popping in.</summary>
     public void Settle() => Wait(0.6);
 
-    /// <summary>Sends other self-opening pages away until this one has its turn; false if it does not come.</summary>
+    /// <summary>
+    /// Sends other self-opening pages away, each time as if the player came home again, until this one has its turn; false if
+    /// it does not come.
+    /// </summary>
     public bool OpensByItself(string page)
     {
         for (var turn = 0; turn < 12 && !Shows(page); turn++)
         {
             foreach (var other in SDKUIManager.Instance.Pages)
                 other.Destroy();
+            SelfOpening.Arrive();
             Settle();
         }
         return Shows(page);

@@ -25,6 +25,9 @@ public sealed class RealWindow : IDisposable
     /// <summary>Draws through emulated OpenGL, which the game passes over unless asked.</summary>
     public bool EmulatesOpenGl { get; init; }
 
+    /// <summary>Environment variables for the game, set after the test's own.</summary>
+    public (string Name, string Value)[] Environment { get; init; } = [];
+
     public ChildProcess Game => game ?? throw new InvalidOperationException("The game has not been opened.");
 
     /// <summary>Starts the game and waits for its first picture.</summary>
@@ -32,7 +35,7 @@ public sealed class RealWindow : IDisposable
     {
         game?.Dispose();
         game = new ChildProcess(ChildProcess.Game, ["--data", Data.Path, "--size", $"{Width}x{Height}", .. options],
-            screen.Display, ("LIBGL_ALWAYS_SOFTWARE", EmulatesOpenGl ? "1" : "0"));
+            screen.Display, [("LIBGL_ALWAYS_SOFTWARE", EmulatesOpenGl ? "1" : "0"), .. Environment]);
         WaitUntil(() => ColorAt(4, 640) != SKColors.Black, "it drew anything");
         window = long.Parse(screen.Do("search", "--onlyvisible", "--name", "^Quarlo$")!);
         return this;
@@ -41,6 +44,9 @@ public sealed class RealWindow : IDisposable
     public void Click(float across, float down) => screen.Do("mousemove", Pixel(across), Pixel(down), "click", 1);
 
     public void Type(string text) => screen.Do("type", "--", text);
+
+    /// <summary>Presses and releases a key, named as xdotool names it.</summary>
+    public void Press(string key) => screen.Do("key", key);
 
     public void WaitUntil(Func<bool> condition, string what) => Game.WaitUntil(condition, what);
 

@@ -45,7 +45,7 @@ public sealed class RealWindowPlayTests
     }
 
     /// <summary>A player who is past the tutorial and has been away for an hour, and whom no page will interrupt on the board.</summary>
-    private static void Return(KeyValueStore store, DateTime now)
+    internal static void Return(KeyValueStore store, DateTime now)
     {
         foreach (var key in (string[])[SaveKey.GuideStep, SaveKey.IsFirstLogin])
             store.Set(key, 0);

@@ -14,6 +14,9 @@ public static partial class AdModel
 
     public static int showBannerCount => State.BannerCount;
 
+    /// <summary>Whether an ad has been asked for and has neither closed nor failed yet.</summary>
+    public static bool IsPlaying => State.IsPlaying;
+
     private static AdState State => Run.Current.Single<AdState>();
 
     /// <summary>
@@ -61,7 +64,7 @@ public static partial class AdModel
         string adPlacement, AdType adType, BannerType bannerType, Dictionary<adCallbackType, Action?>? callbacks)
     {
         Log.Info($"广告播放调用-> adPlacement = {adPlacement}, adType = {adType}");
-        State.IsReward = false;
+        (State.IsReward, State.IsPlaying) = (false, true);
         SDKUIManager.Instance.ShowView(SceneType.AdLoad);
         PlatformUtil.GetInstance().PlayAd(
             adPlacement, $"{(int)adType}", $"{bannerType}", name => OnAdEvent(name, adType, callbacks));
@@ -94,6 +97,8 @@ public static partial class AdModel
         if (!Enum.IsDefined(typeof(adCallbackType), name))
             return;
         var adEvent = Enum.Parse<adCallbackType>(name);
+        if (adEvent is adCallbackType.close or adCallbackType.loadFail or adCallbackType.willShowFail)
+            State.IsPlaying = false;
         if (adEvent == adCallbackType.adLimit && adType != AdType.Interstitial)
         {
             Log.Info("广告达到今日上限");
@@ -111,6 +116,7 @@ public static partial class AdModel
     private sealed class AdState
     {
         public bool IsReward { get; set; }
+        public bool IsPlaying { get; set; }
         public int BannerCount { get; set; }
         public string TopEntrance { get; set; } = "";
         public List<string> NativeEntrances { get; } = [];

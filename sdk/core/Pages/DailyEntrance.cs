@@ -11,8 +11,8 @@ public interface IDailyInfo
 }
 
 /// <summary>
-/// The button of a feature that renews at midnight. It counts down while there is nothing to take, and opens its page by
-/// itself once a day, from the second day on.
+/// The button of a feature that renews at midnight. It counts down while there is nothing to take, asks again at midnight
+/// whether or not it counts, and opens its page by itself once a day, from the second day on.
 /// </summary>
 /// <param name="shownKey">Where the day of the last opening is stored.</param>
 /// <param name="autoShowEvent">What that opening reports.</param>
@@ -23,6 +23,7 @@ public abstract class DailyEntrance<TModel, TInfo>(string shownKey, string autoS
     private readonly OncePerDay opening = new(shownKey);
     private readonly Countdown timeTex = new();
     private TInfo? info;
+    private double? newDayAt;
 
     protected static TModel Model => FeatureModel<TModel>.Instance;
 
@@ -39,10 +40,12 @@ public abstract class DailyEntrance<TModel, TInfo>(string shownKey, string autoS
         if (info is null)
             return;
         var (ready, now) = (HasSomethingToTake(info), Now);
+        var left = now.Date.AddDays(1) - now;
         SetBadge(ready);
         timeTex.Node.Active = !ready;
-        if (!ready)
-            timeTex.Begin(now.Date.AddDays(1) - now, BeginNewDay);
+        timeTex.Begin(left);
+        // What waits to be taken today may be gone tomorrow, so a red dot does not keep the new day out.
+        newDayAt = Clock.RealTime + left.TotalSeconds;
     }
 
     public void AutoShow() => SelfOpening.Ask(() =>
@@ -87,6 +90,14 @@ public abstract class DailyEntrance<TModel, TInfo>(string shownKey, string autoS
     {
         if (focused)
             ResetTime();
+    }
+
+    protected override void OnFrame(float seconds)
+    {
+        if (newDayAt is not { } at || Clock.RealTime < at)
+            return;
+        newDayAt = null;
+        BeginNewDay();
     }
 
     // The answer in hand is yesterday's by now.

@@ -4,7 +4,7 @@ namespace Quarlo.Sdk;
 /// What all pages share. The page manager creates a page, which builds its look at once; its opener may then set its fields,
 /// and it starts just before its first frame.
 /// </summary>
-public abstract class PageView : Component
+public abstract class PageView : Component, IBackHandler
 {
     private const float NativeAdHeight = 150;
 
@@ -21,6 +21,13 @@ public abstract class PageView : Component
     public virtual void CloseView() => TryClose();
 
     public abstract void Hide();
+
+    /// <summary>Escape presses the close button, unless the page is locked.</summary>
+    void IBackHandler.Back()
+    {
+        if (!isLockView)
+            BackKey.PressClose(Node);
+    }
 
     public void Destroy()
     {

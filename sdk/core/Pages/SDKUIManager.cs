@@ -23,8 +23,7 @@ public sealed class SDKUIManager
     /// <summary>
     /// Whether a page stands between the player and the game. Toasts, the log and the two drifting boxes do not.
     /// </summary>
-    public bool IsCovering => Pages.Any(page => page.IsLive
-        && page is not QoView { sceneType: SceneType.Toast or SceneType.Log or SceneType.FloatBox or SceneType.BubbleBox });
+    public bool IsCovering => Pages.Any(page => page.IsLive && Covers(page));
 
     internal PageFamily<SceneType> Core { get; }
     internal PageFamily<SceneCommonType> Common { get; }
@@ -64,6 +63,10 @@ public sealed class SDKUIManager
 
     /// <summary>How far above its base order the next page goes. Hidden pages count; the floating box never does.</summary>
     public int GetViewCount() => OrderStep * Pages.Count(page => page is not QoView { sceneType: SceneType.FloatBox });
+
+    /// <summary>Whether a page stands between the player and the game, when it shows.</summary>
+    public static bool Covers(PageView page) =>
+        page is not QoView { sceneType: SceneType.Toast or SceneType.Log or SceneType.FloatBox or SceneType.BubbleBox };
 
     internal static int BaseOrder(ShowType showType) => showType switch
     {

@@ -2,34 +2,87 @@ namespace Quarlo.Sdk;
 
 /// <summary>
 /// The queue of pages that open without being asked for. They take turns, and wait while another page is up or the game holds
-/// them back, so they never pile up or land on the tutorial.
+/// them back, so they never pile up or land on the tutorial. A turn lasts until what it opened has closed, however long its
+/// answers take; after a turn that opened a page the next one waits for two minutes of play, or for the player's next arrival
+/// at the home view.
 /// </summary>
 public sealed class SelfOpening
 {
+    /// <summary>The play time that a page that opened by itself leaves to the game before the next one.</summary>
+    public const double Gap = 120;
+
     private const double Breather = 0.4;
 
-    private readonly Queue<Action> waiting = [];
+    private readonly Queue<(Action Open, bool IsPaced)> waiting = [];
     private readonly List<Func<bool>> holds = [];
     private double lastBusy = double.NegativeInfinity;
+    private double lastOpening = double.NegativeInfinity;
+    private bool hasArrived;
+    private Turn? turn;
 
     private static SelfOpening Instance => Run.Current.Single<SelfOpening>();
 
     /// <summary>
-    /// Runs <paramref name="open"/> at its turn. What may be stale by then, such as a once-a-day flag, belongs inside it.
+    /// Runs <paramref name="open"/> at its turn. What may be stale by then, such as a once-a-day flag, belongs inside it. An ask
+    /// that is waiting already is not queued twice.
     /// </summary>
-    public static void Ask(Action open) => Instance.waiting.Enqueue(open);
+    /// <param name="paced">False for what a developer asks for on the test panel, which need not wait for play.</param>
+    public static void Ask(Action open, bool paced = true)
+    {
+        if (!Instance.waiting.Any(ask => ask.Open.Equals(open)))
+            Instance.waiting.Enqueue((open, paced));
+    }
 
     /// <summary>Keeps the queue waiting whenever the condition holds.</summary>
     public static void HoldWhile(Func<bool> condition) => Instance.holds.Add(condition);
 
+    /// <summary>The player has come to the home view, where one more page may greet them.</summary>
+    public static void Arrive() => Instance.hasArrived = true;
+
     internal static void Step() => Instance.OpenNext();
+
+    // A page of its own, not an overlay that a fetch or an ad puts up on the way to one.
+    private static bool IsPageUp => SDKUIManager.Instance.Pages.Any(page =>
+        page.IsLive && SDKUIManager.Covers(page) && page is not QoView { sceneType: SceneType.Loading or SceneType.AdLoad });
 
     private void OpenNext()
     {
-        if (waiting.Count == 0 || holds.Exists(static hold => hold()) || Clock.Time - lastBusy < Breather)
+        if (turn is not null)
+        {
+            Follow(turn);
             return;
-        lastBusy = Clock.Time;
-        if (!SDKUIManager.Instance.IsCovering)
-            waiting.Dequeue()();
+        }
+        if (!waiting.TryPeek(out var next) || next.IsPaced && !hasArrived && Clock.Time - lastOpening < Gap)
+            return;
+        if (holds.Exists(static hold => hold()) || SDKUIManager.Instance.IsCovering || AdModel.IsPlaying)
+            lastBusy = Clock.Time;
+        if (Clock.Time - lastBusy < Breather)
+            return;
+        turn = new Turn(Clock.Time);
+        waiting.Dequeue().Open();
+    }
+
+    // The turn goes on while its answers are under way and while what it opened is up.
+    private void Follow(Turn current)
+    {
+        if (IsPageUp && !current.HasOpened)
+        {
+            current.HasOpened = true;
+            hasArrived = false;
+        }
+        if (SDKUIManager.Instance.IsCovering || AdModel.IsPlaying || Run.Current.Http.InFlight > 0)
+            lastBusy = Clock.Time;
+        if (Clock.Time - lastBusy < Breather || Clock.Time - current.Began < Breather)
+            return;
+        turn = null;
+        if (current.HasOpened)
+            lastOpening = Clock.Time;
+    }
+
+    private sealed class Turn(double began)
+    {
+        public double Began => began;
+
+        public bool HasOpened { get; set; }
     }
 }

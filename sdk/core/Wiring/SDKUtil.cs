@@ -33,9 +33,10 @@ public static class SDKUtil
 
     public static void toast(string text) => QoToastView.Show(text);
 
-    public static void showPopUpBox() => PopupBoxModel.Instance.Show();
+    // The game asks for these two as play goes on, so they take their turn among the pages that open by themselves.
+    public static void showPopUpBox() => SelfOpening.Ask(ShowPopUpBox);
 
-    public static void showLuckWheel() => QoNewWheelModel.Instance.Show();
+    public static void showLuckWheel() => SelfOpening.Ask(ShowLuckWheel);
 
     public static void showFloatBox() => FloatModel.Instance.Show(Dice.Pick([Path1, Path2]));
 
@@ -43,7 +44,13 @@ public static class SDKUtil
 
     public static void showBanner(string sceneName) => AdModel.ShowBanner(sceneName);
 
-    public static void showWeMedia() => SelfOpening.Ask(() => QoWeMediaAdModel.Instance.Show());
+    public static void showWeMedia() => SelfOpening.Ask(ShowWeMedia);
+
+    private static void ShowPopUpBox() => PopupBoxModel.Instance.Show();
+
+    private static void ShowLuckWheel() => QoNewWheelModel.Instance.Show();
+
+    private static void ShowWeMedia() => QoWeMediaAdModel.Instance.Show();
 
     internal static void RaiseEntranceClicked() => Run.Current.Single<Listeners>().EntranceClicked?.Invoke();
 

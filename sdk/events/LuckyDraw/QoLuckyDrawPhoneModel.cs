@@ -19,12 +19,17 @@ public sealed partial class QoLuckyDrawPhoneModel()
         isOpening = true;
         ShowLoading();
         Fetch(
-            () => Lazada(commonData.Draw.showLazada, offer =>
+            () =>
             {
-                commonData.lazadaBean = offer;
-                ShowView();
-                End(success);
-            }),
+                // Whether today's visit is still to be made is a question for today's counters.
+                CatchUp(commonData.Draw.title);
+                Lazada(commonData.Draw.showLazada, offer =>
+                {
+                    commonData.lazadaBean = offer;
+                    ShowView();
+                    End(success);
+                });
+            },
             failure =>
             {
                 OnOpenFailed(failure);

@@ -11,6 +11,6 @@ public sealed class QoGuideView_DailyBonus : QoGuideBaseView
     protected override IEnumerable<Step> Steps()
     {
         Say(Texts.Get("DailyBonusGuide"), 60);
-        yield return Step.Tap;
+        yield return Step.TapThrough;
     }
 }

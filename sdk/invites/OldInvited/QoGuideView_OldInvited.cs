@@ -32,7 +32,7 @@ public sealed class QoGuideView_OldInvited : QoGuideBaseView
         Say(Texts.Format("OldInvited_guide2", Stressed(config.needAdNum)), Low);
         Lift(rebateView.FriendBtn.Node);
         PointAt(rebateView.FriendBtn.Node);
-        yield return Step.Tap;
+        yield return Step.TapThrough;
     }
 
     protected override void OnDestroy()

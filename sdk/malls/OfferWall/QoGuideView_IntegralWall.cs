@@ -18,6 +18,6 @@ public sealed class QoGuideView_IntegralWall : QoGuideBaseView
         Say(Texts.Get("WallGuide"), -400);
         Lift(row.Node);
         PointAt(row.Button.Node);
-        yield return Step.Tap;
+        yield return Step.TapThrough;
     }
 }

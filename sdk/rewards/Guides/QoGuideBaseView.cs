@@ -2,7 +2,8 @@ namespace Quarlo.Sdk.Rewards;
 
 /// <summary>
 /// A guide covers a page, lifts chosen parts of it above the veil and goes through its steps, one for each tap. However it
-/// closes, the page is left as it was found.
+/// closes, the page is left as it was found. Guides take turns: one keeps out of sight, and out of the way of taps, until
+/// the guide before it has closed.
 /// </summary>
 public abstract partial class QoGuideBaseView : QoCommonView
 {
@@ -23,10 +24,15 @@ public abstract partial class QoGuideBaseView : QoCommonView
 
         /// <summary>With a tap on the button that <see cref="ShowButton"/> took over.</summary>
         ButtonTap,
+
+        /// <summary>With a tap anywhere, which then reaches what lies under the guide, as if the guide had not been there.</summary>
+        TapThrough,
     }
 
     /// <summary>The flag that is stored when the guide has run to its end; null for a guide that may run again.</summary>
     protected virtual string? DoneKey => KeyOf(sceneType);
+
+    private bool IsWaiting => !content.Active;
 
     /// <summary>The "next" tap. It does nothing while a step waits for a button that can still be tapped.</summary>
     public void OnNextGuideClick()
@@ -34,7 +40,12 @@ public abstract partial class QoGuideBaseView : QoCommonView
         if (takenOver is { Button: { IsLive: false } or { Interactable: false } })
             CloseView();
         else if (takenOver is null && steps is not null)
+        {
+            var isPassedOn = steps.Current == Step.TapThrough;
             Advance();
+            if (isPassedOn)
+                PassOn(Run.Current.Input.Pointer);
+        }
     }
 
     /// <summary>Opens a guide one order above the canvas of <paramref name="page"/>, unless it has run to its end.</summary>
@@ -47,8 +58,14 @@ public abstract partial class QoGuideBaseView : QoCommonView
         return guide;
     }
 
-    protected static TGuide? Open<TGuide>(SceneCommonType type, int sortingOrder) where TGuide : QoGuideBaseView =>
-        Store.GetFlag(KeyOf(type)) ? null : SDKUIManager.Instance.ShowView(type, null, sortingOrder) as TGuide;
+    protected static TGuide? Open<TGuide>(SceneCommonType type, int sortingOrder) where TGuide : QoGuideBaseView
+    {
+        if (Store.GetFlag(KeyOf(type)) || SDKUIManager.Instance.ShowView(type, null, sortingOrder) is not TGuide guide)
+            return null;
+        if (!Line.Contains(guide))
+            Line.Add(guide);
+        return guide;
+    }
 
     /// <summary>Draws a node one order above <paramref name="canvasLayer"/>, where taps do not reach it yet.</summary>
     protected static void AddCanvasComponent(Node go, int canvasLayer)
@@ -107,16 +124,17 @@ public abstract partial class QoGuideBaseView : QoCommonView
         return Step.ButtonTap;
     }
 
-    protected override void OnStart() => Node.After(FirstStepDelay, () =>
-    {
-        steps = Steps().GetEnumerator();
-        Advance();
-    });
+    // The guides that have opened and not yet closed, in the order they opened.
+    private static List<QoGuideBaseView> Line => Run.Current.Single<GuideLine>().Guides;
+
+    protected override void OnStart() => TakeTurn();
 
     protected override void OnFrame(float seconds)
     {
         if (covered is { IsLive: false })
             Destroy();
+        else if (IsWaiting)
+            TakeTurn();
         else if (pointedAt is not null)
             guideHand.CanvasPosition = pointedAt.CanvasPosition;
     }
@@ -128,16 +146,39 @@ public abstract partial class QoGuideBaseView : QoCommonView
     }
 
     // Disposing runs the finally blocks of a guide that was closed early.
-    protected override void OnDestroy() => steps?.Dispose();
+    protected override void OnDestroy()
+    {
+        Line.Remove(this);
+        steps?.Dispose();
+    }
+
+    // What the player meant for the page under the guide.
+    private static void PassOn(Vector2 point) => InputRouter.Nearest<Button>(
+        Run.Current.Input.Raycast(point).FirstOrDefault(hit => hit.GetInParents<QoGuideBaseView>() is null))?.Click();
 
     private static string KeyOf(SceneCommonType type) => "had_show_" + $"{type}".Replace("QoGuideView", "GuideView");
+
+    // The guide of the page on top goes first; of one page, the guide that opened first.
+    private void TakeTurn()
+    {
+        var order = Canvas.SortingOrder;
+        if (Line.Exists(other => other != this && !other.IsDestroyed && (!other.IsWaiting || other.Canvas.SortingOrder > order
+                || other.Canvas.SortingOrder == order && Line.IndexOf(other) < Line.IndexOf(this))))
+            return;
+        content.Active = true;
+        Node.After(FirstStepDelay, () =>
+        {
+            steps = Steps().GetEnumerator();
+            Advance();
+        });
+    }
 
     private void Advance()
     {
         PutAway();
         if (steps!.MoveNext())
         {
-            tapHint.Active = steps.Current == Step.Tap;
+            tapHint.Active = steps.Current != Step.ButtonTap;
             return;
         }
         if (DoneKey is { } key)
@@ -154,5 +195,10 @@ public abstract partial class QoGuideBaseView : QoCommonView
         guideHand.StopTweens();
         guideHand.Scaled(1).Hidden();
         (takenOver, pointedAt) = (null, null);
+    }
+
+    private sealed class GuideLine
+    {
+        public List<QoGuideBaseView> Guides { get; } = [];
     }
 }

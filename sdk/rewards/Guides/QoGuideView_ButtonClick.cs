@@ -19,8 +19,6 @@ public sealed class QoGuideView_ButtonClick : QoGuideBaseView
     protected override IEnumerable<Step> Steps()
     {
         PointAt(guideButton.Node, pulse: false);
-        yield return isForce ? ShowButton(guideButton) : Step.Tap;
-        if (!isForce)
-            Run.Current.Post(() => InputRouter.Nearest<Button>(Run.Current.Input.TopHit(Run.Current.Input.Pointer))?.Click());
+        yield return isForce ? ShowButton(guideButton) : Step.TapThrough;
     }
 }

@@ -15,10 +15,19 @@ internal sealed class HostScreens : IScreens
         new("host-cash-out", play => play.Open(() => Bridge.OpenWithdraw("cash", _ => { }))),
         new("host-ad-debugger", play => play.Open(() => Bridge.ShowMediationDebugger())),
         new("host-offer", play => play.Open(() => Bridge.OpenOKSpin("sample-home"))),
+        new("host-no-mail", play => Unopened(play, () => Bridge.SendEmail("support@quarlo.example", "", "Hello"))),
+        new("host-no-browser", play => Unopened(play, () => Links.Open("http://localhost/sample"))),
         new("host-disk-full", DiskFull),
     ];
 
     private static PlatformUtil Bridge => PlatformUtil.GetInstance();
+
+    /// <summary>On a computer with neither a browser nor a mail program.</summary>
+    private static void Unopened(Play play, Action open)
+    {
+        play.Device.OpensUrls = false;
+        play.Open(open);
+    }
 
     private static void DiskFull(Play play)
     {

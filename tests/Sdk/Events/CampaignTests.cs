@@ -59,6 +59,19 @@ public sealed class CampaignTests : IDisposable
     }
 
     [Fact]
+    public void The_day_after_a_credited_visit_the_first_opening_offers_the_visit_again()
+    {
+        play.Open(() => Model.Show());
+        Model.lazadaCount = 1;
+        play.Tap("QoLuckyDrawPhoneView/Close");
+
+        play.NextDay();
+        play.Open(() => Model.Show());
+
+        Assert.Equal(("0/1", 2), (play.TextOf("Visit/Count"), play.Network.To(Campaign).Count()));
+    }
+
+    [Fact]
     public void The_service_refuses_a_request_that_was_changed_after_signing()
     {
         play.Open(() => Model.Show());

@@ -154,7 +154,7 @@ public sealed class NewWheelTests
     [Fact]
     public void The_tenth_move_on_the_board_asks_for_the_wheel()
     {
-        using var play = Start(new() { levelMaxPerDay = -1 }, PointsSector, StartAt.Board);
+        using var play = Start(new() { levelMaxPerDay = -1 }, PointsSector, StartAt.Board, selfOpening: true);
         DataCtrl.Instance.LuckWheel = Defines.LUCKWHEEL_NUM - 1;
         play.PlayGreedyMove();
         play.Settle();
@@ -162,16 +162,20 @@ public sealed class NewWheelTests
         Assert.True(play.Shows(Page));
     }
 
-    private static Play Start(QoGameSceneConfig pacing, int winner, StartAt at = default) => new(new Setup
+    private static Play Start(QoGameSceneConfig pacing, int winner, StartAt at = default, bool selfOpening = false)
     {
-        Start = at,
-        Before = play => play.PaceWheel(pacing),
-        Catalogue = catalogue =>
+        var setup = selfOpening ? Setup.OpeningOnly("new_lucky_wheel") : new Setup();
+        return new(setup with
         {
-            foreach (var sector in catalogue["wheel"]!["sectors"]!.AsArray())
-                sector!["weight"] = (int)sector["id"]! == winner ? 1 : 0;
-        },
-    });
+            Start = at,
+            Before = play => play.PaceWheel(pacing),
+            Catalogue = setup.Catalogue + (catalogue =>
+            {
+                foreach (var sector in catalogue["wheel"]!["sectors"]!.AsArray())
+                    sector!["weight"] = (int)sector["id"]! == winner ? 1 : 0;
+            }),
+        });
+    }
 
     private static Play Opened(int winner = PointsSector, int perVisit = 1)
     {

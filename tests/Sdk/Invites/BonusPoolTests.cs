@@ -53,6 +53,22 @@ public sealed class BonusPoolTests
         Assert.Equal(("450", "0"), (play.TextOf($"{Page}/Today/Coin"), play.TextOf($"{Page}/Tomorrow/Coin")));
     }
 
+    [Fact]
+    public void A_bonus_left_untaken_expires_at_midnight_and_the_button_stops_offering_it()
+    {
+        using var play = new Play(PoolAlone);
+        play.Give(450, Asset.Bonus);
+        play.NextDay();
+        play.Until(() => play.Shows(Page));
+        play.Tap($"{Page}/Close");
+        Assert.True(play.Shows("Lobby/BonusPool/new") && !play.Shows("Lobby/BonusPool/Time"));
+
+        play.Time.Advance(TimeSpan.FromHours(12) - TimeSpan.FromSeconds(5));
+        play.Wait(7);
+
+        Assert.True(!play.Shows("Lobby/BonusPool/new") && play.Shows("Lobby/BonusPool/Time"));
+    }
+
     [Theory]
     [InlineData(1000, 0.5, 0, true)]
     [InlineData(1000, 0.6, 0, false)]

@@ -53,6 +53,19 @@ public sealed class DailyBonusTests
     }
 
     [Fact]
+    public void An_untaken_bonus_is_asked_for_again_at_midnight()
+    {
+        using var play = new Play();
+        Assert.True(play.Shows("DailyBonus/new") && !play.Shows("DailyBonus/Time"));
+        play.Network.Answer(Config, new { isTakeEnvelope = 1, isTakeBonus = 1 });
+
+        play.Time.Advance(TimeSpan.FromHours(12) - TimeSpan.FromSeconds(5));
+        play.Wait(7);
+
+        Assert.True(!play.Shows("DailyBonus/new") && play.Shows("DailyBonus/Time"));
+    }
+
+    [Fact]
     public void The_listener_hears_of_an_answer_after_the_one_who_asked()
     {
         using var play = new Play();
@@ -94,6 +107,24 @@ public sealed class DailyBonusTests
 
         Assert.True(play.Shows($"{Page}/Bonus") && !play.Shows($"{Page}/Envelope"));
         Assert.Equal(reports, play.Host.EventNames.Count(name => name == "novice_task_page_hide"));
+    }
+
+    // The page's guide says what the bonus is, then the hand points at its button: one at a time, and neither eats the tap.
+    [Theory]
+    [InlineData("Close", false)]
+    [InlineData("Bonus/Take", true)]
+    public void On_the_first_opening_one_tap_under_the_guides_works(string button, bool cashesOut)
+    {
+        using var play = new Play();
+        play.Network.Answer(Config, new { isTakeEnvelope = 1, dailyBonusAmount = 300 });
+        OpenFromEntrance(play);
+        Assert.True(play.Shows($"{Guide}/Tip") && !play.Shows("QoGuideView_ButtonClick/Hand"));
+
+        play.TapAt(play.Find($"{Page}/{button}").CanvasPosition);
+        play.Settle();
+
+        Assert.Equal(cashesOut, play.Shows("CashOut"));
+        Assert.Equal(cashesOut, play.Shows(Page));
     }
 
     [Fact]

@@ -53,6 +53,7 @@ public sealed class InviteGuideTests
         {
             Catalogue = catalogue => catalogue["points-mall"]!["items"]![0]!["gates"] = new JsonObject { ["invite"] = 1 },
         });
+        play.Network.Edit("/withdraw_start", cash => (cash["amount"], cash["minAmount"]) = (1000, 1000));
         play.OpenPointsMall();
         play.Open(() => play.Tap("Task0/Go"));
         Assert.False(play.Shows("QoPointsMallView"));
@@ -60,9 +61,12 @@ public sealed class InviteGuideTests
         play.Open(() => play.Tap("QoOldInvitedView/Invite"));
         play.Tap("ShareSheet/Close");
         Assert.Contains("10", play.TextOf($"{cashGuide}/Tip"));
-        play.Tap($"{cashGuide}/Next");
-        Assert.True(Store.GetFlag("had_show_GuideView_OldInvited"));
+        // The tap under the hand is the cash-out's.
+        play.TapAt(play.Find("QoOldInvitedView/Withdraw").CanvasPosition);
+        play.Settle();
+        Assert.True(Store.GetFlag("had_show_GuideView_OldInvited") && play.Shows("CashOut") && !play.Shows(cashGuide));
 
+        play.Open(SDKUIManager.Instance.Pages.OfType<Quarlo.Sdk.Rewards.CashOutPage>().Single().CloseView);
         play.Tap("QoOldInvitedView/Close");
         play.Tap($"{Guide}/Next");
         Assert.Equal(Texts.Get("Guide1"), play.TextOf($"{Guide}/Tip"));

@@ -15,10 +15,12 @@ public sealed class OfferWallTests
         play.Tap("Top/Integral");
         play.Settle();
         Assert.Equal(play.Find("Task11/btn").CanvasPosition, play.Find("QoGuideView_IntegralWall/Hand").CanvasPosition);
-        play.Tap("QoGuideView_IntegralWall/Next");
         Assert.Equal(["+400", "Install the app", "0/1", "Install"], play.TextsIn("Task11"));
 
-        play.VisitApp("Task11");
+        // The first tap on the button under the hand is the visit.
+        play.TapAt(play.Find("Task11/btn").CanvasPosition);
+        play.Tap("SampleApp/BackToGame");
+        play.Settle();
         Claim(play, "Task11");
         Assert.Equal(("Received", 400), (play.TextOf("Task11/btn"), play.Balance()));
         Assert.Equal(400, PlayerInfo.PlayerWithdrawInfo!.coin);

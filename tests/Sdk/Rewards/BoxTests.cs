@@ -89,16 +89,16 @@ public sealed class BoxTests
     public void Declining_the_chest_may_bring_an_interstitial_and_restarts_its_interval()
     {
         using var play = new Play(Paced.Freely(("firstInterstitial", 1), ("lockInterval", 30)));
-        play.Open(SDKUtil.showPopUpBox);
+        play.Open(() => PopupBoxModel.Instance.Show());
         play.Tap("QoPopupBoxView/NoThanks");
         play.WatchAd();
         Assert.Contains("buttom_click_cancel", play.Host.EventNames);
         Assert.Equal(0, play.Balance());
 
-        play.Open(SDKUtil.showPopUpBox);
+        play.Open(() => PopupBoxModel.Instance.Show());
         Assert.False(play.Shows("QoPopupBoxView"));
         play.Time.Advance(TimeSpan.FromSeconds(30));
-        play.Open(SDKUtil.showPopUpBox);
+        play.Open(() => PopupBoxModel.Instance.Show());
         Assert.True(play.Shows("QoPopupBoxView"));
     }
 
@@ -106,7 +106,7 @@ public sealed class BoxTests
     public void At_the_days_cap_the_chest_says_so_and_can_still_be_left()
     {
         using var play = new Play(Paced.Freely(("levelMaxPerDay", 1)));
-        play.Open(SDKUtil.showPopUpBox);
+        play.Open(() => PopupBoxModel.Instance.Show());
         Pacing.Of(SceneType.PopupBox).CountGrant();
         play.Tap("QoPopupBoxView/Open");
         Assert.Equal(Texts.Get("LimitTips"), play.Toast);
@@ -145,13 +145,14 @@ public sealed class BoxTests
         Assert.Equal(1, Pacing.Of(SceneType.OfflineBox).currentLevel);
     }
 
+    // The pop-up box is asked for through the queue of pages that open by themselves, which these plays hold back.
     private static void Ask(SceneType box)
     {
         Action ask = box switch
         {
             SceneType.FloatBox => SDKUtil.showFloatBox,
             SceneType.BubbleBox => SDKUtil.showBubbleBox,
-            _ => SDKUtil.showPopUpBox,
+            _ => () => PopupBoxModel.Instance.Show(),
         };
         ask();
     }
