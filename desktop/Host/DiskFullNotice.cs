@@ -8,7 +8,9 @@ internal static class DiskFullNotice
     /// <summary>The envelope code with which the service says that its disk is full.</summary>
     public const int ServiceCode = 507;
 
-    /// <summary>Shows the notice whenever the store begins to fail for want of room, and takes it away once it saves again.</summary>
+    /// <summary>
+    /// Shows the notice whenever the store begins to fail for want of room, and takes it away once it saves again.
+    /// </summary>
     public static void Follow(KeyValueStore store) => store.FailureChanged += () =>
     {
         if (store is { Failure: { } failure, IsDiskFull: true })

@@ -16,7 +16,7 @@ public sealed class Profile : IDisposable
         Folder = folder;
         try
         {
-            // A folder that the player chose for other things as well is theirs to set; only the game's own is tightened.
+            // A folder that holds nothing of the game's yet is the player's to set; one that holds the game's files is tightened.
             var isOwn = !Directory.Exists(folder) || OwnFiles.Any(name => File.Exists(Path.Combine(folder, name)));
             Files.CreateOwnerOnlyFolder(folder);
             // The system lets go of it however the process ends, so a crash leaves no stale lock.
@@ -52,14 +52,21 @@ public sealed class Profile : IDisposable
     public static string NoRoom(string folder) =>
         $"The disk that holds {folder} is full, so the game cannot start. Free some space and start it again.";
 
-    /// <summary>Takes the folder and its files from everybody but the owner, as an earlier version may have left them open.</summary>
+    /// <summary>
+    /// Takes the folder and the game's files in it from everybody but the owner, as an earlier version may have left them open.
+    /// Other files of the player's keep their modes.
+    /// </summary>
     [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
     private static void KeepPrivate(string folder)
     {
         File.SetUnixFileMode(folder, Files.OwnerOnlyFolder);
-        foreach (var file in Directory.EnumerateFiles(folder))
+        // A file's journals, drafts and damaged copies are named after it.
+        foreach (var file in Directory.EnumerateFiles(folder)
+                     .Where(file => AllOwnFiles.Any(name => Path.GetFileName(file).StartsWith(name, StringComparison.Ordinal))))
             File.SetUnixFileMode(file, Files.OwnerOnly);
     }
 
     private static readonly string[] OwnFiles = ["secrets.json", "store.db", "service.db", "lock"];
+
+    private static readonly string[] AllOwnFiles = [.. OwnFiles, "service.port", "settings.json", "analytics"];
 }

@@ -28,9 +28,12 @@ public static class Json
     /// <summary>The tree of a text, or null when it is not JSON.</summary>
     public static JsonNode? Parse(string? text)
     {
+        // An absent value is common, in the store and in answers, and would cost an exception each time.
+        if (string.IsNullOrWhiteSpace(text))
+            return null;
         try
         {
-            return JsonNode.Parse(text ?? "", documentOptions: new JsonDocumentOptions { AllowDuplicateProperties = false });
+            return JsonNode.Parse(text, documentOptions: new JsonDocumentOptions { AllowDuplicateProperties = false });
         }
         catch (Exception error) when (error is JsonException or ArgumentException or InvalidOperationException)
         {

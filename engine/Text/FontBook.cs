@@ -17,7 +17,7 @@ public sealed class FontBook : IDisposable
     private readonly Dictionary<string, Font?> families = [];
     private readonly Dictionary<SKTypeface, Font> fonts = [];
     private readonly Dictionary<(int Character, string Language), Font> fallbacks = [];
-    private readonly Dictionary<(string Word, string? Family, string Language), GlyphRun[]> words = [];
+    private readonly RecentCache<(string Word, string? Family, string Language), GlyphRun[]> words = new(MostWords);
     private readonly HarfBuzzSharp.Buffer buffer = new();
 
     /// <summary>
@@ -37,7 +37,7 @@ public sealed class FontBook : IDisposable
 
     internal GlyphRun[] Shape(string word, string? family)
     {
-        if (words.TryGetValue((word, family, Language), out var known))
+        if (words.TryGet((word, family, Language), out var known))
             return known;
         var runs = new List<GlyphRun>(1);
         var (start, end) = (0, 0);
@@ -54,9 +54,7 @@ public sealed class FontBook : IDisposable
         }
         if (current is not null)
             runs.Add(Shape(current, word[start..]));
-        if (words.Count >= MostWords)
-            words.Clear();
-        return words[(word, family, Language)] = [.. runs];
+        return words.Add((word, family, Language), [.. runs]);
     }
 
     private GlyphRun Shape(Font font, string text)

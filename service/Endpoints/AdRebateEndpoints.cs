@@ -39,6 +39,8 @@ internal sealed class AdRebateEndpoints(Catalogue catalogue) : IEndpoints
         var (addCoin, addBonus) = (Amount(credit["addCoin"]), Amount(credit["addBonus"]));
         if (addCoin <= 0 && addBonus <= 0) throw new Refusal(Refusal.NotEarned, "That credit has nothing to double.");
         call.Claims.Once(Doubled, first);
+        // A double is no credit of its own, so it is marked as doubled already.
+        if (call.Input.RequestId is { Length: > 0 } own) call.Claims.Once(Doubled, own);
         call.Activity.WatchAd();
         var coin = call.Ledger.Book(Asset.Points, addCoin, Doubled);
         call.Ledger.Book(Asset.Bonus, addBonus, Doubled);

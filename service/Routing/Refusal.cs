@@ -23,7 +23,8 @@ public sealed class Refusal(int code, string message) : Exception(message)
     internal int Status { get; private init; } = StatusCodes.Status200OK;
 
     /// <summary>The envelope of the refusal as a handler's answer, so that the call keeps what it wrote.</summary>
-    internal RawAnswer AsAnswer() => RawAnswer.Json(new { code, msg = Message, data = (object?)null }) with { Status = Status };
+    internal RawAnswer AsAnswer() =>
+        RawAnswer.Json(new { code, msg = Message, data = (object?)null }) with { Status = Status, IsRefusal = true };
 
     internal static Refusal NoSuch(string thing) => new(Unknown, $"There is no such {thing}.");
 

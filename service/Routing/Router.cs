@@ -55,7 +55,7 @@ internal sealed class Router(Routes routes, Backend backend, ServiceOptions opti
 
             var data = route.Handler(call);
             var answer = data as RawAnswer ?? Envelope(0, "ok", data);
-            if (requestId.Length > 0) call.Replies.Keep(requestId, asked, answer);
+            if (requestId.Length > 0 && !answer.IsRefusal) call.Replies.Keep(requestId, asked, answer);
             return answer;
         });
     }

@@ -103,7 +103,8 @@ public sealed class StartupTests : IDisposable
         // As an older version left it, with a draft of the keys that anybody may read.
         File.SetUnixFileMode(game, OpenFolder);
         File.Delete(Path.Combine(game, "secrets.json"));
-        foreach (var name in (string[])["store.db", "store.db-wal", "analytics.jsonl", "secrets.json.tmp"])
+        // Beside a note of the player's own, which is none of the game's business.
+        foreach (var name in (string[])["store.db", "store.db-wal", "analytics.jsonl", "secrets.json.tmp", "notes.txt"])
         {
             File.WriteAllText(Path.Combine(game, name), "old");
             File.SetUnixFileMode(Path.Combine(game, name), OpenFile);
@@ -111,7 +112,10 @@ public sealed class StartupTests : IDisposable
         new Profile(game).Dispose();
 
         Assert.Equal(Folder, File.GetUnixFileMode(game));
-        Assert.All(Directory.GetFiles(game), file => Assert.Equal(Files.OwnerOnly, File.GetUnixFileMode(file)));
+        var notes = Path.Combine(game, "notes.txt");
+        Assert.All(
+            Directory.GetFiles(game).Where(file => file != notes), file => Assert.Equal(Files.OwnerOnly, File.GetUnixFileMode(file)));
+        Assert.Equal(OpenFile, File.GetUnixFileMode(notes));
         Assert.False(File.Exists(Path.Combine(game, "secrets.json.tmp")));
 
         // A folder that holds nothing of the game's yet is the player's to set.

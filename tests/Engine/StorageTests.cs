@@ -101,6 +101,30 @@ public sealed class StorageTests : IDisposable
             ? $"{read.count} {read.price} {read.name} {string.Join(',', read.items)} {read.inner?.count}" : null);
 
     [Fact]
+    public void A_value_never_stored_reads_as_nothing_without_an_exception()
+    {
+        // The store gives an empty text for a key that it lacks; parsing that would throw and catch on every read.
+        var thrown = new List<Exception>();
+        var thread = Environment.CurrentManagedThreadId;
+        void Note(object? _, System.Runtime.ExceptionServices.FirstChanceExceptionEventArgs e)
+        {
+            if (Environment.CurrentManagedThreadId == thread)
+                thrown.Add(e.Exception);
+        }
+
+        AppDomain.CurrentDomain.FirstChanceException += Note;
+        try
+        {
+            Assert.All(new[] { null, "", " \n\t" }, text => Assert.Equal((null, null), (Json.Parse(text), Json.Read<Sample>(text))));
+        }
+        finally
+        {
+            AppDomain.CurrentDomain.FirstChanceException -= Note;
+        }
+        Assert.Empty(thrown);
+    }
+
+    [Fact]
     public void No_resource_name_leads_out_of_the_assets()
     {
         File.WriteAllText(folder["secret.txt"], "secret");

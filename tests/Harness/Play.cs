@@ -113,7 +113,7 @@ public sealed partial class Play : Headless
 
     public void NextDay(int days = 1) => Restart(TimeSpan.FromDays(days));
 
-    /// <summary>Drops what has been noted of logs, sounds, calls and requests, which a long play would pile up.</summary>
+    /// <summary>Drops what has been noted of logs, sounds, toasts, calls and requests, which a long play would pile up.</summary>
     public void Forget()
     {
         static void Drop<T>(List<T> notes)
@@ -124,6 +124,7 @@ public sealed partial class Play : Headless
 
         Drop(Logs);
         Drop(Sounds);
+        Drop(Toasts);
         Drop(Host.Calls);
         Drop(Network.Requests);
     }

@@ -48,4 +48,18 @@ public sealed class AssistTests
         client.Clock.Advance(TimeSpan.FromMinutes(1));
         Assert.Equal(0, Change("4821").Code);
     }
+
+    [Fact]
+    public void A_wrong_code_sent_again_under_its_request_id_counts_again_as_a_refusal_is_never_kept()
+    {
+        using var client = new ServiceClient(keys: Play.Keys.ToDictionary());
+        var query = Links.Query(("pw", "00000000"), ("userId", client.UserId), ("country", "BR"), ("requestId", "tap-1"));
+
+        var misses = Enumerable.Range(0, 2)
+            .Select(_ => client.Get($"{Services.Account}/api/assist/update_country?{query}")).ToList();
+
+        Assert.Equal(Refusal.BadSignature, misses[1].Code);
+        Assert.Contains("After 4 more", misses[0].Msg);
+        Assert.Contains("After 3 more", misses[1].Msg);
+    }
 }

@@ -78,9 +78,13 @@ public sealed class RequestIdTests : IDisposable
     }
 
     [Fact]
-    public void An_id_is_not_taken_for_another_request_nor_when_it_is_too_long()
+    public void An_id_is_not_taken_for_another_request_nor_another_account_nor_when_it_is_too_long()
     {
         Assert.Equal(0, Send("GET", Finished, "shared").Code);
+        client.LogIn("device-2");
+        var neighbours = Send("GET", Finished, "shared");
+        Assert.Equal((0, (decimal)neighbours["addCoin"]), (neighbours.Code, client.Balance()));
+        Assert.True(client.Balance() > 0);
 
         Assert.Equal(Refusal.Malformed, Send("POST", Finished + """ {"data": {"gameCode": "Slot"}}""", "shared").Code);
         Assert.Equal(Refusal.Malformed, Send("GET", Finished, new string('x', 65)).Code);
@@ -97,8 +101,10 @@ public sealed class RequestIdTests : IDisposable
         var doubled = Enumerable.Range(0, 8).AsParallel().Select(_ => Send("POST", doubling, "video-2")).ToList();
         var again = Send("POST", doubling, "video-3");
 
+        var doubleOfTheDouble = Send("GET", Finished + "?doublesRequestId=video-2", "video-4");
+
         Assert.All(doubled, reply => Assert.Equal((coin, bonus), ((decimal)reply["addCoin"], (decimal)reply["addBonus"])));
-        Assert.Equal(Refusal.AlreadyTaken, again.Code);
+        Assert.Equal((Refusal.AlreadyTaken, Refusal.AlreadyTaken), (again.Code, doubleOfTheDouble.Code));
         Assert.Equal((2 * coin, 2 * bonus), (client.Balance(), client.Balance(Asset.Bonus)));
     }
 

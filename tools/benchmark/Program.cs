@@ -7,10 +7,11 @@ static void Print(string name, double value) => Console.WriteLine($"{name} {valu
 
 if (args is [SoakOnly])
 {
-    var (early, late) = Soak.Measure();
+    var (warmUp, (early, late)) = Soak.Measure();
     Print("heap_after_10_minutes_mb", early / 1e6);
     Print("heap_after_60_minutes_mb", late / 1e6);
     Print("soak_growth_percent", 100.0 * (late - early) / early);
+    Print("soak_first_hour_growth_percent", 100.0 * (warmUp.Late - warmUp.Early) / warmUp.Early);
     return 0;
 }
 

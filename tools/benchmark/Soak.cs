@@ -1,13 +1,21 @@
+using System.Runtime;
 using Quarlo.Game;
 using Quarlo.Levels;
 
 namespace Quarlo.Benchmark;
 
-/// <summary>An hour of play with the shipped pacing: moves, levels, videos, rewards, home and the mall.</summary>
+/// <summary>
+/// An hour of play with the shipped pacing: moves, levels, videos, rewards, home and the mall. The hour is played twice,
+/// each time as a new run in this process, and only the second is measured: the first hour reaches some features only
+/// after its tenth minute, and the serializers' and reflection's data for their records, made once for the process,
+/// would otherwise count as growth. So the figure is the growth of a steady game, and the first hour's is shown beside it.
+/// </summary>
 internal static class Soak
 {
-    /// <returns>The live heap in bytes after ten minutes and after sixty.</returns>
-    public static (long Early, long Late) Measure()
+    /// <returns>The live heap in bytes after ten minutes and after sixty, in the first hour and in the measured one.</returns>
+    public static ((long Early, long Late) WarmUp, (long Early, long Late) Measured) Measure() => (Hour(), Hour());
+
+    private static (long Early, long Late) Hour()
     {
         using var play = new Play(new Setup { SelfOpeningPages = true });
         var frame = 0;
@@ -26,6 +34,18 @@ internal static class Soak
 
         // What the harness has noted down is not the game's.
         play.Forget();
+        return LiveHeap();
+    }
+
+    /// <summary>The heap after full, compacting collections, so that fragmentation and late finalizers do not count.</summary>
+    private static long LiveHeap()
+    {
+        for (var pass = 0; pass < 2; pass++)
+        {
+            GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+            GC.WaitForPendingFinalizers();
+        }
         return GC.GetTotalMemory(forceFullCollection: true);
     }
 

@@ -6,16 +6,18 @@ public sealed class AchievementModel
     public static AchievementModel Instance => Run.Current.Single<AchievementModel>();
 
     public void GetData(bool showLoading, Action<RyData_Achievement>? success, Action<string>? fail) =>
-        Send<RyData_Achievement>("/api/game/achievement/start", "", showLoading, data => success?.Invoke(data), fail);
+        Send<RyData_Achievement>(
+            "/api/game/achievement/start", "", books: false, showLoading, data => success?.Invoke(data), fail);
 
     public void ReachReward(bool showLoading, Action<RyData_Achievement>? success, Action<string>? fail) =>
-        Send<RyData_Achievement>("/api/game/achievement/finished", "", showLoading, data => Grant(data, success), fail);
+        Send<RyData_Achievement>(
+            "/api/game/achievement/finished", "", books: true, showLoading, data => Grant(data, success), fail);
 
     /// <summary>Adds the extra amount to <paramref name="data"/>, which can then be doubled no more.</summary>
     public void DoubleReward(bool showLoading, RyData_Achievement data, Action<RyData_Achievement>? success, Action<string>? fail)
     {
         var body = Request.SpacedData(("gameCode", nameof(GameCode.Achievement)));
-        Send<RyDataDouble>("/api/game/doubles", body, showLoading, Doubled, fail);
+        Send<RyDataDouble>("/api/game/doubles", body, books: true, showLoading, Doubled, fail);
 
         void Doubled(RyDataDouble extra)
         {
@@ -42,11 +44,11 @@ public sealed class AchievementModel
         success?.Invoke(data);
     }
 
-    // Opening a chest and doubling it book something; looking at the next chest does not.
-    private static void Send<T>(string path, string body, bool showLoading, Action<T> success, Action<string>? fail)
+    /// <param name="books">Whether the request books something, as opening a chest and doubling it do.</param>
+    private static void Send<T>(string path, string body, bool books, bool showLoading, Action<T> success, Action<string>? fail)
     {
         var request = Request.Post(FrameConst.ServerHost + path, body);
-        if (!path.EndsWith("/start", StringComparison.Ordinal))
+        if (books)
             request.Once(RequestId.Named(path));
         request.WithOverlay(showLoading)
             .Send(success, failure => fail?.Invoke(failure.Message));

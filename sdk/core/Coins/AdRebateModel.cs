@@ -8,24 +8,24 @@ public static class AdRebateModel
 {
     private static string Url => FrameConst.ServerHost + "/api/ad_rebate/finished";
 
-    public static void ReqFinished(Action<AdRebateInfo>? finish) => Send(Request.Get(Url), finish);
+    // Each watched video is an action of its own.
+    public static void ReqFinished(Action<AdRebateInfo>? finish) => Send(Request.Get(Url), new RequestId(), finish);
 
     public static void ReqFinished(string gameCode, Action<AdRebateInfo>? finish) =>
-        Send(Request.PostData(Url, new { gameCode }), finish);
+        Send(Request.PostData(Url, new { gameCode }), new RequestId(), finish);
 
     public static void ReqChristmas(Action<AdRebateInfo>? finish) => ReqFinished("christmas", finish);
 
     /// <summary>
     /// Has the server credit a second video with what the credit of this request id gave; the server books it once, and only
-    /// from its own figures.
+    /// from its own figures. Another try at doubling the same credit, after its answer was lost, is the same action.
     /// </summary>
     public static void ReqDouble(string requestId, Action<AdRebateInfo>? finish) =>
-        Send(Request.Get(Url, ("doublesRequestId", requestId)), finish);
+        Send(Request.Get(Url, ("doublesRequestId", requestId)), RequestId.Named("ad_rebate/double"), finish);
 
-    // Each watched video is an action of its own.
-    private static void Send(Request request, Action<AdRebateInfo>? finish)
+    private static void Send(Request request, RequestId video, Action<AdRebateInfo>? finish)
     {
-        var (sent, video) = (Clock.Now, new RequestId());
+        var sent = Clock.Now;
         request.Signed().Once(video).Send<Answer>(
             answer =>
             {

@@ -22,7 +22,8 @@ public static class Invitations
             SDKExtendsReport.Report(eventName);
             QoSDKCommon.HideLoading();
             if (answer != "0")
-                Request.Post(FrameConst.ServerHost + "/api/invitation/share").LogFailure("分享记录失败").SendForReply(_ => { });
+                Request.Post(FrameConst.ServerHost + "/api/invitation/share").Once(new RequestId())
+                    .LogFailure("分享记录失败").SendForReply(_ => { });
         });
     }
 }

@@ -95,11 +95,16 @@ public static class QoWithdrawUtils
             return;
         }
         var body = Json.Write(new { info.amount, businessCode = $"{info.type}", info.id, info.withdrawType });
+        // Repeats of an application under way get its answer too, but they are one cash-out, told and reported once.
+        var unreported = Run.Current.Single<Unreported>().Bodies;
+        unreported.Add(body);
         var application = Request.Post(FrameConst.ServerHost + "/api/game/withdraw/apply", body).Once(Applications);
         application.LogFailure("提现失败").SendForReply(
             _ =>
             {
                 finish(true);
+                if (!unreported.Remove(body))
+                    return;
                 QoToastView.ShowWithdrawSuccess();
                 info.Report(SDKExtendsReportEvent.withdraw_success);
             },
@@ -108,6 +113,12 @@ public static class QoWithdrawUtils
                 finish(false);
                 ToastFor(failure)();
             });
+    }
+
+    /// <summary>The applications that wait for a success to be told.</summary>
+    private sealed class Unreported
+    {
+        public readonly HashSet<string> Bodies = [];
     }
 
     private static Action ToastFor(RequestFailure failure) => failure.Code switch

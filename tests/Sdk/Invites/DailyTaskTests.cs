@@ -81,6 +81,7 @@ public sealed class DailyTaskTests
 
         Assert.Equal((true, 2), (play.Shows(Page), play.Network.To(Start).Count));
         Assert.Equal(("Invite friends 1/1", "Claim"), (play.TextOf("Task4/Title"), play.TextOf("Task4/Claim")));
+        Assert.NotNull(Assert.Single(play.Network.To("/invitation/share")).RequestId);
         play.Open(() => play.Tap("Task4/Claim"));
         Assert.Equal("Finished", play.TextOf("Task4/Claim"));
 

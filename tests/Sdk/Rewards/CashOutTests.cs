@@ -151,6 +151,7 @@ public sealed class CashOutTests
         // The card's applications are sent as they come; the e-mail page lets no second one through.
         Assert.Equal((QoWithdrawView.UsesCard ? 3 : 1, sent.Count, false), (successes, successes, play.IsBlocked));
         Assert.Equal(1, play.OnServer(call => call.Claims.Count("cash_out")));
+        Assert.Single(play.Host.EventNames, name => name.StartsWith("withdraw_success", StringComparison.Ordinal));
     }
 
     [Fact]

@@ -61,6 +61,26 @@ public sealed class RewardPopupTests : IDisposable
     }
 
     [Fact]
+    public void A_double_whose_answer_was_lost_is_answered_by_the_next_try_and_booked_once()
+    {
+        TakeBox();
+        var first = play.Balance();
+        using (play.Network.Drop("doublesRequestId"))
+        {
+            play.Tap("QoRewardView/Double");
+            play.WatchAd();
+        }
+        Assert.Equal(2 * first, play.Balance());
+
+        play.Tap("QoRewardView/Double");
+        play.WatchAd();
+
+        Assert.Equal(Texts.Get("NetworkError"), Assert.Single(play.Toasts));
+        Assert.Equal((2 * first, $"+{2 * first}"), (play.Balance(), play.TextOf("QoRewardView/Points")));
+        Assert.Single(play.Network.To("doublesRequestId").Select(request => request.RequestId).Distinct());
+    }
+
+    [Fact]
     public void A_double_under_way_holds_the_popup_even_when_another_request_closes_the_overlay()
     {
         TakeBox();
