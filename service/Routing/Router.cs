@@ -15,13 +15,13 @@ internal sealed class Router(Routes routes, Backend backend, ServiceOptions opti
         }
         catch (Refusal refusal)
         {
-            answer = Envelope(refusal.Code, refusal.Message) with { Status = refusal.Status };
+            answer = refusal.AsAnswer();
         }
         catch (BadHttpRequestException error)
         {
             answer = RequestLimits.Refuse(error).AsAnswer();
         }
-        catch (Exception error) when (error is not BadHttpRequestException && !context.RequestAborted.IsCancellationRequested)
+        catch (Exception error) when (!context.RequestAborted.IsCancellationRequested)
         {
             options.OnError?.Invoke(error);
             answer = Envelope(StatusCodes.Status500InternalServerError, "The service could not handle the request.");
@@ -50,12 +50,12 @@ internal sealed class Router(Routes routes, Backend backend, ServiceOptions opti
 
             // Copies of one request wait here for each other's transaction, so only the first of them books.
             var requestId = route.Access == Access.Open ? "" : input.RequestId;
-            var asked = input.Describe(request.Method);
-            if (requestId.Length > 0 && call.Replies.Replay(requestId, asked) is { } first) return first;
+            var asked = requestId.Length > 0 ? input.Describe(request.Method) : null;
+            if (asked is not null && call.Replies.Replay(requestId, asked) is { } first) return first;
 
             var data = route.Handler(call);
             var answer = data as RawAnswer ?? Envelope(0, "ok", data);
-            if (requestId.Length > 0 && !answer.IsRefusal) call.Replies.Keep(requestId, asked, answer);
+            if (asked is not null && !answer.IsRefusal) call.Replies.Keep(requestId, asked, answer);
             return answer;
         });
     }
