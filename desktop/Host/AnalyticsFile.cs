@@ -13,10 +13,7 @@ internal sealed class AnalyticsFile(string path)
             if (new FileInfo(path) is { Exists: true, Length: >= FullBytes })
                 File.Move(path, Path.ChangeExtension(path, ".old.jsonl"), overwrite: true);
             var line = Json.Write(new { time = Clock.UtcNow, kind, name, values = Json.Parse(valuesJson) }) + "\n";
-            var options = new FileStreamOptions { Mode = FileMode.Append, Access = FileAccess.Write };
-            if (!OperatingSystem.IsWindows())
-                options.UnixCreateMode = Files.OwnerOnly;
-            using var file = new FileStream(path, options);
+            using var file = new FileStream(path, Files.OwnerOnlyWriting(FileMode.Append));
             file.Write(System.Text.Encoding.UTF8.GetBytes(line));
             return true;
         }

@@ -20,10 +20,7 @@ public sealed class Profile : IDisposable
             var isOwn = !Directory.Exists(folder) || OwnFiles.Any(name => File.Exists(Path.Combine(folder, name)));
             Files.CreateOwnerOnlyFolder(folder);
             // The system lets go of it however the process ends, so a crash leaves no stale lock.
-            var locking = new FileStreamOptions { Mode = FileMode.OpenOrCreate, Access = FileAccess.Write, Share = FileShare.None };
-            if (!OperatingSystem.IsWindows())
-                locking.UnixCreateMode = Files.OwnerOnly;
-            hold = new FileStream(Path.Combine(folder, "lock"), locking);
+            hold = new FileStream(Path.Combine(folder, "lock"), Files.OwnerOnlyWriting(FileMode.OpenOrCreate, FileShare.None));
             if (isOwn && !OperatingSystem.IsWindows())
                 KeepPrivate(folder);
             Overrides = SettingsFile.Load(Path.Combine(folder, "settings.json"), new AssetLibrary(AssetLibrary.ShippedFolder));

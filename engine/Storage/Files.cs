@@ -18,9 +18,9 @@ public static class Files
         var draft = path + ".tmp";
         // A draft left by an older version keeps its own mode when it is opened, so it must not be written into.
         File.Delete(draft);
-        var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write };
-        if (ownerOnly && !OperatingSystem.IsWindows())
-            options.UnixCreateMode = OwnerOnly;
+        var options = ownerOnly
+            ? OwnerOnlyWriting(FileMode.CreateNew)
+            : new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write };
         try
         {
             using (var stream = new FileStream(draft, options))
@@ -58,12 +58,16 @@ public static class Files
     public static void CreateOwnerOnly(string path)
     {
         if (!OperatingSystem.IsWindows())
-            new FileStream(path, new FileStreamOptions
-            {
-                Mode = FileMode.OpenOrCreate,
-                Access = FileAccess.Write,
-                UnixCreateMode = OwnerOnly,
-            }).Dispose();
+            new FileStream(path, OwnerOnlyWriting(FileMode.OpenOrCreate)).Dispose();
+    }
+
+    /// <summary>How to open a file for writing so that, if it is created, only its owner may read it.</summary>
+    public static FileStreamOptions OwnerOnlyWriting(FileMode mode, FileShare share = FileShare.Read)
+    {
+        var options = new FileStreamOptions { Mode = mode, Access = FileAccess.Write, Share = share };
+        if (!OperatingSystem.IsWindows())
+            options.UnixCreateMode = OwnerOnly;
+        return options;
     }
 
     /// <summary>Whether an exception is the file system saying no, as opposed to a fault of ours.</summary>
