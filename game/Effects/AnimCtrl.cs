@@ -42,8 +42,9 @@ public sealed class AnimCtrl : Component
         var wait = 0f;
         foreach (var other in labels.Children)
         {
-            if (other != star && other.Get<FlyStarCtrl>()!.Reading is { seconds: > 0 } shown && shown.box.Overlaps(box))
-                wait = Math.Max(wait, other.Get<FlyStarCtrl>()!.Hurry());
+            if (other != star && other.Get<FlyStarCtrl>() is { Reading: { seconds: > 0 } shown } earlier
+                && shown.box.Overlaps(box))
+                wait = Math.Max(wait, earlier.Hurry());
         }
         label.StartAnim(ct, score, srcWorldPos, _flyStarDestPos.Value, () => Pool.Release(star), wait);
     }

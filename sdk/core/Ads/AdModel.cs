@@ -97,7 +97,7 @@ public static partial class AdModel
         if (!Enum.IsDefined(typeof(adCallbackType), name))
             return;
         var adEvent = Enum.Parse<adCallbackType>(name);
-        if (adEvent is adCallbackType.close or adCallbackType.loadFail or adCallbackType.willShowFail)
+        if (IsLastEvent(name))
             State.IsPlaying = false;
         if (adEvent == adCallbackType.adLimit && adType != AdType.Interstitial)
         {
