@@ -32,6 +32,12 @@ internal sealed class PrizeGameScreens : IScreens
         new("tree-second", play => OpenTree(play, made: 5)),
         new("tree-third", play => OpenTree(play, made: 12)),
         new("tree-locked", play => OpenTree(play, made: 5, tap: "Next")),
+        new("tree-toast", play =>
+        {
+            OpenTree(play, shakes: 0);
+            play.Tap("QoChristmasTaskView/Shake");
+            play.Wait(0.5);
+        }),
         new("tree-gift", play =>
         {
             OpenTree(play, tap: "Shake");
@@ -55,10 +61,10 @@ internal sealed class PrizeGameScreens : IScreens
         play.Wait(seconds);
     }
 
-    private static void OpenTree(Play play, int made = 0, string? tap = null)
+    private static void OpenTree(Play play, int made = 0, string? tap = null, int shakes = 2)
     {
         var model = QoChristmasTaskModel.Instance;
-        (model.CanShakeTimes, model.HasShakeTimes) = (2, made);
+        (model.CanShakeTimes, model.HasShakeTimes) = (shakes, made);
         play.Open(() => model.Show());
         if (tap is not null)
             play.Open(() => play.Tap($"QoChristmasTaskView/{tap}"));
