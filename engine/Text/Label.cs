@@ -45,6 +45,10 @@ public sealed class Label(string text, TextStyle style) : Graphic, IMeasurable
     /// <summary>The size of the text as it is drawn in its box, before the node's own scale.</summary>
     public Vector2 Extent => Fitted(Node.Size).Extent;
 
+    /// <summary>Where each line but the first begins in <see cref="PlainText"/>, as the text is drawn in its box.</summary>
+    public IEnumerable<int> LineStarts =>
+        Fitted(Node.Size).Lines.Skip(1).Where(line => line.Words.Count > 0).Select(line => line.Words[0].Start);
+
     private ShapedText Shaped =>
         shaped ??= new ShapedText(IsPlain ? [new TextSpan(Text)] : Markup.Parse(Text), Style.Size, Style.Family);
 

@@ -10,7 +10,8 @@ internal sealed class ShapedText
     {
         this.fontSize = fontSize;
         var text = spans is [var only] ? only.Text : string.Concat(spans.Select(span => span.Text));
-        var (word, wordStart, index) = (new Word(), 0, 0);
+        var dictionary = text.Any(WordBreaker.IsWrittenWithoutSpaces) ? WordBreaker.System?.LineEnds(text) : null;
+        var (word, wordStart, index) = (new Word(0), 0, 0);
         foreach (var span in spans)
         {
             var size = span.Size ?? fontSize;
@@ -18,7 +19,7 @@ internal sealed class ShapedText
             {
                 index++;
                 var breaks = index == text.Length || text[index - 1] == '\n' || (text[index] is not (' ' or '\n')
-                    && LineBreaks.IsAllowed(text, index, wordStart));
+                    && LineBreaks.IsAllowed(text, index, wordStart, dictionary));
                 if (breaks || index == end)
                 {
                     word.Append(text[from..index], size, span.Color, family);
@@ -27,7 +28,7 @@ internal sealed class ShapedText
                 if (breaks)
                 {
                     words.Add(word);
-                    (word, wordStart) = (new Word(), index);
+                    (word, wordStart) = (new Word(index), index);
                 }
             }
         }
@@ -63,8 +64,11 @@ internal sealed class ShapedText
 
     public sealed record Line(List<Word> Words, float Width, float Size);
 
-    public sealed class Word
+    /// <param name="start">Where the word begins in the text.</param>
+    public sealed class Word(int start)
     {
+        public int Start => start;
+
         public List<Piece> Pieces { get; } = new(1);
         public float Width { get; private set; }
         public float Advance { get; private set; }

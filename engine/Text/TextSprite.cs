@@ -7,6 +7,8 @@ internal sealed class TextSprite(List<ShapedText.Line> lines, float scale, TextS
 
     public float Scale => scale;
 
+    public List<ShapedText.Line> Lines => lines;
+
     /// <summary>The size of the lines themselves.</summary>
     public Vector2 Extent { get; } = Measure(lines) * scale;
 

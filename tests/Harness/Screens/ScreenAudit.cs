@@ -26,10 +26,22 @@ public static class ScreenAudit
                 yield return $"\"{label.PlainText}\" is shrunk to {label.FittedScale:P0} of its size in \"{node}\"";
             if (label.LacksGlyphs)
                 yield return $"\"{label.PlainText}\" lacks a glyph in \"{node}\"";
+            if (BreakInsideAWord(label) is { } broken)
+                yield return $"\"{broken}\" is broken inside a word in \"{node}\"";
             if (!IsClipped(node) && node.CanvasBounds.Inset(Tolerance) is var box
                 && !(root.Bounds.Contains(box.Min) && root.Bounds.Contains(box.Max)))
                 yield return $"\"{label.PlainText}\" leaves the screen in \"{node}\"";
         }
+    }
+
+    // A line of a script written without spaces may only end where its dictionary sees the end of a word.
+    private static string? BreakInsideAWord(Label label)
+    {
+        var text = label.PlainText;
+        if (!text.Any(WordBreaker.IsWrittenWithoutSpaces))
+            return null;
+        var words = (WordBreaker.System ?? throw new InvalidOperationException("The screens need the system's ICU.")).WordEnds(text);
+        return label.LineStarts.Where(start => !words[start]).Select(start => text.Insert(start, "|")).FirstOrDefault();
     }
 
     // What a tile writes on itself, its caption aside, must stand beside its drawing.
