@@ -7,8 +7,6 @@ public sealed class QoNewcomerWelfareTaskModel()
     private const string PlanPath = "/api/newcomer_task";
     private const int PlanOver = 100;
 
-    private readonly RequestId take = new();
-
     /// <summary>Told of every addition to one of the plan's counters.</summary>
     public static event Action<NewcomerWelfareTaskType, int>? NewcomerWelfareDataListener
     {
@@ -30,8 +28,9 @@ public sealed class QoNewcomerWelfareTaskModel()
         overlay);
 
     /// <summary>Claims a task's reward under the loading overlay.</summary>
-    public void TakeNewcomerTask(int id, Action success, Action<string> fail) =>
-        Request.Post(FrameConst.ServerHost + PlanPath + "/take", Json.Write(new { id })).Once(take)
+    /// <param name="claim">The claim of the page's button for the task, which its second tap after a failure tries again.</param>
+    public void TakeNewcomerTask(int id, RequestId claim, Action success, Action<string> fail) =>
+        Request.Post(FrameConst.ServerHost + PlanPath + "/take", Json.Write(new { id })).Once(claim)
             .WithOverlay().LogFailure("新人任务领奖")
             .SendForReply(_ => success(), failure => fail(failure.Message));
 

@@ -27,7 +27,7 @@ public sealed class NoviceTaskModel() : ExtendsViewModel<NoviceTaskModel>(Extend
             base.ReqStar(success, fail);
         }
 
-        void TakePoints(QoNewUserAmount envelope) => ReqCoin(added =>
+        void TakePoints(QoNewUserAmount envelope) => ReqCoin(new RequestId(), added =>
         {
             if (added > 0)
                 Present(envelope, added);
@@ -57,8 +57,9 @@ public sealed class NoviceTaskModel() : ExtendsViewModel<NoviceTaskModel>(Extend
     /// Takes an envelope of points. <paramref name="success"/> gets the points added, or -1 after a failure that
     /// <paramref name="fail"/> does not take.
     /// </summary>
-    public void ReqCoin(Action<double> success, Action<RequestFailure>? fail = null) =>
-        Request.Post(FrameConst.ServerHost + "/api/new_user_envelope/take_coin").Once(RequestId.Named("new_user_envelope"))
+    /// <param name="take">The taking that asks, which its tries after a failure carry again.</param>
+    public void ReqCoin(RequestId take, Action<double> success, Action<RequestFailure>? fail = null) =>
+        Request.Post(FrameConst.ServerHost + "/api/new_user_envelope/take_coin").Once(take)
             .WithOverlay(isLoading).LogFailure(FailureLog)
             .Send<Credit>(
                 credit =>

@@ -32,7 +32,8 @@ public abstract class MallModel<T>(ExtendsSceneType scene, string signPath) : Ex
         Show();
     }
 
-    public void Sign(Action<int, bool> callback) => Request.Get(FrameConst.ServerHost + signPath).Once(RequestId.Named(signPath))
+    /// <param name="signIn">The sign-in of the page that asks, which its second tap tries again.</param>
+    public void Sign(RequestId signIn, Action<int, bool> callback) => Request.Get(FrameConst.ServerHost + signPath).Once(signIn)
         .LogFailure("签到失败")
         .Send<RebateSign>(answer => callback(answer.day, answer.signResult), QoToastView.ShowFailure);
 
