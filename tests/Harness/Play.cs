@@ -1,5 +1,7 @@
 using System.Text.Json.Nodes;
+using Dapper;
 using Microsoft.AspNetCore.TestHost;
+using Microsoft.Data.Sqlite;
 using Quarlo.Desktop;
 using Quarlo.Service;
 
@@ -179,6 +181,7 @@ public sealed partial class Play : Headless
             OnError = error => Fail($"The service failed: {error}"),
         });
         Network.Servers = new HttpMessageInvoker(((TestServer)Service.Server).CreateHandler());
+        Network.Bookings = CountBookings;
         Begin(Network);
         if (setup.Language is { } language)
             Store.SetInt("languages_save_key", (int)language);
@@ -203,5 +206,21 @@ public sealed partial class Play : Headless
         Until(() => FrameConst.loginInfo is not null);
         Until(() => !Shows("Home/progress"));
         Settle();
+    }
+
+    /// <summary>
+    /// The bookings and claims of every account on the service, leaving out the marks of use: the days on which the account was
+    /// used and the day its newcomer plan began, which any request may set and no repeat adds to.
+    /// </summary>
+    private long CountBookings()
+    {
+        var file = new SqliteConnectionStringBuilder
+        {
+            DataSource = Path.Combine(DataFolder, "service.db"),
+            Mode = SqliteOpenMode.ReadOnly,
+        };
+        using var database = new SqliteConnection(file.ConnectionString);
+        database.Open();
+        return database.ExecuteScalar<long>("SELECT (SELECT count(*) FROM ledger) + (SELECT count(*) FROM claims WHERE kind NOT IN ('login', 'newcomer-begun'))");
     }
 }
