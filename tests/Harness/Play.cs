@@ -181,7 +181,7 @@ public sealed partial class Play : Headless
             OnError = error => Fail($"The service failed: {error}"),
         });
         Network.Servers = new HttpMessageInvoker(((TestServer)Service.Server).CreateHandler());
-        Network.Bookings = CountBookings;
+        Network.Bookings = Bookings;
         Begin(Network);
         if (setup.Language is { } language)
             Store.SetInt("languages_save_key", (int)language);
@@ -212,7 +212,7 @@ public sealed partial class Play : Headless
     /// The bookings and claims of every account on the service, leaving out the marks of use: the days on which the account was
     /// used and the day its newcomer plan began, which any request may set and no repeat adds to.
     /// </summary>
-    private long CountBookings()
+    public long Bookings()
     {
         var file = new SqliteConnectionStringBuilder
         {
