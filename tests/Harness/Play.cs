@@ -58,6 +58,23 @@ public sealed partial class Play : Headless
     /// <summary>The account's balance in the service's ledger.</summary>
     public decimal Balance(string asset = Asset.Points) => Service.Balance(Sdk.Account.Current.userId, asset);
 
+    /// <summary>
+    /// The bookings and claims of every account on the service, leaving out the marks of use: the days on which the account was
+    /// used and the day its newcomer plan began, which any request may set and no repeat adds to.
+    /// </summary>
+    public long Bookings()
+    {
+        var file = new SqliteConnectionStringBuilder
+        {
+            DataSource = Path.Combine(DataFolder, "service.db"),
+            Mode = SqliteOpenMode.ReadOnly,
+        };
+        using var database = new SqliteConnection(file.ConnectionString);
+        database.Open();
+        return database.ExecuteScalar<long>(
+            "SELECT (SELECT count(*) FROM ledger) + (SELECT count(*) FROM claims WHERE kind NOT IN ('login', 'newcomer-begun'))");
+    }
+
     /// <summary>Reads or changes the account in the service, as a handler would.</summary>
     public T OnServer<T>(Func<Call, T> work) => Service.AsAccount(Sdk.Account.Current.userId, work);
 
@@ -206,21 +223,5 @@ public sealed partial class Play : Headless
         Until(() => FrameConst.loginInfo is not null);
         Until(() => !Shows("Home/progress"));
         Settle();
-    }
-
-    /// <summary>
-    /// The bookings and claims of every account on the service, leaving out the marks of use: the days on which the account was
-    /// used and the day its newcomer plan began, which any request may set and no repeat adds to.
-    /// </summary>
-    public long Bookings()
-    {
-        var file = new SqliteConnectionStringBuilder
-        {
-            DataSource = Path.Combine(DataFolder, "service.db"),
-            Mode = SqliteOpenMode.ReadOnly,
-        };
-        using var database = new SqliteConnection(file.ConnectionString);
-        database.Open();
-        return database.ExecuteScalar<long>("SELECT (SELECT count(*) FROM ledger) + (SELECT count(*) FROM claims WHERE kind NOT IN ('login', 'newcomer-begun'))");
     }
 }

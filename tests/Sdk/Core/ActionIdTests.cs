@@ -113,6 +113,7 @@ public sealed class ActionIdTests
 
         Assert.True(lost > before, $"The {name} whose answer was lost booked nothing");
         Assert.True(play.Bookings() > opened, $"The second {name} was not booked");
+        Assert.All(play.Network.To(kind.Route), request => Assert.NotNull(request.RequestId));
         Assert.Equal(2, play.Network.To(kind.Route).Select(request => request.RequestId).Distinct().Count());
         var (shown, expected) = kind.Figures(play, balance);
         Assert.Equal(expected, shown);
@@ -138,7 +139,7 @@ public sealed class ActionIdTests
         Assert.Equal(expected, shown);
     }
 
-    // The card game's free guesses all win the same points, so that two of them may be told apart by the balance alone.
+    // Every card of the card game wins the same points, so that what a play shows follows from the balance.
     private static Play Opened() => new(new Setup
     {
         Catalogue = catalogue =>
@@ -155,8 +156,8 @@ public sealed class ActionIdTests
     /// <param name="Open">Opens the page of the action, or the flow that asks for it.</param>
     /// <param name="Act">Takes the action as a player does, on the page.</param>
     /// <param name="Close">Leaves the page as a player does.</param>
-    /// <param name="Figures">What the player sees of the latest action, and what it should be given the points balance
-    /// before its page opened.</param>
+    /// <param name="Figures">What the player sees of the latest action, and what it should be, given the balance of
+    /// <paramref name="Asset"/> before its page opened.</param>
     /// <param name="Asset">What the action books, whose balance the figures are given.</param>
     /// <param name="Retries">Whether a second try on one page is the same action, as a second tap of its button is.</param>
     private sealed record Kind(
