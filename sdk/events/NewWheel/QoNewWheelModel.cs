@@ -28,7 +28,11 @@ public sealed class QoNewWheelModel() : ExtendsViewModel<QoNewWheelModel, QoNewW
 
     public bool IsShowInterstitialAd() => Pacing.IsShowInterstitialAd();
 
-    /// <summary>Has the server spin the wheel and credit the prize.</summary>
+    /// <summary>Has the server spin the wheel and credit the prize, as a spin of its own.</summary>
+    public void ReqFinished(Action<QoNewWheelReward> success, Action<RequestFailure> fail) =>
+        ReqFinished(new RequestId(), success, fail);
+
+    /// <summary>The same request, as a try of the given action.</summary>
     /// <param name="spin">The spin of the page that asks, which its tries after a failure carry again.</param>
     public void ReqFinished(RequestId spin, Action<QoNewWheelReward> success, Action<RequestFailure> fail)
     {

@@ -12,6 +12,10 @@ public sealed class QoFriendRebateModel() : ExtendsViewModel<QoFriendRebateModel
     public void ReqPage(int pageNum, Action<FriendRebate> success, Action? fail = null) =>
         Query(pageNum).WithOverlay().Send(success, _ => fail?.Invoke());
 
+    /// <summary>Claims the points of a kind, as a claim of its own.</summary>
+    public void ReqClaim(string coinType, Action<FriendClaim> success) => ReqClaim(coinType, new RequestId(), success);
+
+    /// <summary>The same request, as a try of the given action.</summary>
     /// <param name="claim">The claim of the button that asks, which its second tap after a failure tries again.</param>
     public void ReqClaim(string coinType, RequestId claim, Action<FriendClaim> success) =>
         Request.PostData(FrameConst.ServerHost + "/api/invitation_ad/take_coin", new { coinType }).Once(claim)

@@ -27,7 +27,11 @@ public sealed class QoNewcomerWelfareTaskModel()
         },
         overlay);
 
-    /// <summary>Claims a task's reward under the loading overlay.</summary>
+    /// <summary>Claims a task's reward under the loading overlay, as a claim of its own.</summary>
+    public void TakeNewcomerTask(int id, Action success, Action<string> fail) =>
+        TakeNewcomerTask(id, new RequestId(), success, fail);
+
+    /// <summary>The same request, as a try of the given action.</summary>
     /// <param name="claim">The claim of the page's button for the task, which its second tap after a failure tries again.</param>
     public void TakeNewcomerTask(int id, RequestId claim, Action success, Action<string> fail) =>
         Request.Post(FrameConst.ServerHost + PlanPath + "/take", Json.Write(new { id })).Once(claim)

@@ -98,7 +98,8 @@ public static class QoWithdrawUtils
         var underWay = Run.Current.Single<UnderWay>().Applications;
         if (!underWay.TryGetValue(body, out var application))
             underWay[body] = application = info.Application;
-        Request.Post(FrameConst.ServerHost + "/api/game/withdraw/apply", body).Once(application).LogFailure("提现失败").SendForReply(
+        var apply = Request.Post(FrameConst.ServerHost + "/api/game/withdraw/apply", body).Once(application);
+        apply.LogFailure("提现失败").SendForReply(
             _ =>
             {
                 finish(true);

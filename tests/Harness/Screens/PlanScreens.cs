@@ -56,7 +56,7 @@ internal sealed class PlanScreens : IScreens
         play.Open(() => QoNewcomerWelfareModel.Instance.Show());
         PlayerInfo.AddNewcomerWelfareData(NewcomerWelfareTaskType.ad_num, ads);
         play.NextDay(days);
-        QoNewcomerWelfareTaskModel.Instance.TakeNewcomerTask(11, new RequestId(), () => QoNewcomerWelfareTaskModel.Instance.Show(), Log.Error);
+        QoNewcomerWelfareTaskModel.Instance.TakeNewcomerTask(11, () => QoNewcomerWelfareTaskModel.Instance.Show(), Log.Error);
         play.Settle();
     }
 
