@@ -12,7 +12,7 @@ public sealed class ActionIdTests
 {
     private const string ChestCoin = "host:coin", WheelCash = "prize_cash";
 
-    public static TheoryData<string> Actions => [.. Kinds.Keys];
+    public static TheoryData<string> Actions => [.. Kinds.Where(kind => kind.Value.Again).Select(kind => kind.Key)];
 
     public static TheoryData<string> RetriedOnTheirPage => [.. Kinds.Where(kind => kind.Value.Retries).Select(kind => kind.Key)];
 
@@ -79,6 +79,18 @@ public sealed class ActionIdTests
             _ => { },
             (play, _) => ($"{GameCoins.GameCoin}", $"{play.Balance(Asset.GameCoin)}"),
             Retries: false),
+        // A task is claimed once: the next claim is another task's, whose request reads otherwise.
+        ["daily task claim"] = new(
+            "/daily_task/finished",
+            play =>
+            {
+                play.CountAds(5);
+                play.Open(() => play.Tap("Lobby/DailyTask"));
+            },
+            play => play.Open(() => play.Tap("Task0/Claim")),
+            _ => { },
+            (play, _) => (play.TextOf("Task0/Claim"), "Finished"),
+            Again: false),
         ["cash-out application"] = new(
             "/api/game/withdraw/apply",
             play => play.Give(10_000, WheelCash),
@@ -127,12 +139,14 @@ public sealed class ActionIdTests
         using var play = Opened();
         var balance = play.Balance(kind.Asset);
         kind.Open(play);
+        var before = play.Bookings();
         using (play.Network.Drop(kind.Route))
             kind.Act(play);
         var lost = play.Bookings();
 
         kind.Act(play);
 
+        Assert.True(lost > before, $"The {name} whose answer was lost booked nothing");
         Assert.Equal(lost, play.Bookings());
         Assert.Single(play.Network.To(kind.Route).Select(request => request.RequestId).Distinct());
         var (shown, expected) = kind.Figures(play, balance);
@@ -159,8 +173,9 @@ public sealed class ActionIdTests
     /// <param name="Figures">What the player sees of the latest action, and what it should be, given the balance of
     /// <paramref name="Asset"/> before its page opened.</param>
     /// <param name="Asset">What the action books, whose balance the figures are given.</param>
+    /// <param name="Again">Whether the action may be taken again, on the page opened anew, and booked again.</param>
     /// <param name="Retries">Whether a second try on one page is the same action, as a second tap of its button is.</param>
     private sealed record Kind(
         string Route, Action<Play> Open, Action<Play> Act, Action<Play> Close, Func<Play, decimal, (string, string)> Figures,
-        string Asset = Asset.Points, bool Retries = true);
+        string Asset = Asset.Points, bool Again = true, bool Retries = true);
 }
