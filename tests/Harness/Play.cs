@@ -1,5 +1,7 @@
 using System.Text.Json.Nodes;
+using Dapper;
 using Microsoft.AspNetCore.TestHost;
+using Microsoft.Data.Sqlite;
 using Quarlo.Desktop;
 using Quarlo.Service;
 
@@ -55,6 +57,23 @@ public sealed partial class Play : Headless
 
     /// <summary>The account's balance in the service's ledger.</summary>
     public decimal Balance(string asset = Asset.Points) => Service.Balance(Sdk.Account.Current.userId, asset);
+
+    /// <summary>
+    /// The bookings and claims of every account on the service, leaving out the marks of use: the days on which the account was
+    /// used and the day its newcomer plan began, which any request may set and no repeat adds to.
+    /// </summary>
+    public long Bookings()
+    {
+        var file = new SqliteConnectionStringBuilder
+        {
+            DataSource = Path.Combine(DataFolder, "service.db"),
+            Mode = SqliteOpenMode.ReadOnly,
+        };
+        using var database = new SqliteConnection(file.ConnectionString);
+        database.Open();
+        return database.ExecuteScalar<long>(
+            "SELECT (SELECT count(*) FROM ledger) + (SELECT count(*) FROM claims WHERE kind NOT IN ('login', 'newcomer-begun'))");
+    }
 
     /// <summary>Reads or changes the account in the service, as a handler would.</summary>
     public T OnServer<T>(Func<Call, T> work) => Service.AsAccount(Sdk.Account.Current.userId, work);
@@ -179,6 +198,7 @@ public sealed partial class Play : Headless
             OnError = error => Fail($"The service failed: {error}"),
         });
         Network.Servers = new HttpMessageInvoker(((TestServer)Service.Server).CreateHandler());
+        Network.Bookings = Bookings;
         Begin(Network);
         if (setup.Language is { } language)
             Store.SetInt("languages_save_key", (int)language);

@@ -31,6 +31,9 @@ public sealed class TestNetwork(Action<string> unexpected) : HttpMessageHandler
     /// <summary>Answers what no rule does.</summary>
     public HttpMessageInvoker? Servers { get; set; }
 
+    /// <summary>How many bookings and claims the servers hold; a request that adds to them must carry a request id.</summary>
+    public Func<long>? Bookings { get; set; }
+
     /// <summary>How long the servers have taken to answer so far.</summary>
     public TimeSpan TimeInServers { get; private set; }
 
@@ -93,24 +96,26 @@ public sealed class TestNetwork(Action<string> unexpected) : HttpMessageHandler
             request.Content?.ReadAsStringAsync(cancellationToken).Result ?? "",
             request.Headers.NonValidated.TryGetValues("Authorization", out var header) ? header.ToString() : null);
         Requests.Add(seen);
-        return rules.FindLast(rule => Matches(seen, rule.Part))?.Respond(() => Forward(request))
-            ?? Task.FromResult(Forward(request));
+        return rules.FindLast(rule => Matches(seen, rule.Part))?.Respond(() => Forward(request, seen))
+            ?? Task.FromResult(Forward(request, seen));
     }
 
     private static bool Matches(SeenRequest request, string part) =>
         request.Url.OriginalString.Contains(part) || request.Body.Contains(part);
 
-    private HttpResponseMessage Forward(HttpRequestMessage request)
+    private HttpResponseMessage Forward(HttpRequestMessage request, SeenRequest seen)
     {
+        var held = Bookings?.Invoke();
         var began = Stopwatch.GetTimestamp();
         var answer = request.RequestUri!.IsLoopback ? Servers?.SendAsync(request, CancellationToken.None).Result : null;
+        var content = answer?.Content.ReadAsByteArrayAsync().Result ?? [];
         TimeInServers += Stopwatch.GetElapsedTime(began);
         if (answer is null or { StatusCode: HttpStatusCode.NotFound })
             unexpected($"Nobody expected {request.Method} {request.RequestUri}");
-        return new HttpResponseMessage(answer?.StatusCode ?? HttpStatusCode.NotFound)
-        {
-            Content = new ByteArrayContent(answer?.Content.ReadAsByteArrayAsync().Result ?? []),
-        };
+        // Without an id, a retry of the request would book the player's action again.
+        if (held is not null && Bookings!() > held && seen.RequestId is null)
+            unexpected($"{request.Method} {request.RequestUri} booked something without a request id");
+        return new HttpResponseMessage(answer?.StatusCode ?? HttpStatusCode.NotFound) { Content = new ByteArrayContent(content) };
     }
 
     /// <summary>Holds until it is disposed.</summary>

@@ -7,17 +7,21 @@ public sealed class AchievementModel
 
     public void GetData(bool showLoading, Action<RyData_Achievement>? success, Action<string>? fail) =>
         Send<RyData_Achievement>(
-            "/api/game/achievement/start", "", books: false, showLoading, data => success?.Invoke(data), fail);
+            "/api/game/achievement/start", "", null, showLoading, data => success?.Invoke(data), fail);
 
+    /// <summary>Opens the chest that the player has reached; each call is a chest of its own.</summary>
     public void ReachReward(bool showLoading, Action<RyData_Achievement>? success, Action<string>? fail) =>
         Send<RyData_Achievement>(
-            "/api/game/achievement/finished", "", books: true, showLoading, data => Grant(data, success), fail);
+            "/api/game/achievement/finished", "", new RequestId(), showLoading, data => Grant(data, success), fail);
 
-    /// <summary>Adds the extra amount to <paramref name="data"/>, which can then be doubled no more.</summary>
+    /// <summary>
+    /// Adds the extra amount to <paramref name="data"/>, which can then be doubled no more. Every try at doubling one chest is
+    /// the same action.
+    /// </summary>
     public void DoubleReward(bool showLoading, RyData_Achievement data, Action<RyData_Achievement>? success, Action<string>? fail)
     {
         var body = Request.SpacedData(("gameCode", nameof(GameCode.Achievement)));
-        Send<RyDataDouble>("/api/game/doubles", body, books: true, showLoading, Doubled, fail);
+        Send<RyDataDouble>("/api/game/doubles", body, data.Doubling, showLoading, Doubled, fail);
 
         void Doubled(RyDataDouble extra)
         {
@@ -44,12 +48,13 @@ public sealed class AchievementModel
         success?.Invoke(data);
     }
 
-    /// <param name="books">Whether the request books something, as opening a chest and doubling it do.</param>
-    private static void Send<T>(string path, string body, bool books, bool showLoading, Action<T> success, Action<string>? fail)
+    /// <param name="action">The action that the request books, as opening a chest and doubling it do; null for a look.</param>
+    private static void Send<T>(
+        string path, string body, RequestId? action, bool showLoading, Action<T> success, Action<string>? fail)
     {
         var request = Request.Post(FrameConst.ServerHost + path, body);
-        if (books)
-            request.Once(RequestId.Named(path));
+        if (action is not null)
+            request.Once(action);
         request.WithOverlay(showLoading)
             .Send(success, failure => fail?.Invoke(failure.Message));
     }

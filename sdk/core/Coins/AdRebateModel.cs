@@ -18,10 +18,12 @@ public static class AdRebateModel
 
     /// <summary>
     /// Has the server credit a second video with what the credit of this request id gave; the server books it once, and only
-    /// from its own figures. Another try at doubling the same credit, after its answer was lost, is the same action.
+    /// from its own figures.
     /// </summary>
-    public static void ReqDouble(string requestId, Action<AdRebateInfo>? finish) =>
-        Send(Request.Get(Url, ("doublesRequestId", requestId)), RequestId.Named("ad_rebate/double"), finish);
+    /// <param name="doubling">The double of the page that offers it: another try there, after its answer was lost, is the same
+    /// action.</param>
+    public static void ReqDouble(string requestId, RequestId doubling, Action<AdRebateInfo>? finish) =>
+        Send(Request.Get(Url, ("doublesRequestId", requestId)), doubling, finish);
 
     private static void Send(Request request, RequestId video, Action<AdRebateInfo>? finish)
     {

@@ -15,10 +15,11 @@ public static class CustomCoinModel
         });
 
     /// <summary>
-    /// Takes the coin that waits on the server; <paramref name="finish"/> gets the amount as the player sees it.
+    /// Takes the coin that waits on the server; <paramref name="finish"/> gets the amount as the player sees it. Each call is a
+    /// taking of its own.
     /// </summary>
     public static void ReqAddCoin(Action<double>? finish) => Ask(
-        "/api/custom_coin/take", finish, () => finish?.Invoke(0), RequestId.Named("custom_coin/take"), (answer, balance) =>
+        "/api/custom_coin/take", finish, () => finish?.Invoke(0), new RequestId(), (answer, balance) =>
         {
             var shown = answer.addCoin * GameCoins.GameCoinShowRate;
             GameCoins.GameCoin = balance;

@@ -9,26 +9,22 @@ namespace Quarlo.Sdk;
 public sealed class Request
 {
     private readonly Func<string?, Action<Action<string>, Action<string>>> transmit;
-    private readonly string asked;
     private RequestId? action;
     private bool signed;
     private bool overlay;
     private (string Refused, string? Unanswered)? failureLog;
 
     /// <param name="transmit">Sends with the given request id among the fields, or with none.</param>
-    private Request(string asked, Func<string?, Action<Action<string>, Action<string>>> transmit) =>
-        (this.asked, this.transmit) = (asked, transmit);
+    private Request(Func<string?, Action<Action<string>, Action<string>>> transmit) => this.transmit = transmit;
 
     /// <summary>A POST whose body is the given text as it stands.</summary>
     public static Request Post(string url, string body = "") => new(
-        $"POST {url} {body}",
         requestId => (success, fail) => SDKTool.SendPostRequest(url, WithRequestId(body, requestId), success, fail));
 
     /// <summary>A POST whose body is the given fields in an object under "data".</summary>
     public static Request PostData(string url, object data) => Post(url, Json.Write(new { data }));
 
     public static Request Get(string url, params (string Key, object? Value)[] query) => new(
-        $"GET {url}?{Links.Query(query)}",
         requestId =>
         {
             (string, object?)[] fields = requestId is null ? query : [.. query, ("requestId", requestId)];
@@ -37,7 +33,6 @@ public sealed class Request
 
     /// <summary>A GET to another party, which must not see the account's header.</summary>
     public static Request GetOutside(string url, params (string Key, object? Value)[] query) => new(
-        $"GET {url}?{Links.Query(query)}",
         _ => (success, fail) => SDKTool.SendOutsideRequest($"{url}?{Links.Query(query)}", success, fail));
 
     /// <summary>
@@ -47,8 +42,8 @@ public sealed class Request
         $"{{\"data\": {{{string.Join(", ", fields.Select(field => $"{Json.Quote(field.Name)}: {Json.Write(field.Value)}"))}}}}}";
 
     /// <summary>
-    /// Makes the request the booking of one player action, which carries the action's <c>requestId</c> beside its other fields.
-    /// Until the server answers, a retry sends the same id, so that the server books the action once.
+    /// Makes the request the booking of a player action, which carries the action's <c>requestId</c> beside its other fields.
+    /// Until the server answers, every try of the action sends the same id, so that the server books the action once.
     /// </summary>
     public Request Once(RequestId playerAction)
     {
@@ -104,13 +99,13 @@ public sealed class Request
             HeaderUtils.ChangeHeader();
         if (overlay)
             QoSDKCommon.ShowLoading();
-        transmit(action?.For(asked))(
+        transmit(action?.Next())(
             text =>
             {
                 HideOverlay();
                 var answer = ServerReply.Parse(text);
                 if (answer is not null)
-                    action?.Answered(asked);
+                    action?.Answered();
                 if (answer is not { } reply)
                     Fail(fail, new RequestFailure(null, "The answer is not a server reply", text));
                 else if (reply.code != 0)

@@ -1,36 +1,29 @@
 namespace Quarlo.Sdk;
 
 /// <summary>
-/// The ids of a player's actions of one kind that book something: taps, watched videos. A request gets its id when it is first
-/// sent, and a retry of the same request, automatic or a second tap, sends that id again until the server has answered, so
-/// that the server books the action once. After the answer, or for a request that asks something else, comes a new id.
+/// The id of one player action that books something: a tap on a claim, a watched video, a chest or a card opened. The page or
+/// model of the action makes it where the action begins and keeps it while the action lasts, so that every try of the action,
+/// automatic or a second tap of the same button after a failure, carries the same id and the server books the action once.
+/// Once an answer has come the action is over: a request sent through the same holder after that begins a new action with a
+/// new id. A page or flow that closes takes its holder, and with it its actions, along.
 /// </summary>
 public sealed class RequestId
 {
-    private readonly Dictionary<string, string> unanswered = [];
+    private bool over = true;
 
-    /// <summary>The id that the last request carried; empty before one was sent.</summary>
+    /// <summary>The id that the latest request of the action carried; empty before one was sent.</summary>
     public string Value { get; private set; } = "";
-
-    /// <summary>The actions of a kind that has no model of its own to keep them, kept for the run under a name.</summary>
-    public static RequestId Named(string kind)
-    {
-        var kinds = Run.Current.Single<Dictionary<string, RequestId>>();
-        if (!kinds.TryGetValue(kind, out var id))
-            kinds[kind] = id = new RequestId();
-        return id;
-    }
 
     /// <summary>A new id, unlike any made before on any device.</summary>
     public static string New() => Guid.NewGuid().ToString("N");
 
-    /// <param name="request">What the request asks, so that a different request is never taken for a retry.</param>
-    internal string For(string request)
+    /// <summary>The id for a request of the action, which begins a new action when the last one has been answered.</summary>
+    internal string Next()
     {
-        if (!unanswered.TryGetValue(request, out var id))
-            unanswered[request] = id = New();
-        return Value = id;
+        if (over)
+            (Value, over) = (New(), false);
+        return Value;
     }
 
-    internal void Answered(string request) => unanswered.Remove(request);
+    internal void Answered() => over = true;
 }

@@ -10,10 +10,13 @@ public sealed class QoGuessColorModel() : ExtendsViewModel<QoGuessColorModel, Qo
 
     private static string Url => FrameConst.ServerHost + "/api/guess_color";
 
-    private readonly RequestId play = new();
-
-    /// <summary>Has the server draw against a card, counted from 1, and credit the prize.</summary>
+    /// <summary>Has the server draw against a card, counted from 1, and credit the prize, as a play of its own.</summary>
     public void ReqReward(int chooseIndex, Action<QoGuessColorReward> success, Action<RequestFailure> fail) =>
+        ReqReward(chooseIndex, new RequestId(), success, fail);
+
+    /// <summary>The same request, as a try of the given action.</summary>
+    /// <param name="play">The play of the page that asks, which its tries after a failure carry again.</param>
+    public void ReqReward(int chooseIndex, RequestId play, Action<QoGuessColorReward> success, Action<RequestFailure> fail) =>
         Request.PostData(Url + "/play", new { chooseIndex }).Once(play)
             .LogFailure("获取猜花色奖励失败").Send<QoGuessColorReward>(
             reward =>

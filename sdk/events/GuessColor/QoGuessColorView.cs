@@ -10,6 +10,7 @@ public sealed partial class QoGuessColorView : QoExtendsView
     private const float HandRest = 2.24f;
 
     private readonly QoGuessColorModel model = QoGuessColorModel.Instance;
+    private readonly RequestId play = new();
     private bool isLoadFail;
 
     private int FreeLeft => model.ItemConfig.freeTimes - model.ItemConfig.playTimes;
@@ -66,6 +67,7 @@ public sealed partial class QoGuessColorView : QoExtendsView
 
     private void Guess(int card) => model.ReqReward(
         card,
+        play,
         reward =>
         {
             chooseBtns[card - 1].OnClick = null;

@@ -3,7 +3,6 @@ namespace Quarlo.Sdk.Events;
 /// <summary>The prize wheel whose sectors and outcome come from the server: when it may open, and its two requests.</summary>
 public sealed class QoNewWheelModel() : ExtendsViewModel<QoNewWheelModel, QoNewWheelConfigs>(ExtendsSceneType.NewLuckyWheel)
 {
-    private readonly RequestId spin = new();
     private bool isTapped;
 
     public QoNewWheelConfigs ItemConfig => commonData;
@@ -29,8 +28,13 @@ public sealed class QoNewWheelModel() : ExtendsViewModel<QoNewWheelModel, QoNewW
 
     public bool IsShowInterstitialAd() => Pacing.IsShowInterstitialAd();
 
-    /// <summary>Has the server spin the wheel and credit the prize.</summary>
-    public void ReqFinished(Action<QoNewWheelReward> success, Action<RequestFailure> fail)
+    /// <summary>Has the server spin the wheel and credit the prize, as a spin of its own.</summary>
+    public void ReqFinished(Action<QoNewWheelReward> success, Action<RequestFailure> fail) =>
+        ReqFinished(new RequestId(), success, fail);
+
+    /// <summary>The same request, as a try of the given action.</summary>
+    /// <param name="spin">The spin of the page that asks, which its tries after a failure carry again.</param>
+    public void ReqFinished(RequestId spin, Action<QoNewWheelReward> success, Action<RequestFailure> fail)
     {
         var sent = Clock.Now;
         Request.PostData(FrameConst.ServerHost + "/api/ad_rebate/finished", new { gameCode = "new_lucky_wheel" })

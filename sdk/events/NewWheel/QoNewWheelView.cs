@@ -11,6 +11,7 @@ public sealed partial class QoNewWheelView : QoExtendsView
     private const float PrizeDelay = 1.1f;
 
     private readonly QoNewWheelModel model = QoNewWheelModel.Instance;
+    private readonly RequestId spin = new();
     private QoInvitationAdWithdrawRecord? _withdrawRecord;
     private bool isHideAds;
     private int playTimes, levelMaxPerRound;
@@ -62,7 +63,7 @@ public sealed partial class QoNewWheelView : QoExtendsView
     {
         isHideAds = false;
         disc.ResetColors();
-        model.ReqFinished(Play, GiveUpSpin);
+        model.ReqFinished(spin, Play, GiveUpSpin);
     }
 
     private void Play(QoNewWheelReward reward)

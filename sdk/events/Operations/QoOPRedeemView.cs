@@ -8,6 +8,9 @@ public sealed partial class QoOPRedeemView : Component
 {
     private const string Rejected = "Redemption_Error";
 
+    // The redemption of the code last sent: another tap of the button for that code tries it again, another code is another.
+    private (string Code, RequestId Redemption) redeeming = ("", new());
+
     public void OnRedeemClick()
     {
         var redeemCode = codeInput.Text.Trim();
@@ -16,7 +19,9 @@ public sealed partial class QoOPRedeemView : Component
             QoToastView.Show("Invalid Code format");
             return;
         }
-        Request.PostData(FrameConst.ServerHost + "/api/activity/redeem", new { redeemCode }).Once(RequestId.Named("redeem"))
+        if (redeeming.Code != redeemCode)
+            redeeming = (redeemCode, new RequestId());
+        Request.PostData(FrameConst.ServerHost + "/api/activity/redeem", new { redeemCode }).Once(redeeming.Redemption)
             .WithOverlay()
             .Send<QoOPRedeemModel>(Grant, Explain);
     }

@@ -7,6 +7,7 @@ public sealed partial class QoDailyBonusView : QoExtendsView
 {
     private readonly QoDailyBonusConfigModel config = QoDailyBonusModel.Instance.commonData;
     private bool isNoviceShow;
+    private readonly RequestId envelopeTake = new();
 
     private bool HoldsPoints => config.envelopeRewardType == QoDailyBonusConfigModel.PointsEnvelope;
 
@@ -109,6 +110,7 @@ public sealed partial class QoDailyBonusView : QoExtendsView
             return;
         }
         NoviceTaskModel.Instance.ReqCoin(
+            envelopeTake,
             added =>
             {
                 if (added <= 0)

@@ -3,8 +3,6 @@ namespace Quarlo.Sdk.Invites;
 /// <summary>Opens the daily tasks and claims their rewards. Their switch governs only the entrance.</summary>
 public sealed class DailyTaskModel() : ExtendsViewModel<DailyTaskModel, RyData_DailyTask>(ExtendsSceneType.DailyTask)
 {
-    private readonly RequestId take = new();
-
     private static string Url => FrameConst.ServerHost + "/api/game/daily_task";
 
     protected override bool CanOpen => !ViewIsShow(sceneType);
@@ -21,8 +19,9 @@ public sealed class DailyTaskModel() : ExtendsViewModel<DailyTaskModel, RyData_D
         SDKUIManager.Instance.ShowView(guide, this.listener = listener);
     }
 
-    public void ReqFinished(string gameCode, Action success) =>
-        Request.Post(Url + "/finished", Request.SpacedData(("gameCode", gameCode))).Once(take)
+    /// <param name="claim">The claim of the task's button, which its second tap after a failure tries again.</param>
+    public void ReqFinished(string gameCode, RequestId claim, Action success) =>
+        Request.Post(Url + "/finished", Request.SpacedData(("gameCode", gameCode))).Once(claim)
             .WithOverlay().LogFailure("领取日常任务奖励失败")
             .SendForReply(_ => success(), QoToastView.ShowFailure);
 

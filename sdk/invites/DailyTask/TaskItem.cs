@@ -7,6 +7,7 @@ namespace Quarlo.Sdk.Invites;
 internal sealed class TaskItem(TaskInfo task, QoDailyTaskView page) : Component
 {
     private Button claimBtn = null!;
+    private readonly RequestId claim = new();
 
     private (string Art, Action? Go) Kind => task.gameCode switch
     {
@@ -52,7 +53,7 @@ internal sealed class TaskItem(TaskInfo task, QoDailyTaskView page) : Component
             claimBtn.Node.With(Dot().Named("new").Pin(Anchors.TopRight, 8, 8));
     }
 
-    private void Claim() => DailyTaskModel.Instance.ReqFinished(task.gameCode, () =>
+    private void Claim() => DailyTaskModel.Instance.ReqFinished(task.gameCode, claim, () =>
     {
         QoToastView.Show("Success");
         task.taked = 1;

@@ -9,13 +9,16 @@ public sealed class QoFriendRebateModel() : ExtendsViewModel<QoFriendRebateModel
 
     private const int PageSize = 10;
 
-    private readonly RequestId take = new();
-
     public void ReqPage(int pageNum, Action<FriendRebate> success, Action? fail = null) =>
         Query(pageNum).WithOverlay().Send(success, _ => fail?.Invoke());
 
-    public void ReqClaim(string coinType, Action<FriendClaim> success) =>
-        Request.PostData(FrameConst.ServerHost + "/api/invitation_ad/take_coin", new { coinType }).Once(take)
+    /// <summary>Claims the points of a kind, as a claim of its own.</summary>
+    public void ReqClaim(string coinType, Action<FriendClaim> success) => ReqClaim(coinType, new RequestId(), success);
+
+    /// <summary>The same request, as a try of the given action.</summary>
+    /// <param name="claim">The claim of the button that asks, which its second tap after a failure tries again.</param>
+    public void ReqClaim(string coinType, RequestId claim, Action<FriendClaim> success) =>
+        Request.PostData(FrameConst.ServerHost + "/api/invitation_ad/take_coin", new { coinType }).Once(claim)
             .WithOverlay().LogFailure("好友回扣领取失败").Send(success, QoToastView.ShowFailure);
 
     protected override Request Query() => Query(1);

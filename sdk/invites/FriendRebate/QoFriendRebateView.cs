@@ -8,6 +8,7 @@ public sealed partial class QoFriendRebateView : QoExtendsView
     internal const string NoNextPageLog = "好友奖金池没有下一页";
 
     private readonly QoFriendRebateModel model = QoFriendRebateModel.Instance;
+    private readonly RequestId adClaim = new(), friendClaim = new();
     private ListPager<InvitedAdRebates> pager = null!;
     private bool isAdCoinTaken;
 
@@ -93,14 +94,14 @@ public sealed partial class QoFriendRebateView : QoExtendsView
         FriendBtn.SetClaimable(rebate is { inviteCoinTake: false, inviteCoin: > 0 }, color1);
     }
 
-    private void AdBtnOnClick() => model.ReqClaim(QoFriendRebateModel.AdCoinType, claim =>
+    private void AdBtnOnClick() => model.ReqClaim(QoFriendRebateModel.AdCoinType, adClaim, claim =>
     {
         isAdCoinTaken = true;
         ShowClock();
         ShowClaim(claim, AdBtn);
     });
 
-    private void FriendBtnOnClick() => model.ReqClaim(QoFriendRebateModel.InviteCoinType, claim =>
+    private void FriendBtnOnClick() => model.ReqClaim(QoFriendRebateModel.InviteCoinType, friendClaim, claim =>
     {
         // The card offers what can be taken, and that is now nothing until another friend counts.
         FriendRewardTxt.Text = 0.0.ToCurrencyString();

@@ -7,8 +7,6 @@ public sealed class QoNewcomerWelfareTaskModel()
     private const string PlanPath = "/api/newcomer_task";
     private const int PlanOver = 100;
 
-    private readonly RequestId take = new();
-
     /// <summary>Told of every addition to one of the plan's counters.</summary>
     public static event Action<NewcomerWelfareTaskType, int>? NewcomerWelfareDataListener
     {
@@ -29,9 +27,14 @@ public sealed class QoNewcomerWelfareTaskModel()
         },
         overlay);
 
-    /// <summary>Claims a task's reward under the loading overlay.</summary>
+    /// <summary>Claims a task's reward under the loading overlay, as a claim of its own.</summary>
     public void TakeNewcomerTask(int id, Action success, Action<string> fail) =>
-        Request.Post(FrameConst.ServerHost + PlanPath + "/take", Json.Write(new { id })).Once(take)
+        TakeNewcomerTask(id, new RequestId(), success, fail);
+
+    /// <summary>The same request, as a try of the given action.</summary>
+    /// <param name="claim">The claim of the page's button for the task, which its second tap after a failure tries again.</param>
+    public void TakeNewcomerTask(int id, RequestId claim, Action success, Action<string> fail) =>
+        Request.Post(FrameConst.ServerHost + PlanPath + "/take", Json.Write(new { id })).Once(claim)
             .WithOverlay().LogFailure("新人任务领奖")
             .SendForReply(_ => success(), failure => fail(failure.Message));
 

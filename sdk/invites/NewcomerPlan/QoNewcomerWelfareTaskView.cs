@@ -11,6 +11,9 @@ public sealed partial class QoNewcomerWelfareTaskView : QoExtendsView
     private int today, chosenDay;
     private bool hasClaimedSinceFetch;
 
+    // The claims of the page's task buttons, by task.
+    private readonly Dictionary<int, RequestId> claims = [];
+
     private static QoNewcomerWelfareTaskModel Model => QoNewcomerWelfareTaskModel.Instance;
 
     public override void CloseView()
@@ -108,8 +111,11 @@ public sealed partial class QoNewcomerWelfareTaskView : QoExtendsView
             ShowToast(Texts.Get("Unlock tomorrow"));
             return;
         }
+        if (!claims.TryGetValue(item.id, out var claim))
+            claims[item.id] = claim = new RequestId();
         Model.TakeNewcomerTask(
             item.id,
+            claim,
             () =>
             {
                 (item.taked, hasClaimedSinceFetch) = (1, true);

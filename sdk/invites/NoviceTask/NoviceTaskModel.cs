@@ -54,11 +54,15 @@ public sealed class NoviceTaskModel() : ExtendsViewModel<NoviceTaskModel>(Extend
             .Send(success, fail);
 
     /// <summary>
-    /// Takes an envelope of points. <paramref name="success"/> gets the points added, or -1 after a failure that
-    /// <paramref name="fail"/> does not take.
+    /// Takes an envelope of points, as a taking of its own. <paramref name="success"/> gets the points added, or -1 after a
+    /// failure that <paramref name="fail"/> does not take.
     /// </summary>
-    public void ReqCoin(Action<double> success, Action<RequestFailure>? fail = null) =>
-        Request.Post(FrameConst.ServerHost + "/api/new_user_envelope/take_coin").Once(RequestId.Named("new_user_envelope"))
+    public void ReqCoin(Action<double> success, Action<RequestFailure>? fail = null) => ReqCoin(new RequestId(), success, fail);
+
+    /// <summary>The same request, as a try of the given action.</summary>
+    /// <param name="take">The taking that asks, which its tries after a failure carry again.</param>
+    public void ReqCoin(RequestId take, Action<double> success, Action<RequestFailure>? fail = null) =>
+        Request.Post(FrameConst.ServerHost + "/api/new_user_envelope/take_coin").Once(take)
             .WithOverlay(isLoading).LogFailure(FailureLog)
             .Send<Credit>(
                 credit =>

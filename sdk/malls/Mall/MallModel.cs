@@ -32,7 +32,12 @@ public abstract class MallModel<T>(ExtendsSceneType scene, string signPath) : Ex
         Show();
     }
 
-    public void Sign(Action<int, bool> callback) => Request.Get(FrameConst.ServerHost + signPath).Once(RequestId.Named(signPath))
+    /// <summary>Signs in for the day, as a sign-in of its own.</summary>
+    public void Sign(Action<int, bool> callback) => Sign(new RequestId(), callback);
+
+    /// <summary>The same request, as a try of the given action.</summary>
+    /// <param name="signIn">The sign-in of the page that asks, which its second tap tries again.</param>
+    public void Sign(RequestId signIn, Action<int, bool> callback) => Request.Get(FrameConst.ServerHost + signPath).Once(signIn)
         .LogFailure("签到失败")
         .Send<RebateSign>(answer => callback(answer.day, answer.signResult), QoToastView.ShowFailure);
 

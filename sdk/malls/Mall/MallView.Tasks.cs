@@ -6,6 +6,7 @@ namespace Quarlo.Sdk.Malls;
 public partial class MallView<TModel>
 {
     private readonly List<PointsMallTaskInfoItem> taskInfoItemList = [];
+    private readonly RequestId signIn = new();
     private int GameLevel;
 
     // Today's ads that no claim has used up; the first task that counts them says how many there are.
@@ -30,7 +31,7 @@ public partial class MallView<TModel>
     public void SignClick()
     {
         SDKExtendsReport.Report(Kind.SignEvent);
-        AdModel.PlayRewarded(nameof(ExtendsSceneType.PointsMall), () => Model.Sign((day, signed) =>
+        AdModel.PlayRewarded(nameof(ExtendsSceneType.PointsMall), () => Model.Sign(signIn, (day, signed) =>
         {
             foreach (var task in Page.withdrawItems.SelectMany(item => item.tasks).Where(task => task.gameCode == Tasks.Sign))
                 task.currentLevel = day;

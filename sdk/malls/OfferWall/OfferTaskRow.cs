@@ -9,6 +9,9 @@ internal sealed class OfferTaskRow(QoIntegralItemTask task) : Component
 
     public Button Button => button;
 
+    /// <summary>The claim of the row's task, which a second tap of its button tries again.</summary>
+    public RequestId Claiming { get; } = new();
+
     private Node VideoMark => button.Node.Children[0];
 
     public static OfferTaskRow Create(QoIntegralItemTask task, bool isCash)

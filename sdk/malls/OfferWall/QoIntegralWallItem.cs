@@ -53,8 +53,8 @@ public sealed class QoIntegralWallItem : Component
             ("gamePrdId", app.prdId), ("isOpenGame", status), ("gameCode", gameCode), ("taskId", $"{taskId}")));
     }
 
-    private static void OnPointTake(string prdId, int taskId, Action success, Action<RequestFailure> fail) =>
-        Take("/take", prdId, taskId).Send<PointsTaken>(
+    private static void OnPointTake(string prdId, int taskId, RequestId claim, Action success, Action<RequestFailure> fail) =>
+        Take("/take", prdId, taskId, claim).Send<PointsTaken>(
             taken =>
             {
                 success();
@@ -64,12 +64,12 @@ public sealed class QoIntegralWallItem : Component
             },
             fail);
 
-    private static Request Take(string path, string prdId, int taskId) =>
-        Request.PostData(QoIntegralWallModel.Url + path, new { prdId, taskId }).Once(RequestId.Named("offer_wall" + path))
+    private static Request Take(string path, string prdId, int taskId, RequestId claim) =>
+        Request.PostData(QoIntegralWallModel.Url + path, new { prdId, taskId }).Once(claim)
             .WithOverlay().LogFailure("领取积分墙奖励失败");
 
-    private void OnCoinTake(string prdId, int taskId, Action success, Action<RequestFailure> fail) =>
-        Take("/take_withdraw_coin", prdId, taskId).Send<MoneyTaken>(
+    private void OnCoinTake(string prdId, int taskId, RequestId claim, Action success, Action<RequestFailure> fail) =>
+        Take("/take_withdraw_coin", prdId, taskId, claim).Send<MoneyTaken>(
             taken =>
             {
                 success();
@@ -91,9 +91,9 @@ public sealed class QoIntegralWallItem : Component
     private void OnClaim(string prdId, QoIntegralItemTask task, OfferTaskRow row)
     {
         if (isWithdraw)
-            OnCoinTake(prdId, task.id, Received, Failed);
+            OnCoinTake(prdId, task.id, row.Claiming, Received, Failed);
         else
-            OnPointTake(prdId, task.id, Received, Failed);
+            OnPointTake(prdId, task.id, row.Claiming, Received, Failed);
 
         void Received()
         {

@@ -16,6 +16,9 @@ internal sealed class GiftTaskRow(string art, Action<GiftTaskRow> claim, Action<
 
     public Node claimBtn { get; private set; } = null!;
 
+    /// <summary>The claim of the row's stage, which a second tap of its button tries again.</summary>
+    public RequestId Claiming { get; } = new();
+
     /// <summary>The server learns the level only when the page opens, so the device's is the one to show.</summary>
     private int Count => Stage.gameCode == OnlineShopTaskList.GameLevel ? PlayerInfo.GameLevel : Stage.currentLevel;
 

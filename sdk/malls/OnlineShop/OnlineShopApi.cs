@@ -13,15 +13,13 @@ internal static class OnlineShopApi
 
     public static Request Choose(int goodsId) => Request.PostData(Url + "/choose", new { goodsId }).LogRefusal(SelectionWords);
 
-    public static Request TakeTask(int taskId) =>
-        Request.PostData(Url + "/task_take", new { taskId }).Once(RequestId.Named("online_shop/task"))
-            .LogRefusal("电商活动任务领取");
+    public static Request TakeTask(int taskId, RequestId claim) =>
+        Request.PostData(Url + "/task_take", new { taskId }).Once(claim).LogRefusal("电商活动任务领取");
 
-    public static Request SignIn() =>
-        Request.Post(Url + "/sign").Once(RequestId.Named("online_shop/sign")).LogRefusal("电商活动签到");
+    public static Request SignIn(RequestId signIn) => Request.Post(Url + "/sign").Once(signIn).LogRefusal("电商活动签到");
 
-    public static Request TakeGift(AddressInfo to) =>
-        Request.PostData(Url + "/goods_take", to).Once(RequestId.Named("online_shop/goods_take")).LogRefusal("电商活动奖品领取");
+    public static Request TakeGift(AddressInfo to, RequestId claim) =>
+        Request.PostData(Url + "/goods_take", to).Once(claim).LogRefusal("电商活动奖品领取");
 
     public static Request Address() => Request.Get(Url + "/address_info").LogRefusal("电商活动信息");
 }

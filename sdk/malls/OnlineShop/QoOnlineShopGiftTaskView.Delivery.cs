@@ -19,7 +19,7 @@ public partial class QoOnlineShopGiftTaskView
     public void OpenRewardView()
     {
         var receiver = QoOnlineShopEntrance.Receiver;
-        var claim = OnlineShopApi.TakeGift(receiver);
+        var claim = OnlineShopApi.TakeGift(receiver, giftClaim);
         if (activity.taked == 1)
         {
             claim.SendForReply(_ => { });

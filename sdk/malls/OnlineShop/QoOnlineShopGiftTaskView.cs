@@ -9,6 +9,7 @@ public sealed partial class QoOnlineShopGiftTaskView : QoExtendsView
 {
     private readonly QoOnlineShopGiftTaskModel model = QoOnlineShopGiftTaskModel.Instance;
     private readonly QoOnlineShop activity = QoOnlineShopGiftTaskModel.Instance.commonData!;
+    private readonly RequestId signIn = new(), giftClaim = new();
     private bool hasSignedHere;
 
     private OnlineShopGoods Gift => activity.goods!;
@@ -123,7 +124,7 @@ public sealed partial class QoOnlineShopGiftTaskView : QoExtendsView
     private void Claim(GiftTaskRow row)
     {
         Page(Tapped, PositionOf(row), Gift.id, "待领取");
-        OnlineShopApi.TakeTask(row.Stage.id).Send<OnlineShopUpdateTask>(
+        OnlineShopApi.TakeTask(row.Stage.id, row.Claiming).Send<OnlineShopUpdateTask>(
             update =>
             {
                 if (IsDestroyed)
@@ -147,7 +148,7 @@ public sealed partial class QoOnlineShopGiftTaskView : QoExtendsView
             CloseView();
     }
 
-    private void SignIn() => OnlineShopApi.SignIn().Send<OnlinesShopSignIn>(
+    private void SignIn() => OnlineShopApi.SignIn(signIn).Send<OnlinesShopSignIn>(
         signIn =>
         {
             if (!IsDestroyed)

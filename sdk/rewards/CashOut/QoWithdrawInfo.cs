@@ -17,6 +17,9 @@ public sealed class QoWithdrawInfo
     /// <summary>The address of the wallet's picture on the e-mail page.</summary>
     public string payIcon { get; set; } = "";
 
+    /// <summary>The application, which every send of this request carries until an answer has come.</summary>
+    internal RequestId Application { get; } = new();
+
     internal void Report(string eventName) => SDKExtendsReport.Report(
         eventName,
         ("pageName", $"{type}"),

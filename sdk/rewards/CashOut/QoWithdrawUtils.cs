@@ -7,8 +7,6 @@ public static class QoWithdrawUtils
     private const int BindLimitCode = 101;
     private const string DeductionFailed = "扣减积分失败";
 
-    private static RequestId Applications => RequestId.Named("withdraw/apply");
-
     public static void GetWithDrawList(Action<RyData_WithdrawInfo[]> withdrawSuccess, Action<RequestFailure> fail) =>
         Request.Get(FrameConst.ServerHost + "/api/game/withdraw/list").WithOverlay().LogFailure("查询提现列表失败")
             .Send(withdrawSuccess, fail);
@@ -54,8 +52,8 @@ public static class QoWithdrawUtils
             });
 
     /// <summary>
-    /// Applies for a cash-out under the caller's overlay, and closes that. A second application of the same request while the
-    /// first is under way carries the same id, so the server books it once and gives both the same answer.
+    /// Applies for a cash-out under the caller's overlay, and closes that. Every send of one application, and a second
+    /// application of the same request while the first is under way, carries the same id, so the server books it once.
     /// </summary>
     public static void Withdraw(QoWithdrawInfo withdrawInfo, Action<bool>? finish = null) =>
         SDKGaming.instance.Node.After(ApplyDelay, () => OnWithdraw(withdrawInfo, succeeded =>
@@ -95,30 +93,33 @@ public static class QoWithdrawUtils
             return;
         }
         var body = Json.Write(new { info.amount, businessCode = $"{info.type}", info.id, info.withdrawType });
-        // Repeats of an application under way get its answer too, but they are one cash-out, told and reported once.
-        var unreported = Run.Current.Single<Unreported>().Bodies;
-        unreported.Add(body);
-        var application = Request.Post(FrameConst.ServerHost + "/api/game/withdraw/apply", body).Once(Applications);
-        application.LogFailure("提现失败").SendForReply(
+        // A copy of an application under way, which a host let through while the overlay was up, is that application again: it
+        // gets the same answer, and it is one cash-out, told and reported once.
+        var underWay = Run.Current.Single<UnderWay>().Applications;
+        if (!underWay.TryGetValue(body, out var application))
+            underWay[body] = application = info.Application;
+        var apply = Request.Post(FrameConst.ServerHost + "/api/game/withdraw/apply", body).Once(application);
+        apply.LogFailure("提现失败").SendForReply(
             _ =>
             {
                 finish(true);
-                if (!unreported.Remove(body))
+                if (!underWay.Remove(body))
                     return;
                 QoToastView.ShowWithdrawSuccess();
                 info.Report(SDKExtendsReportEvent.withdraw_success);
             },
             failure =>
             {
+                underWay.Remove(body);
                 finish(false);
                 ToastFor(failure)();
             });
     }
 
-    /// <summary>The applications that wait for a success to be told.</summary>
-    private sealed class Unreported
+    /// <summary>The applications sent and not yet answered, by what they ask.</summary>
+    private sealed class UnderWay
     {
-        public readonly HashSet<string> Bodies = [];
+        public readonly Dictionary<string, RequestId> Applications = [];
     }
 
     private static Action ToastFor(RequestFailure failure) => failure.Code switch

@@ -4,6 +4,7 @@ namespace Quarlo.Sdk.Rewards;
 public sealed partial class QoRewardView : QoCommonView
 {
     private readonly Reward reward = Reward.Current;
+    private readonly RequestId doubling = new();
 
     public void DoublesClick()
     {
@@ -15,7 +16,7 @@ public sealed partial class QoRewardView : QoCommonView
     private void RequestDouble(Action<AdRebateInfo> finish)
     {
         if (reward.credit.Length > 0)
-            AdRebateModel.ReqDouble(reward.credit, finish);
+            AdRebateModel.ReqDouble(reward.credit, doubling, finish);
         else
             AdRebateModel.ReqFinished(finish);
     }

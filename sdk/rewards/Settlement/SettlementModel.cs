@@ -36,20 +36,23 @@ public static class SettlementModel
             return;
         }
         var state = State;
-        (state.Data, state.Scene, state.IsDoubled) = (postData, scene, false);
+        (state.Data, state.Scene, state.IsDoubled, state.Doubling) = (postData, scene, false, new RequestId());
         state.Code = FrameConst.gameCodeMap.GetValueOrDefault(scene, state.Code);
         SDKUIManager.Instance.ShowView(SceneType.Settlement, listener);
         ScoreInfoSys.UpdateScore(postData.userCoin.sysCode, postData.userCoin.coin);
         ReportEvent_rewardReceive(isDouble: false);
     }
 
-    /// <summary>Doubles the award; <paramref name="fail"/> is told the server's message, or else the error.</summary>
+    /// <summary>
+    /// Doubles the award; <paramref name="fail"/> is told the server's message, or else the error. Every try at doubling one
+    /// award is the same action.
+    /// </summary>
     public static void ReqDouble(Action success, Action<string> fail)
     {
         if (Data is not { } data)
             return;
         var body = Request.SpacedData(("gameCode", $"{gameCode}"));
-        Request.Post(FrameConst.ServerHost + "/api/game/doubles", body).Once(RequestId.Named("game/doubles")).Send<RyDataDouble>(
+        Request.Post(FrameConst.ServerHost + "/api/game/doubles", body).Once(State.Doubling).Send<RyDataDouble>(
             extra =>
             {
                 extra.AddTo(data);
@@ -87,6 +90,9 @@ public static class SettlementModel
         public SceneType Scene { get; set; }
         public GameCode Code { get; set; }
         public bool IsDoubled { get; set; }
+
+        /// <summary>The double of the award on show.</summary>
+        public RequestId Doubling { get; set; } = new();
         public Action? Closed { get; set; }
     }
 }

@@ -74,17 +74,18 @@ public sealed class CoinRequestTests : IDisposable
     }
 
     [Fact]
-    public void A_handout_whose_answer_was_lost_is_booked_once_and_the_login_adopts_the_services_total_even_at_0()
+    public void A_handout_whose_answer_was_lost_and_the_next_are_booked_once_each_and_the_login_adopts_the_services_total_even_at_0()
     {
         GameCoins.GameCoin = 40;
         using (play.Network.Drop("/api/custom_coin/take"))
             play.Open(() => CustomCoinModel.ReqAddCoin(null));
-        var kept = play.Balance(Asset.GameCoin);
+        var lost = play.Balance(Asset.GameCoin);
         Assert.Equal(40, GameCoins.GameCoin);
 
         play.Open(() => CustomCoinModel.ReqAddCoin(null));
-        Assert.Equal((kept, (double)kept), (play.Balance(Asset.GameCoin), GameCoins.GameCoin));
-        Assert.Single(play.Network.To("/api/custom_coin/take").Select(request => request.RequestId).Distinct());
+        var kept = play.Balance(Asset.GameCoin);
+        Assert.Equal((2 * lost, (double)kept), (kept, GameCoins.GameCoin));
+        Assert.Equal(2, play.Network.To("/api/custom_coin/take").Select(request => request.RequestId).Distinct().Count());
 
         GameCoins.GameCoin = 40;
         play.OnServer(call => call.Ledger.Book(Asset.GameCoin, -kept, "spent elsewhere"));

@@ -74,6 +74,31 @@ public sealed class NewWheelTests
     }
 
     [Fact]
+    public void A_spin_on_the_next_visit_after_a_lost_answer_is_booked_on_its_own()
+    {
+        using var play = Opened(winner: PointsSector, perVisit: 2);
+        using (play.Network.Drop(SpinRequest))
+        {
+            play.Tap(Spin);
+            play.Wait(1);
+        }
+        var booked = play.Balance();
+        play.Wait(3);
+        play.Tap(Page + "/Close");
+        play.Open(() => QoNewWheelModel.Instance.Show());
+
+        play.Tap(Spin);
+        play.WatchAd();
+        AwaitPrize(play, PointsSector);
+
+        var won = play.Balance() - booked;
+        Assert.True(booked > 0 && won > 0);
+        Assert.Equal("+" + ((double)won).ToCurrencyString(), play.TextOf("QoRewardView/Points"));
+        Assert.Equal(2, play.Network.To(SpinRequest).Select(request => request.RequestId).Distinct().Count());
+        Assert.Equal(2, play.OnServer(call => call.Claims.Count("wheel_spin")));
+    }
+
+    [Fact]
     public void Won_cash_is_cashed_out_and_a_hand_points_at_its_record_once()
     {
         using var play = Opened(winner: CashSector, perVisit: 2);
