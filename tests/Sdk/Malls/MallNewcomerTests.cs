@@ -127,7 +127,7 @@ public sealed class MallNewcomerTests
         play.Give(points);
         play.CountAds(ads);
         if (signed)
-            play.OnServer(call => call.Claims.TryOnce("ad_rebate_sign", call.Today));
+            play.CountMallSignIn();
     }
 
     private static void EnterByBoard(Play play)
