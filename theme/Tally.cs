@@ -2,8 +2,8 @@ namespace Quarlo.Theme;
 
 /// <summary>
 /// Progress against a target, as a page writes it: "3/10". Most counts are written as they stand, so a count past its
-/// target reads "12/10" and the surplus stays in sight; the few rows whose rules write the smaller of the two say so by
-/// asking for <see cref="UpTo"/>.
+/// target reads "12/10" and the surplus stays in sight; the few rows whose rules write the smaller of the two ask for
+/// <see cref="Capped"/> or <see cref="UpTo"/>.
 /// </summary>
 public static class Tally
 {

@@ -12,7 +12,7 @@ public sealed partial class QoPointsMallView : MallView<QoPointsMallModel>
     private QoInvitationAdWithdrawRecord? _withdrawRecord;
 
     // The hands that point at the records until their button is tapped.
-    private readonly List<Node> recordHints = [];
+    private readonly HashSet<Node> recordHints = [];
 
     private protected override MallKind Kind { get; } = new(
         "MallPointsTitle", "gem", QoWithdrawType.ad_rebate,
@@ -66,8 +66,9 @@ public sealed partial class QoPointsMallView : MallView<QoPointsMallModel>
     // One hand at a time shows the way: the hints at the records wait while a guide is open.
     protected override void OnFrame(float seconds)
     {
-        foreach (var hand in (Node[])[withdrawRecordGuideHand, withdrawRecordGuideHand_creditcard])
-            hand.Active = recordHints.Contains(hand) && !QoGuideBaseView.IsAnyOpen;
+        var isClear = !QoGuideBaseView.IsAnyOpen;
+        withdrawRecordGuideHand.Active = isClear && recordHints.Contains(withdrawRecordGuideHand);
+        withdrawRecordGuideHand_creditcard.Active = isClear && recordHints.Contains(withdrawRecordGuideHand_creditcard);
     }
 
     protected override void OnEnable()
@@ -99,6 +100,6 @@ public sealed partial class QoPointsMallView : MallView<QoPointsMallModel>
     {
         _withdrawRecord = records;
         if (records.beanList.Any(record => record.transferStatus == 2))
-            recordHints.AddRange([withdrawRecordGuideHand, withdrawRecordGuideHand_creditcard]);
+            recordHints.UnionWith([withdrawRecordGuideHand, withdrawRecordGuideHand_creditcard]);
     }
 }
