@@ -1,14 +1,18 @@
 namespace Quarlo.Theme;
 
 /// <summary>
-/// Progress against a target, as a page shows it. Where the rules let a count run past its target, the page shows the
-/// target reached; the count itself is kept as it is.
+/// Progress against a target, as a page writes it: "3/10". Most counts are written as they stand, so a count past its
+/// target reads "12/10" and the surplus stays in sight; the few rows whose rules write the smaller of the two ask for
+/// <see cref="Capped"/> or <see cref="UpTo"/>.
 /// </summary>
 public static class Tally
 {
-    /// <summary>The count to show: at most the target, and never below 0.</summary>
-    public static long Shown(long done, long target) => Math.Clamp(done, 0, Math.Max(target, 0));
+    /// <summary>"3/10", and "12/10" for a count of 12.</summary>
+    public static string Of(long done, long target) => $"{done}/{target}";
+
+    /// <summary>The count a capped row writes: the smaller of the count and its target.</summary>
+    public static long UpTo(long done, long target) => Math.Min(done, target);
 
     /// <summary>"3/10", and "10/10" for a count of 12.</summary>
-    public static string Of(long done, long target) => $"{Shown(done, target)}/{target}";
+    public static string Capped(long done, long target) => Of(UpTo(done, target), target);
 }

@@ -21,6 +21,9 @@ public partial class Play
         return count;
     });
 
+    /// <summary>Has the service count today's sign-in at the points mall, without its video.</summary>
+    public void CountMallSignIn() => OnServer(call => call.Claims.TryOnce("ad_rebate_sign", call.Today));
+
     /// <summary>Signs in through the selected item's first task.</summary>
     public void SignInAtMall()
     {

@@ -34,7 +34,7 @@ public sealed class LuckyDrawTaskItem : Component
     {
         var isDone = task.TaskProgress >= task.TaskTarget;
         nameTxt.Text = task.TaskName;
-        taskCountTxt.Text = Tally.Of(task.TaskProgress, task.TaskTarget);
+        taskCountTxt.Text = Tally.Capped(task.TaskProgress, task.TaskTarget);
         taskCountTxt.Color = isDone ? Done : Open;
         rewardCountTxt.Text = $"x{task.RewardCount}";
         (redeemButton.Node.Active, tick.Active) = (!isDone, isDone);

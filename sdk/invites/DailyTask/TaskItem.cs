@@ -27,7 +27,7 @@ internal sealed class TaskItem(TaskInfo task, QoDailyTaskView page) : Component
 
     protected override void OnCreate()
     {
-        var title = $"{MallTitles.Of(task.title)} <color=\"#19D71E\">{Tally.Shown(task.currentLevel, task.levels)}</color>/{task.levels}";
+        var title = $"{MallTitles.Of(task.title)} <color=\"#19D71E\">{task.currentLevel}</color>/{task.levels}";
         Node.Sized(Length.Fill, 122).With(
             Row(
                 Art(Kind.Art, 88),

@@ -40,7 +40,7 @@ public sealed class InviteItem : Component
     private static Node TaskItem(TaskInfo game) => Row(
             FriendWidgets.PlainText(MallTitles.Of(game.title), Styles.Small).Named("des").Fill().Aligned(Anchors.Left),
             Bar(height: 16).Wide(170).Configure<ProgressBar>(bar => bar.Show(game.currentLevel, game.levels)),
-            Text($"<color=#03AE07>{Tally.Shown(game.currentLevel, game.levels)}</color>/{game.levels}", Styles.Small).Named("progress")
+            Text($"<color=#03AE07>{game.currentLevel}</color>/{game.levels}", Styles.Small).Named("progress")
                 .Sized(84, Length.Fill).Aligned(Anchors.Right))
         .Fill();
 }

@@ -68,7 +68,7 @@ public sealed partial class QoInviteTaskView : QoExtendsView
         inviteTargetText.Text = Texts.Format("invite_x_friends", target);
         inviteReward.Text = Account.Money(invite.award.amount);
         slider.Show(counted, target);
-        progressText.Text = Tally.Of(counted, target);
+        progressText.Text = Tally.Capped(counted, target);
         isCanWithDraw = target > 0 && counted >= target;
         withdraw.Grey = !isCanWithDraw;
 

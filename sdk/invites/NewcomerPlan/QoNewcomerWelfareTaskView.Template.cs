@@ -41,7 +41,7 @@ public partial class QoNewcomerWelfareTaskView
             Prose(MallTitles.Of(item.title), Styles.Body).Named("Title"),
             Row(
                 Bar().Configure<ProgressBar>(progress => progress.Show(item.Progress(), item.levels)),
-                Text($"({Tally.Of(item.Progress(), item.levels)})", Styles.Caption).Named("Count")))
+                Text($"({Tally.Capped(item.Progress(), item.levels)})", Styles.Caption).Named("Count")))
         .Gap(Spacing.Tight),
         RowAction(item).Wide(140)).Gap(Spacing.Small).Padded(14, 30).Named($"Task{item.id}");
 

@@ -11,7 +11,9 @@ public sealed class PointsMallTaskInfoItem : Component
     public void Init(Tasks task, bool signedToday, Action onClick)
     {
         taskInfo.Text = $"{MallTitles.Of(task.title)}:";
-        count.Text = $"<color=#FFFFFF>{Tally.Shown(task.currentLevel, task.levels)}</color>/{task.levels}";
+        // Ads past the target stay in sight: a claim spends only the target's worth of them.
+        var shown = task.gameCode == Tasks.Ads ? task.currentLevel : Tally.UpTo(task.currentLevel, task.levels);
+        count.Text = $"<color=#FFFFFF>{shown}</color>/{task.levels}";
         bar.Value = task.IsDone ? 1 : (float)task.currentLevel / task.levels;
         (done.Active, taskBtn.Node.Active, taskBtn.OnClick) = (task.IsDone, !task.IsDone, onClick);
 

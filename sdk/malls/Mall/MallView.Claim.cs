@@ -38,7 +38,11 @@ public partial class MallView<TModel>
     /// <summary>The page data has been lowered by the price; the player's own balance follows here.</summary>
     protected abstract void OnSpent(double price);
 
-    private string? Objection(WithdrawItems item)
+    /// <summary>
+    /// What the claim of an item would answer instead of going on: the balance, the claim limit and the tasks, in that order.
+    /// Null when every check passes.
+    /// </summary>
+    internal string? Objection(WithdrawItems item)
     {
         if (!Page.CanAfford(item))
             return Texts.Get("WithdrawToast2");

@@ -129,7 +129,14 @@ public sealed partial class QoOnlineShopGiftTaskView : QoExtendsView
             {
                 if (IsDestroyed)
                     return;
-                UpdateTask(update.onlineShopTask ?? new OnlineShopTaskList());
+                // An answer that names no stage leaves nothing to draw; like any answer without usable data it reads as
+                // unanswered, and the row stays as it was.
+                if (update.onlineShopTask is not { } stage)
+                {
+                    ShowIfUnanswered(new RequestFailure(null, "The answer names no stage", Json.Write(update)));
+                    return;
+                }
+                UpdateTask(stage);
                 UpdateBar(update.curProgress, update.progressGrade);
                 _openRewardView(update.curProgress, 0);
                 Green(row.claimBtn);

@@ -2,7 +2,7 @@ using Quarlo.Sdk.Rewards;
 
 namespace Quarlo.Sdk.Malls;
 
-/// <summary>Leads a player who can afford the novice item to the claim button.</summary>
+/// <summary>Leads a player whose claim of the novice item will pass to the claim button.</summary>
 public sealed class QoGuideView_PointsMall_NewUser : QoGuideBaseView
 {
     private QoPointsMallView pointsMallView = null!;
@@ -10,10 +10,10 @@ public sealed class QoGuideView_PointsMall_NewUser : QoGuideBaseView
     public static void ShowView(QoPointsMallView pointsMallView)
     {
         // Decided before opening, so that no veil flashes at every visit of a player whom the guide does not concern. The
-        // balance is weighed as the claim weighs it, in money, so that the guide never leads to a claim that lacks the means.
+        // claim's own checks decide, its tasks as well as the balance, so that the guide never invites a claim that is refused.
         if (pointsMallView.GroupItemList is not [{ data: { IsNovice: true } item }, ..]
             || QoPointsMallModel.Instance.newUserWithdrawItems.Count == 0
-            || !QoPointsMallModel.Instance.commonData.CanAfford(item))
+            || pointsMallView.Objection(item) is not null)
             return;
         Open<QoGuideView_PointsMall_NewUser>(SceneCommonType.GuideView_PointsMall_NewUser, pointsMallView.Node)
             ?.pointsMallView = pointsMallView;

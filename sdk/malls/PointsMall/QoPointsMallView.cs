@@ -11,6 +11,9 @@ public sealed partial class QoPointsMallView : MallView<QoPointsMallModel>
     // The records that were fetched for the hint; they spare the record page its own request.
     private QoInvitationAdWithdrawRecord? _withdrawRecord;
 
+    // The hands that point at the records until their button is tapped.
+    private readonly HashSet<Node> recordHints = [];
+
     private protected override MallKind Kind { get; } = new(
         "MallPointsTitle", "gem", QoWithdrawType.ad_rebate,
         SDKExtendsReportEvent.Points_Mall_clockin_click, SDKExtendsReportEvent.Points_Mall_invite_click,
@@ -60,6 +63,14 @@ public sealed partial class QoPointsMallView : MallView<QoPointsMallModel>
         }
     }
 
+    // One hand at a time shows the way: the hints at the records wait while a guide is open.
+    protected override void OnFrame(float seconds)
+    {
+        var isClear = !QoGuideBaseView.IsAnyOpen;
+        withdrawRecordGuideHand.Active = isClear && recordHints.Contains(withdrawRecordGuideHand);
+        withdrawRecordGuideHand_creditcard.Active = isClear && recordHints.Contains(withdrawRecordGuideHand_creditcard);
+    }
+
     protected override void OnEnable()
     {
         base.OnEnable();
@@ -78,9 +89,9 @@ public sealed partial class QoPointsMallView : MallView<QoPointsMallModel>
         PlayerInfo.UpdateScore(Page.coin);
     }
 
-    private static void Dismiss(Node hand)
+    private void Dismiss(Node hand)
     {
-        if (hand.Active)
+        if (recordHints.Remove(hand) && hand.Active)
             Store.SetFlag(RecordGuideKey);
         hand.Hidden();
     }
@@ -88,7 +99,7 @@ public sealed partial class QoPointsMallView : MallView<QoPointsMallModel>
     private void OnRecords(QoInvitationAdWithdrawRecord records)
     {
         _withdrawRecord = records;
-        withdrawRecordGuideHand.Active = withdrawRecordGuideHand_creditcard.Active =
-            records.beanList.Any(record => record.transferStatus == 2);
+        if (records.beanList.Any(record => record.transferStatus == 2))
+            recordHints.UnionWith([withdrawRecordGuideHand, withdrawRecordGuideHand_creditcard]);
     }
 }

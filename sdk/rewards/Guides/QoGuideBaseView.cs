@@ -32,6 +32,9 @@ public abstract partial class QoGuideBaseView : QoCommonView
     /// <summary>The flag that is stored when the guide has run to its end; null for a guide that may run again.</summary>
     protected virtual string? DoneKey => KeyOf(sceneType);
 
+    /// <summary>Whether a guide is open, or waits for its turn; the hints of a page keep out of sight meanwhile.</summary>
+    public static bool IsAnyOpen => Line.Exists(guide => !guide.IsDestroyed);
+
     private bool IsWaiting => !content.Active;
 
     /// <summary>The "next" tap. It does nothing while a step waits for a button that can still be tapped.</summary>

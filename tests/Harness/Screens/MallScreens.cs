@@ -35,6 +35,8 @@ internal sealed class MallScreens : IScreens
         {
             Store.SetFlag("had_new_hand_guide_view");
             play.Give(3000);
+            play.CountAds(5);
+            play.CountMallSignIn();
             OpenFirstTime(play);
         }),
         new("mall-coins", OpenCoinMall),

@@ -85,15 +85,15 @@ public sealed class LuckyDrawTests : IDisposable
     }
 
     [Fact]
-    public void Keys_past_a_prize_goal_show_the_goal_reached_and_keep_their_count()
+    public void Keys_past_a_prize_goal_read_their_own_count_while_a_task_past_its_target_reads_it_reached()
     {
         Store.SetFlag("LUCKY_DRAW_PHONE_GUIDE");
         play.Open(() => Model.Show());
         play.Tap($"{Page}/Close");
-        (Model.phonekey, Model.lazadakey) = (12, 23);
+        (Model.phonekey, Model.lazadakey, Model.signCount) = (12, 23, 2);
         play.Open(() => Model.Show());
 
-        Assert.Equal(("10/10", "20/20"), (play.TextOf("Phone/Count"), play.TextOf("Lazada/Count")));
+        Assert.Equal(("12/10", "23/20", "1/1"), (play.TextOf("Phone/Count"), play.TextOf("Lazada/Count"), play.TextOf("SignIn/Count")));
         Assert.All(["Phone", "Lazada"], goal => Assert.Equal(1, play.Find(goal).GetInChildren<ProgressBar>().Single().Value));
         Assert.Equal((12, 23), (Model.phonekey, Model.lazadakey));
     }

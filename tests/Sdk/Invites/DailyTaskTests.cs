@@ -44,6 +44,16 @@ public sealed class DailyTaskTests
     }
 
     [Fact]
+    public void A_task_past_its_target_reads_its_own_count()
+    {
+        using var play = new Play();
+        play.Network.Answer(Start, new { tasks = new[] { new { gameCode = "ad", title = "Watch ads", levels = 5, currentLevel = 7 } } });
+        Open(play);
+
+        Assert.Equal(("Watch ads 7/5", "Claim"), (play.TextOf("Task0/Title"), play.TextOf("Task0/Claim")));
+    }
+
+    [Fact]
     public void A_failed_claim_can_be_repeated_and_its_code_is_escaped()
     {
         using var play = new Play();

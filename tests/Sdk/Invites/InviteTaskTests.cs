@@ -71,6 +71,18 @@ public sealed class InviteTaskTests
     }
 
     [Fact]
+    public void A_cycle_past_its_target_reads_the_target_reached_while_a_friends_game_reads_its_own_count()
+    {
+        using var play = new Play();
+        var friend = new { userId = "7", games = new[] { new { title = "Clear stages", levels = 5, currentLevel = 8 } } };
+        play.Network.Answer(Query, new { inviteTarget = 5, inviteCompleted = 7, friendInviteds = new[] { friend } });
+        play.Open(() => play.Tap("Lobby/InviteTask"));
+
+        Assert.Equal("5/5", play.TextOf($"{Page}/Progress"));
+        Assert.Equal(["Clear stages", "8/5"], play.Find($"{Page}/Avatar").Parent!.GetInChildren<Label>().Select(label => label.PlainText));
+    }
+
+    [Fact]
     public void A_target_of_zero_shows_no_progress_and_offers_nothing()
     {
         using var play = new Play();

@@ -155,14 +155,16 @@ public sealed class GiftShopTests
 
     [Theory]
     [InlineData("""{"id":99,"gameCode":"other","title":"Bonus round","levels":4,"currentLevel":1}""", "Bonus round", "1/4")]
-    [InlineData(null, "", "0/0")]
-    public void A_claimed_stage_of_no_known_task_takes_the_first_row(string? stage, string title, string count)
+    [InlineData(null, "Invite friends", "7/2")]
+    public void A_claimed_stage_of_no_known_task_takes_the_first_row_and_no_stage_draws_nothing(
+        string? stage, string title, string count)
     {
         using var play = new Play();
         play.FinishShopStages(12);
         play.NextDay();
         play.OpenGiftShop();
-        Assert.Equal("Invite friends", play.TextOf("Item0/Des"));
+        Assert.Equal(("Invite friends", "7/2"), (play.TextOf("Item0/Des"), play.TextOf("Item0/Value")));
+        var percent = play.TextOf("Percent");
 
         using (play.Network.Edit("/task_take", data =>
                {
@@ -173,6 +175,8 @@ public sealed class GiftShopTests
             play.Open(() => play.Tap("Item0/ClaimBtn"));
 
         Assert.Equal((title, count), (play.TextOf("Item0/Des"), play.TextOf("Item0/Value")));
+        if (stage is null)
+            Assert.Equal((percent, Texts.Get("NetworkError"), true), (play.TextOf("Percent"), play.Toast, play.Shows("Item0/ClaimBtn")));
     }
 
     [Fact]

@@ -63,33 +63,72 @@ public sealed class MallNewcomerTests
         Assert.Equal("$0.1", play.TextOf("Envelope/Amount"));
     }
 
-    // Where points and money differ, the guide must weigh the balance in money as the claim does.
+    // The novice item costs 2000 points and asks for a sign-in and 5 ads; where points and money differ, the guide weighs
+    // the balance in money, as the claim does.
     [Theory]
-    [InlineData("ID")]
-    [InlineData("US")]
-    public void The_novice_guide_waits_until_the_item_can_be_afforded_and_ends_on_the_claim_button(string country)
+    [InlineData("ID", 1999, 5, true, false)]
+    [InlineData("US", 1999, 5, true, false)]
+    [InlineData("ID", 2000, 4, true, false)]
+    [InlineData("ID", 2000, 5, false, false)]
+    [InlineData("ID", 2000, 5, true, true)]
+    [InlineData("US", 2000, 5, true, true)]
+    public void The_novice_guide_opens_only_for_a_claim_that_will_pass_and_ends_on_the_claim_button(
+        string country, int points, int ads, bool signed, bool guided)
     {
-        const string guide = "QoGuideView_PointsMall_NewUser";
         using var play = new Play(new Setup { Country = country });
         Store.SetFlag("had_get_new_user_reward");
-        play.Give(1999);
+        ReadyForTheNoviceItem(play, points, ads, signed);
         Open(play);
-        Assert.False(play.Shows(guide));
-        play.Tap("QoPointsMallView/Close");
+        Assert.Equal(guided, play.Shows(NoviceGuide));
+        if (!guided)
+            return;
 
-        play.Give(1);
-        Open(play);
-        play.Tap("QoAnnounceView/OK");
         Assert.False(play.CanReach(play.Find("Tab1")));
         play.Tap("QoPointsMallView/Claim");
-        Assert.Equal(Texts.Get("WithdrawToast"), play.TextOf("Message"));
+        Assert.False(play.Shows("Message") || play.Shows(NoviceGuide));
+        play.CompleteCashOut();
+        Assert.Contains("novice_task_withdraw_success", play.Host.EventNames);
         play.Tap("QoPointsMallView/Close");
 
+        play.Give(2000);
         Open(play);
-        Assert.False(play.Shows(guide));
+        Assert.False(play.Shows(NoviceGuide));
     }
 
+    [Fact]
+    public void The_hints_at_the_records_wait_until_the_novice_guide_has_closed()
+    {
+        using var play = new Play();
+        EnterByBoard(play);
+        play.Tap("Envelope/Take");
+        play.CompleteCashOut();
+        play.Tap("QoGuideView_PointsMall/Next");
+        play.Tap("QoPointsMallView/Close");
+        play.NextDay();
+        ReadyForTheNoviceItem(play, 2000, 5, signed: true);
+
+        Open(play);
+        play.Tap("QoAnnounceView/OK");
+        Assert.True(play.Shows(NoviceGuide));
+        Assert.False(play.Shows("Records/Hint"));
+        play.Tap("QoPointsMallView/Claim");
+        play.CompleteCashOut();
+
+        Assert.False(play.Shows(NoviceGuide));
+        Assert.True(play.Shows("Records/Hint"));
+    }
+
+    private const string NoviceGuide = "QoGuideView_PointsMall_NewUser";
+
     private static void Open(Play play) => play.Open(() => QoPointsMallModel.Instance.Show());
+
+    private static void ReadyForTheNoviceItem(Play play, int points, int ads, bool signed)
+    {
+        play.Give(points);
+        play.CountAds(ads);
+        if (signed)
+            play.CountMallSignIn();
+    }
 
     private static void EnterByBoard(Play play)
     {

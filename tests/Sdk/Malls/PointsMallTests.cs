@@ -28,7 +28,7 @@ public sealed class PointsMallTests : IDisposable
         play.OpenPointsMall();
         Assert.Equal(["0/1"], Counts);
         play.SignInAtMall();
-        Assert.Equal(["1/1", "5/5"], Counts);
+        Assert.Equal(["1/1", "10/5"], Counts);
         play.Tap("QoPointsMallView/Claim");
         play.CompleteCashOut();
 
@@ -59,7 +59,7 @@ public sealed class PointsMallTests : IDisposable
         Confirm();
 
         Claim("Tab2");
-        Assert.Equal(["1/1", "10/10"], Counts);
+        Assert.Equal(["1/1", "12/10"], Counts);
         Confirm();
 
         Assert.Equal(5_000, play.Balance());
@@ -99,7 +99,7 @@ public sealed class PointsMallTests : IDisposable
     [InlineData(99, 0, 20, 10, "20/20", "Your balance is too low. Keep playing!")]
     [InlineData(99, 1, 19, 10, "19/20", "Finish this item's tasks first.")]
     [InlineData(100, 0, 25, 7, "20/20 7/10", "Ads still to watch today: 3")]
-    [InlineData(100, 0, 20, 12, "20/20 10/10 0/1", "Finish this item's tasks first.")]
+    [InlineData(100, 0, 20, 12, "20/20 12/10 0/1", "Finish this item's tasks first.")]
     public void The_tasks_show_up_to_the_first_open_one_and_a_claim_says_what_is_missing(
         int amount, int unCheck, int level, int ads, string counts, string message)
     {
