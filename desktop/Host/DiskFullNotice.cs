@@ -24,7 +24,8 @@ internal static class DiskFullNotice
     {
         var screen = HostScreen.Current;
         if (!screen.IsShowing(Name))
-            screen.ShowCard(Name, "HostDiskFull", "warning", "HostDiskFullNote", detail: HostScreen.Quotation(detail));
+            screen.ShowCard(
+                Name, "HostDiskFull", "warning", "HostDiskFullNote", detail: detail.Length > 0 ? HostScreen.Quotation(detail) : null);
     }
 
     /// <summary>Takes the notice away, as there is room again.</summary>

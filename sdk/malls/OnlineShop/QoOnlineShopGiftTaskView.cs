@@ -98,13 +98,6 @@ public sealed partial class QoOnlineShopGiftTaskView : QoExtendsView
         _ => "观看广告",
     };
 
-    // A refusal is the usual answer to the second of two quick taps, and needs no message.
-    private static void ShowIfUnanswered(RequestFailure failure)
-    {
-        if (!failure.IsRefusal)
-            QoToastView.ShowNetworkError();
-    }
-
     private void OnCloseClick()
     {
         CloseView();
@@ -133,7 +126,7 @@ public sealed partial class QoOnlineShopGiftTaskView : QoExtendsView
                 _openRewardView(update.curProgress, 0);
                 Green(row.claimBtn);
             },
-            ShowIfUnanswered);
+            QoToastView.ShowFailure);
     }
 
     private void Go(GiftTaskRow row)
@@ -153,5 +146,5 @@ public sealed partial class QoOnlineShopGiftTaskView : QoExtendsView
             if (!IsDestroyed)
                 SignInUpdateData(signIn);
         },
-        ShowIfUnanswered);
+        QoToastView.ShowFailure);
 }
