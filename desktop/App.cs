@@ -19,6 +19,8 @@ public static class App
         run.Provide<IHostClass>(new HostBridge(options.Server, options.Country));
         run.Provide<IUnopenedLinks>(new UnopenedLinks());
         DiskFullNotice.Follow(run.Store);
+        if (options.UsesLocalService)
+            run.Provide<IFullDiskNotice>(new LocalServiceDiskNotice());
         run.Stage.Register(GameScene.Name, ComposeGame);
         if (options.Panel)
             run.Stage.Register(TestPanelScene.Name, TestPanelScene.Compose);

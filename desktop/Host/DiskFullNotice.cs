@@ -23,8 +23,10 @@ internal static class DiskFullNotice
     public static void Show(string detail)
     {
         var screen = HostScreen.Current;
-        if (!screen.IsShowing(Name))
-            screen.ShowCard(Name, "HostDiskFull", "warning", "HostDiskFullNote", detail: HostScreen.Quotation(detail));
+        if (screen.IsShowing(Name))
+            return;
+        var quoted = detail.Length > 0 ? HostScreen.Quotation(detail) : null;
+        screen.ShowCard(Name, "HostDiskFull", "warning", "HostDiskFullNote", detail: quoted);
     }
 
     /// <summary>Takes the notice away, as there is room again.</summary>

@@ -25,7 +25,7 @@ public static class DoubleExtensions
             < 1e18 => (Cut(amount, 1e15m), "#.##q"),
             _ => (amount / 1e18, "#.##Q"),
         };
-        return value.ToString(format, CultureInfo.InvariantCulture);
+        return value.ToString(format, NumberSigns.Current);
     }
 
     public static string ToIDRString(this double amount)

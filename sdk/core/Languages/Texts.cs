@@ -5,13 +5,16 @@ public static class Texts
 {
     public static string Get(string key) => LanguagesTool.Ins.GetTextByKey(key);
 
-    /// <summary>A text with its placeholders filled. One that does not fit the values is logged and given as it stands.</summary>
+    /// <summary>
+    /// A text with its placeholders filled, numbers written with the language's own signs. One that does not fit the values is
+    /// logged and given as it stands.
+    /// </summary>
     public static string Format(string key, params object?[] args)
     {
         var text = Get(key);
         try
         {
-            return string.Format(text, args);
+            return string.Format(NumberSigns.Current, text, args);
         }
         catch (FormatException error)
         {

@@ -26,8 +26,17 @@ public sealed partial class QoToastView : QoView
 
     public static void ShowNetworkError() => ShowKey("NetworkError");
 
-    /// <summary>Says why a request failed: the reason of a refusal, or else that no usable answer came.</summary>
-    public static void ShowFailure(RequestFailure failure) => ShowKey(Refusals.TextKey(failure));
+    /// <summary>
+    /// Says why a request failed: the reason of a refusal, or else that no usable answer came. A full disk under servers that
+    /// keep their books on this computer is told by the host, which says which file could not be written.
+    /// </summary>
+    public static void ShowFailure(RequestFailure failure)
+    {
+        if (failure.Code == Refusals.DiskFull && Run.Current.Find<IFullDiskNotice>() is { } notice)
+            notice.Show(failure.Message);
+        else
+            ShowKey(Refusals.TextKey(failure));
+    }
 
     public static void ShowWithdrawSuccess() => ShowKey("WithdrawSuccessTips", 5);
 

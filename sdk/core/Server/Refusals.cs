@@ -15,6 +15,7 @@ public static class Refusals
     public const int NotEarned = 412;
     public const int TooLarge = 413;
     public const int LimitReached = 429;
+    public const int DiskFull = 507;
 
     /// <summary>The key of the text that says why the request failed.</summary>
     public static string TextKey(RequestFailure failure) => failure.Code switch
@@ -28,6 +29,7 @@ public static class Refusals
         AlreadyTaken => "RefusedTaken",
         NotEarned => "RefusedNotEarned",
         LimitReached => "LimitTips",
+        DiskFull => "RefusedDiskFull",
         _ => "Refused",
     };
 }

@@ -42,7 +42,7 @@ public partial class QoChristmasTaskView
 
     private static Vector2 RowPosition(int index) => new(TreeSpacing * (1 - index), RowHeight);
 
-    private static string Prize(int amount) => $"{Account.Current.symbol}{amount:N0}";
+    private static string Prize(int amount) => Account.Current.symbol + amount.ToString("N0", NumberSigns.Current);
 
     private static Node Chip() =>
         Row(Text(style: Styles.Body.OnDark())).Padded(28, 0).Sized(Length.Fit, 56).Backed(Shapes.Round, Palette.SkyTop);

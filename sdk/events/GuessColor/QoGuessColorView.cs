@@ -54,8 +54,7 @@ public sealed partial class QoGuessColorView : QoExtendsView
         if (!TryLock())
             return;
         AudioManager.Play(SoundName.GameEnsure);
-        foreach (var other in chooseBtns.Where((_, i) => i != card - 1))
-            (other.OnClick, other.Node.Get<Image>()!.Color) = (null, PassedOver);
+        Offer(only: card);
         chooseBtns[card - 1].Node.Punch(1.12f);
         tipsObj.Active = tipsHand.Active = false;
         Store.SetFlag(HasPlayedKey);
@@ -79,9 +78,24 @@ public sealed partial class QoGuessColorView : QoExtendsView
         {
             // The video has been watched, so the next try is free.
             isLoadFail = true;
+            // A refusal ends the play, and the next may be on any card; a play that had no answer is tried again as it was.
+            if (failure.IsRefusal)
+                Offer(only: null);
             Unlock();
             QoToastView.ShowFailure(failure);
         });
+
+    /// <summary>Lets the player tap the given card, counted from 1, and greys the others; or else lets every card be chosen.</summary>
+    private void Offer(int? only)
+    {
+        for (var i = 0; i < chooseBtns.Length; i++)
+        {
+            var card = i + 1;
+            var isOffered = only is null || only == card;
+            chooseBtns[i].OnClick = isOffered ? () => OnChooseClick(card) : null;
+            chooseBtns[i].Node.Get<Image>()!.Color = isOffered ? Color.White : PassedOver;
+        }
+    }
 
     private IEnumerable<Wait> GameEnd(QoGuessColorReward reward)
     {

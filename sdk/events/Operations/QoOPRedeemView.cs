@@ -32,7 +32,7 @@ public sealed partial class QoOPRedeemView : Component
         if (failure.IsRefusal || (Json.Parse(failure.Text) as JsonObject)?["msg"]?.ToString() is { Length: > 0 })
             QoToastView.ShowKey(Rejected);
         else
-            QoToastView.ShowNetworkError();
+            QoToastView.ShowFailure(failure);
     }
 
     private void Grant(QoOPRedeemModel answer)

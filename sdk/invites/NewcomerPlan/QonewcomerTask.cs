@@ -32,7 +32,7 @@ public sealed class QonewcomerTask
     /// <param name="symbolSize">Sets the currency symbol in a type size of its own.</param>
     public static string Money(double amount, int? symbolSize = null) =>
         (symbolSize is null ? Account.Current.symbol : $"<size={symbolSize}>{Account.Current.symbol}</size>")
-        + amount.ToString("0.######", CultureInfo.InvariantCulture);
+        + amount.ToString("0.######", NumberSigns.Current);
 
     public long SecondsLeft() =>
         long.TryParse(leftTime, out var seconds) && seconds > 0 ? Math.Max(seconds - (long)(Clock.RealTime - receivedAt), 0) : 0;

@@ -1,8 +1,7 @@
 namespace Quarlo.Sdk.Malls;
 
-/// <summary>Servers name tasks and prizes in one language. A name that the texts table knows is shown in the player's.</summary>
+/// <summary>The names of the malls' tasks and prizes, in the player's language where the texts table knows them.</summary>
 internal static class MallTitles
 {
-    public static string Of(string title) =>
-        $"MallTitle {title}" is var key && LanguagesTool.Ins.HasText(key) ? Texts.Get(key) : title;
+    public static string Of(string title) => ServerTitles.Of("MallTitle", title);
 }

@@ -109,9 +109,7 @@ public sealed class QoIntegralWallItem : Component
         void Failed(RequestFailure failure)
         {
             _wallView.watchAd = false;
-            // A refusal explains itself through the refreshed row.
-            if (!failure.IsRefusal)
-                QoToastView.ShowNetworkError();
+            QoToastView.ShowFailure(failure);
             _wallView.Reload();
         }
     }

@@ -99,13 +99,6 @@ public sealed partial class QoOnlineShopGiftTaskView : QoExtendsView
         _ => "观看广告",
     };
 
-    // A refusal is the usual answer to the second of two quick taps, and needs no message.
-    private static void ShowIfUnanswered(RequestFailure failure)
-    {
-        if (!failure.IsRefusal)
-            QoToastView.ShowNetworkError();
-    }
-
     private void OnCloseClick()
     {
         CloseView();
@@ -129,19 +122,14 @@ public sealed partial class QoOnlineShopGiftTaskView : QoExtendsView
             {
                 if (IsDestroyed)
                     return;
-                // An answer that names no stage leaves nothing to draw; like any answer without usable data it reads as
-                // unanswered, and the row stays as it was.
-                if (update.onlineShopTask is not { } stage)
-                {
-                    ShowIfUnanswered(new RequestFailure(null, "The answer names no stage", Json.Write(update)));
-                    return;
-                }
-                UpdateTask(stage);
+                // The claim is booked either way; an answer that names no stage that now applies leaves the rows as they are.
+                if (update.onlineShopTask is { } stage)
+                    UpdateTask(stage);
                 UpdateBar(update.curProgress, update.progressGrade);
                 _openRewardView(update.curProgress, 0);
                 Green(row.claimBtn);
             },
-            ShowIfUnanswered);
+            QoToastView.ShowFailure);
     }
 
     private void Go(GiftTaskRow row)
@@ -161,5 +149,5 @@ public sealed partial class QoOnlineShopGiftTaskView : QoExtendsView
             if (!IsDestroyed)
                 SignInUpdateData(signIn);
         },
-        ShowIfUnanswered);
+        QoToastView.ShowFailure);
 }

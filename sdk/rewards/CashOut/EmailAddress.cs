@@ -38,6 +38,6 @@ public static class EmailAddress
                     if (failure.IsRefusal)
                         QoToastView.ShowEmailFail();
                     else
-                        QoToastView.ShowNetworkError();
+                        QoToastView.ShowFailure(failure);
                 });
 }

@@ -126,7 +126,7 @@ public static class QoWithdrawUtils
     {
         103 or 105 or 106 => QoToastView.ShowWithdrawLimit,
         104 => QoToastView.ShowWithdrawTotalLimit,
-        null when !failure.Text.Contains(DeductionFailed) => QoToastView.ShowNetworkError,
+        null when !failure.Text.Contains(DeductionFailed) => () => QoToastView.ShowFailure(failure),
         _ => QoToastView.ShowWithdrawFailed,
     };
 }

@@ -45,7 +45,7 @@ public sealed partial class QoCreditCardView : QoCommonView
                     if (failure.IsRefusal)
                         finish(null);
                     else
-                        QoToastView.ShowNetworkError();
+                        QoToastView.ShowFailure(failure);
                 });
 
     protected override void OnStart()

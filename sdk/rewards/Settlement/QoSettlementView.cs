@@ -59,7 +59,7 @@ public sealed partial class QoSettlementView : QoView
     private void Double()
     {
         var asked = Clock.Now;
-        SettlementModel.ReqDouble(
+        SettlementModel.Double(
             () =>
             {
                 SDKReport.TrackDoubleReward((Clock.Now - asked).TotalSeconds, SettlementModel.PageName);
@@ -74,12 +74,12 @@ public sealed partial class QoSettlementView : QoView
         Unlock();
     }
 
-    private void DoubleReqFail(string message)
+    private void DoubleReqFail(RequestFailure failure)
     {
         Unlock();
-        if (message != NothingToDouble)
+        if (SettlementModel.MessageOf(failure) != NothingToDouble)
         {
-            QoToastView.ShowNetworkError();
+            QoToastView.ShowFailure(failure);
             return;
         }
         Data.award.doubles = 0;

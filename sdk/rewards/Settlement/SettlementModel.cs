@@ -43,11 +43,18 @@ public static class SettlementModel
         ReportEvent_rewardReceive(isDouble: false);
     }
 
+    /// <summary>Doubles the award; <paramref name="fail"/> is told the server's message, or else the error.</summary>
+    public static void ReqDouble(Action success, Action<string> fail) => Double(success, failure => fail(MessageOf(failure)));
+
+    /// <summary>The server's message of a failed double, or else the error.</summary>
+    internal static string MessageOf(RequestFailure failure) =>
+        Json.Parse(failure.Text) is JsonObject answer ? $"{answer["msg"]}" : failure.Text;
+
     /// <summary>
-    /// Doubles the award; <paramref name="fail"/> is told the server's message, or else the error. Every try at doubling one
-    /// award is the same action.
+    /// Doubles the award; <paramref name="fail"/> is told why not, so that the player can be. Every try at doubling one award
+    /// is the same action.
     /// </summary>
-    public static void ReqDouble(Action success, Action<string> fail)
+    internal static void Double(Action success, Action<RequestFailure> fail)
     {
         if (Data is not { } data)
             return;
@@ -61,7 +68,7 @@ public static class SettlementModel
                 ReportEvent_rewardReceive(isDouble: true);
                 success();
             },
-            failure => fail(Json.Parse(failure.Text) is JsonObject answer ? $"{answer["msg"]}" : failure.Text));
+            fail);
     }
 
     public static void ReportEvent_rewardReceive(bool isDouble) => ReportCoins("reward_receive", isDouble);

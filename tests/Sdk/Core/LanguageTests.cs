@@ -45,6 +45,18 @@ public sealed class LanguageTests
         Assert.Equal(("kept", LanguagesTool.ThaiFont), (thai.Text, thai.Style.Family));
     }
 
+    [Theory]
+    [InlineData("ru-RU", "Уровней до следующего встряхивания: 2")]
+    [InlineData("th-TH", "ผ่านอีก 2 ด่านเพื่อเขย่าครั้งต่อไป")]
+    public void A_hint_that_the_servers_word_in_english_is_shown_in_the_players_language(string locale, string hint)
+    {
+        using var play = new Play(new Setup { Locale = locale });
+        play.Open(() => Quarlo.Sdk.Events.QoChristmasTaskModel.Instance.Show());
+        play.Tap("QoChristmasTaskView/Shake");
+
+        Assert.Equal(hint, play.TextOf("QoChristmasTaskView/Toast"));
+    }
+
     [Fact]
     public void A_missing_text_is_empty_and_logged()
     {

@@ -29,4 +29,20 @@ public sealed class MoneyTextTests : IDisposable
         FrameConst.loginInfo = new LoginInfo { accountDto = { currency = "IDR" } };
         Assert.Equal((rupiah, usual), (amount.ToCurrencyString(), amount.ToCurrencyString(isAdjust: false)));
     }
+
+    [Theory]
+    [InlineData(ECountryCode.RU, 4350.5, "4,35K", "4\u00A0350,5")]
+    [InlineData(ECountryCode.RU, 0.29, "0,29", "0,29")]
+    [InlineData(ECountryCode.BR, 1_239_999, "1,23M", "1.239.999")]
+    [InlineData(ECountryCode.IN, 1_234_567, "1.23M", "12,34,567")]
+    [InlineData(ECountryCode.TH, 4350.5, "4.35K", "4,350.5")]
+    public void Amounts_take_the_decimal_sign_and_the_grouping_of_the_players_language(
+        ECountryCode language, double amount, string usual, string grouped)
+    {
+        Store.SetInt(LanguagesTool.SaveKey, (int)language);
+        Assert.Equal(language, LanguagesTool.Ins.eCountryCode);
+
+        Assert.Equal(usual, amount.ToCurrencyString());
+        Assert.Equal(grouped, string.Format(NumberSigns.Current, "{0:#,0.##}", amount));
+    }
 }

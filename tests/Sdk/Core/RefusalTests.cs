@@ -6,18 +6,63 @@ namespace Quarlo.Tests.Sdk.Core;
 
 public sealed class RefusalTests
 {
-    private const string Credit = "/api/ad_rebate/finished", Spin = "\"gameCode\":\"new_lucky_wheel\"";
-    private const string Guess = "/api/guess_color/play", Task = "/daily_task/finished";
-    private const string GuessPage = "/api/guess_color", Records = "/pointsWithdraw/withdrawRecord";
-
-    private static readonly Dictionary<string, string> Refused = new()
+    // Each road is made ready, then ends where the player waits for the server's verdict on what was just asked for; the
+    // verdict is given to the request of the path named.
+    private static readonly Dictionary<string, Road> Roads = new()
     {
-        ["credit"] = Credit,
-        ["spin"] = Spin,
-        ["guess"] = Guess,
-        ["task"] = Task,
-        ["page"] = GuessPage,
-        ["records"] = Records,
+        ["credit"] = new("/api/ad_rebate/finished", null, play =>
+        {
+            QoRewardView.ShowView("PopupBox", isShowAd: true, isCanDouble: true);
+            play.WatchAd();
+        }),
+        ["spin"] = new("\"gameCode\":\"new_lucky_wheel\"", play => play.Open(() => QoNewWheelModel.Instance.Show()), play =>
+        {
+            play.Tap("QoNewWheelView/Spin");
+            play.Wait(1);
+        }),
+        ["guess"] = new("/api/guess_color/play", play => play.Open(() => QoGuessColorModel.Instance.Show()),
+            play => play.Open(() => play.Tap("QoGuessColorView/Card2"))),
+        ["task"] = new("/daily_task/finished", play => play.Open(() => play.Tap("Lobby/DailyTask")),
+            play => play.Open(() => play.Tap("Task0/Claim"))),
+        ["page"] = new("/api/guess_color", null, play => play.Open(() => play.Tap("Lobby/GuessColor"))),
+        ["records"] = new("/pointsWithdraw/withdrawRecord", null, play => play.Open(QoBonusPoolRecordModel.Instance.ShowDailyBonus)),
+        ["double"] = new("/api/game/doubles", play =>
+        {
+            AchievementModel.Instance.ReachReward(true, chest => SettlementModel.Show(chest, SceneType.Achievement), null);
+            play.Settle();
+        }, play =>
+        {
+            play.Tap("QoSettlementView/Double");
+            play.WatchAd();
+        }),
+        ["gift task"] = new("/online_shop/task_take", play =>
+        {
+            play.FinishShopStages(12);
+            play.NextDay();
+            play.OpenGiftShop();
+        }, play => play.Open(() => play.Tap("Item0/ClaimBtn"))),
+        ["gift sign-in"] = new("/online_shop/sign", play =>
+        {
+            play.FinishShopStages(22, 23, 33);
+            play.OpenGiftShop();
+        }, play =>
+        {
+            play.Tap("Item1/GoBtn");
+            play.WatchAd();
+        }),
+        ["offer wall"] = new("/coin_wall/take", play =>
+        {
+            play.OpenWall();
+            play.VisitApp("Task11");
+        }, play => play.Open(() => play.Tap("Task11/btn"))),
+        ["card"] = new("/withdraw_account/creditCardInfo", null, play => play.Open(QoCreditCardView.ShowView)),
+        ["e-mail"] = new("/api/account/bindEmail", null,
+            play => play.Open(() => EmailAddress.Bind(EmailAddress.Example, "CreditCardGift", () => { }))),
+        ["cash-out"] = new("/api/game/withdraw/apply", null, play =>
+        {
+            QoWithdrawUtils.Withdraw(new() { amount = 1, type = QoWithdrawType.daily_task, id = 1, withdrawType = "Paypal" });
+            play.Wait(2);
+        }),
     };
 
     [Theory]
@@ -35,6 +80,20 @@ public sealed class RefusalTests
     [InlineData("task", "", "NetworkError")]
     [InlineData("page", """{"code":401,"msg":"The access token is missing or wrong."}""", "RefusedLogin")]
     [InlineData("records", """{"code":404,"msg":"There is no such coin kind."}""", "RefusedUnknown")]
+    [InlineData("double", """{"code":429,"msg":"Today's limit is reached."}""", "LimitTips")]
+    [InlineData("double", """{"code":408,"msg":"The time stamp is out of date."}""", "RefusedClock")]
+    [InlineData("double", "", "NetworkError")]
+    [InlineData("gift task", """{"code":409,"msg":"This was already taken."}""", "RefusedTaken")]
+    [InlineData("gift task", "", "NetworkError")]
+    [InlineData("gift sign-in", """{"code":429,"msg":"Today's limit is reached."}""", "LimitTips")]
+    [InlineData("offer wall", """{"code":412,"msg":"The task is not done."}""", "RefusedNotEarned")]
+    [InlineData("offer wall", "", "NetworkError")]
+    [InlineData("card", "", "NetworkError")]
+    [InlineData("e-mail", """{"code":400,"msg":"The address is not one."}""", "EmailFail")]
+    [InlineData("e-mail", "", "NetworkError")]
+    [InlineData("cash-out", """{"code":105,"msg":"The tier's limit is reached."}""", "WithdrawLimitTips")]
+    [InlineData("cash-out", """{"code":412,"msg":"The balance is too low."}""", "WithdrawFailedTips")]
+    [InlineData("cash-out", "", "NetworkError")]
     public void A_refusal_is_told_in_the_players_words_once_and_grants_nothing(string road, string answer, string text)
     {
         using var play = new Play(new Setup
@@ -42,13 +101,43 @@ public sealed class RefusalTests
             Language = ECountryCode.BR,
             Before = play => play.PaceWheel(new() { levelMaxPerRound = 1, levelMaxPerDay = -1 }),
         });
-        using (answer == "" ? play.Network.Fail(Refused[road]) : play.Network.AnswerRaw(Refused[road], answer))
-            Take(play, road);
+        var (path, prepare, act) = Roads[road];
+        prepare?.Invoke(play);
+        var balance = play.Balance();
+        play.Toasts.Clear();
+        using (answer == "" ? play.Network.Fail(path) : play.Network.AnswerRaw(path, answer))
+            act(play);
         play.Wait(3);
 
         Assert.Equal([Texts.Get(text)], play.Toasts);
-        Assert.Equal(0, play.Balance());
+        Assert.Equal(balance, play.Balance());
         Assert.False(play.Shows("QoRewardView") || play.IsBlocked);
+    }
+
+    [Fact]
+    public void A_full_disk_under_the_service_is_told_with_its_folder_and_the_card_game_is_played_once_there_is_room()
+    {
+        using var disk = new SmallDisk();
+        using var play = new Play(new Setup { DataFolder = disk.Path });
+        play.Open(() => QoGuessColorModel.Instance.Show());
+        disk.Fill();
+
+        // The store's notice of the same disk may come first; a refusal after it brings the notice back with the service's file.
+        var told = new List<string>();
+        foreach (var card in new[] { "Card2", "Card3" })
+        {
+            play.Open(() => play.Tap($"QoGuessColorView/{card}"));
+            told.Add(string.Join(" ", play.TextsIn("Host/DiskFull")));
+            play.Tap("Host/DiskFull/BackToGame");
+        }
+        Assert.All(told, notice => Assert.Contains(disk.Path, notice));
+        Assert.Contains(told, notice => notice.Contains($"{disk["service.db"]} is full", StringComparison.Ordinal));
+        Assert.Empty(play.Toasts);
+
+        disk.Free();
+        play.Tap("QoGuessColorView/Card1");
+        play.Until(() => play.Shows("QoRewardView") || play.TextOf("QoGuessColorView/Result").Length > 0);
+        Assert.Equal(1, play.OnServer(call => call.Claims.Count("guess_color")));
     }
 
     [Theory]
@@ -74,36 +163,5 @@ public sealed class RefusalTests
         Assert.False(play.Shows("QoRewardView") || play.IsBlocked);
     }
 
-    // Each road ends where the player waits for the server's verdict on what was just asked for.
-    private static void Take(Play play, string road)
-    {
-        switch (road)
-        {
-            case "credit":
-                QoRewardView.ShowView("PopupBox", isShowAd: true, isCanDouble: true);
-                play.WatchAd();
-                break;
-            case "spin":
-                play.Open(() => QoNewWheelModel.Instance.Show());
-                play.Tap("QoNewWheelView/Spin");
-                play.Wait(1);
-                break;
-            case "guess":
-                play.Open(() => QoGuessColorModel.Instance.Show());
-                play.Open(() => play.Tap("QoGuessColorView/Card2"));
-                break;
-            case "task":
-                play.Open(() => play.Tap("Lobby/DailyTask"));
-                play.Open(() => play.Tap("Task0/Claim"));
-                break;
-            case "page":
-                play.Open(() => play.Tap("Lobby/GuessColor"));
-                break;
-            case "records":
-                play.Open(QoBonusPoolRecordModel.Instance.ShowDailyBonus);
-                break;
-            default:
-                throw new ArgumentOutOfRangeException(nameof(road), road, "There is no such road.");
-        }
-    }
+    private sealed record Road(string Path, Action<Play>? Prepare, Action<Play> Act);
 }

@@ -175,8 +175,8 @@ public sealed class GiftShopTests
             play.Open(() => play.Tap("Item0/ClaimBtn"));
 
         Assert.Equal((title, count), (play.TextOf("Item0/Des"), play.TextOf("Item0/Value")));
-        if (stage is null)
-            Assert.Equal((percent, Texts.Get("NetworkError"), true), (play.TextOf("Percent"), play.Toast, play.Shows("Item0/ClaimBtn")));
+        Assert.NotEqual(percent, play.TextOf("Percent"));
+        Assert.Null(play.Toast);
     }
 
     [Fact]
