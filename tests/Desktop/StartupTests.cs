@@ -37,6 +37,34 @@ public sealed class StartupTests : IDisposable
     [Fact(Skip = "Needs X11", SkipType = typeof(RealWindow), SkipUnless = nameof(RealWindow.IsAvailable))]
     public void Without_a_display_the_program_ends_with_one_line() => Assert.Contains("no display", Refusal());
 
+    [Theory(Skip = "Needs X11", SkipType = typeof(RealWindow), SkipUnless = nameof(RealWindow.IsAvailable))]
+    [InlineData("a second copy", "already running")]
+    [InlineData("a read-only folder", "cannot write")]
+    [InlineData("damaged keys", "secrets.json")]
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+    public void A_refused_start_is_said_in_a_box_of_the_desktop_too(string cause, string said)
+    {
+        using var screen = new VirtualScreen(540, 960);
+        using var first = cause == "a second copy" ? new Profile(data.Path) : null;
+        if (cause == "damaged keys")
+            File.WriteAllText(data["secrets.json"], "{");
+        if (cause == "a read-only folder")
+            File.SetUnixFileMode(data.Path, UnixFileMode.UserRead | UnixFileMode.UserExecute);
+        try
+        {
+            using var game = new ChildProcess(ChildProcess.Game, ["--data", data.Path], screen.Display);
+
+            game.WaitUntil(() => screen.Do("search", "--onlyvisible", "--name", "^Quarlo$") is not null, "the box showed");
+
+            Assert.Contains(said, Assert.Single(game.Errors));
+            Assert.False(game.HasExited);
+        }
+        finally
+        {
+            File.SetUnixFileMode(data.Path, Files.OwnerOnlyFolder);
+        }
+    }
+
     [Fact]
     public void A_second_copy_says_so_and_touches_nothing()
     {
