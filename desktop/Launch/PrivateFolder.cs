@@ -21,25 +21,31 @@ internal static class PrivateFolder
     public static void Tighten(string folder)
     {
         Files.TakeFromOthers(folder);
-        foreach (var file in Directory.EnumerateFiles(folder).Where(IsOwn).Where(IsNoLink))
-        {
-            // A draft was never finished: the file that it was to replace holds what counts.
-            if (file.EndsWith(Files.DraftEnding, StringComparison.Ordinal))
-                File.Delete(file);
-            else
-                Files.TakeFromOthers(file);
-        }
-        var cache = Path.Combine(folder, Cache);
-        if (!Directory.Exists(cache) || !IsNoLink(cache))
+        foreach (var file in Directory.GetFiles(folder).Where(IsOwn))
+            Tidy(file);
+        if (Directory.Exists(Path.Combine(folder, Cache)))
+            Tidy(Path.Combine(folder, Cache));
+    }
+
+    private static void Tidy(string path)
+    {
+        // A link leads out of the folder, to something that is not the game's to change.
+        if (!IsNoLink(path))
             return;
-        Files.TakeFromOthers(cache);
-        foreach (var entry in Directory.EnumerateFileSystemEntries(cache, "*", SearchOption.AllDirectories).Where(IsNoLink))
-            Files.TakeFromOthers(entry);
+        // A draft was never finished: the file that it was to replace holds what counts.
+        if (path.EndsWith(Files.DraftEnding, StringComparison.Ordinal) && File.Exists(path))
+        {
+            File.Delete(path);
+            return;
+        }
+        Files.TakeFromOthers(path);
+        if (Directory.Exists(path))
+            foreach (var entry in Directory.GetFileSystemEntries(path))
+                Tidy(entry);
     }
 
     private static bool IsOwn(string file) =>
         OwnFiles.Any(name => Path.GetFileName(file).StartsWith(name, StringComparison.Ordinal));
 
-    // A link leads out of the folder, to something that is not the game's to change.
     private static bool IsNoLink(string path) => new FileInfo(path).LinkTarget is null;
 }

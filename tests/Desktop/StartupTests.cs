@@ -144,7 +144,9 @@ public sealed class StartupTests : IDisposable
             ("settings.json", OpenFile, OpenFile),
             ("notes.txt", ReadOnlyFile, ReadOnlyFile),
         };
-        File.WriteAllText(Path.Combine(game, "secrets.json.tmp"), "{}");
+        // And drafts that were never finished, and a link in the cache to a file of the player's elsewhere.
+        string[] drafts = ["secrets.json.tmp", "WebCache/png/9a.png.tmp"];
+        var elsewhere = data["elsewhere.png"];
         foreach (var (name, before, _) in modes)
         {
             var path = Path.GetFullPath(Path.Combine(game, name));
@@ -154,12 +156,17 @@ public sealed class StartupTests : IDisposable
                 File.WriteAllText(path, name == "settings.json" ? "{}" : "old");
             File.SetUnixFileMode(path, before);
         }
+        Array.ForEach(drafts, draft => File.WriteAllText(Path.Combine(game, draft), "{}"));
+        File.WriteAllText(elsewhere, "mine");
+        File.SetUnixFileMode(elsewhere, OpenFile);
+        File.CreateSymbolicLink(Path.Combine(game, "WebCache/png/linked.png"), elsewhere);
         new Profile(game).Dispose();
 
         Assert.Equal(
             modes.Select(entry => (entry.Name, entry.After)),
             modes.Select(entry => (entry.Name, File.GetUnixFileMode(Path.Combine(game, entry.Name)))));
-        Assert.False(File.Exists(Path.Combine(game, "secrets.json.tmp")));
+        Assert.All(drafts, draft => Assert.False(File.Exists(Path.Combine(game, draft))));
+        Assert.Equal(OpenFile, File.GetUnixFileMode(elsewhere));
 
         // A folder that the player made, with nothing of the game's in it yet, is tightened all the same.
         var chosen = data["chosen"];
