@@ -125,7 +125,7 @@ public sealed class StartupTests : IDisposable
         Assert.Equal(Files.OwnerOnlyFolder, File.GetUnixFileMode(data["new"]));
         Assert.Equal(Files.OwnerOnlyFolder, File.GetUnixFileMode(game));
 
-        // As an older version left it, with a draft of the keys, beside files of the player's own.
+        // As an older version left it, beside files of the player's own.
         var modes = new (string Name, UnixFileMode Before, UnixFileMode After)[]
         {
             (".", OpenFolder, Files.OwnerOnlyFolder),
