@@ -8,6 +8,8 @@ try
 }
 catch (StartupException refusal)
 {
+    // The line comes first, so that a launcher's log holds it even while the box waits to be read.
     Console.Error.WriteLine($"Quarlo: {refusal.Message.ReplaceLineEndings(" ")}");
+    RefusalBox.Show(refusal.Message);
     return 1;
 }

@@ -28,7 +28,7 @@ public static class SecretsFile
         if (secrets.Count > known)
         {
             var content = JsonSerializer.SerializeToUtf8Bytes(secrets, new JsonSerializerOptions { WriteIndented = true });
-            Files.WriteAtomically(path, content, ownerOnly: true);
+            Files.WriteAtomically(path, content);
         }
         return secrets;
     }

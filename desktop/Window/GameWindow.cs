@@ -7,7 +7,7 @@ namespace Quarlo.Desktop;
 /// <summary>The native window and what draws into it: OpenGL where that works, otherwise the processor.</summary>
 internal sealed unsafe class GameWindow : IDisposable
 {
-    private const string Title = "Quarlo";
+    public const string Title = "Quarlo";
 
     private const SDL_WindowFlags Unseen =
         SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_OCCLUDED;

@@ -12,18 +12,21 @@ public static class Files
     /// <summary>A path inside the current run's data folder.</summary>
     public static string InData(string name) => Path.Combine(Run.Current.Options.DataFolder, name);
 
-    /// <summary>Replaces a file in one step: a crash leaves either the old content or the new, and a failure no draft.</summary>
-    public static void WriteAtomically(string path, ReadOnlySpan<byte> content, bool ownerOnly = false)
+    /// <summary>The ending of the draft that <see cref="WriteAtomically"/> writes beside a file.</summary>
+    public const string DraftEnding = ".tmp";
+
+    /// <summary>
+    /// Replaces a file in one step, for its owner alone: a crash leaves either the old content or the new, and a failure no
+    /// draft.
+    /// </summary>
+    public static void WriteAtomically(string path, ReadOnlySpan<byte> content)
     {
-        var draft = path + ".tmp";
+        var draft = path + DraftEnding;
         // A draft left by an older version keeps its own mode when it is opened, so it must not be written into.
         File.Delete(draft);
-        var options = ownerOnly
-            ? OwnerOnlyWriting(FileMode.CreateNew)
-            : new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write };
         try
         {
-            using (var stream = new FileStream(draft, options))
+            using (var stream = new FileStream(draft, OwnerOnlyWriting(FileMode.CreateNew)))
             {
                 stream.Write(content);
                 stream.Flush(flushToDisk: true);
@@ -61,6 +64,18 @@ public static class Files
             new FileStream(path, OwnerOnlyWriting(FileMode.OpenOrCreate)).Dispose();
     }
 
+    /// <summary>
+    /// Takes from everybody but the owner whatever rights they have on a file or folder; the owner's own rights stay as they
+    /// are, so a file that its owner made read-only stays so.
+    /// </summary>
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+    public static void TakeFromOthers(string path)
+    {
+        var mode = File.GetUnixFileMode(path);
+        if ((mode & ~OwnersRights) != 0)
+            File.SetUnixFileMode(path, mode & OwnersRights);
+    }
+
     /// <summary>How to open a file for writing so that, if it is created, only its owner may read it.</summary>
     public static FileStreamOptions OwnerOnlyWriting(FileMode mode, FileShare share = FileShare.Read)
     {
@@ -82,6 +97,8 @@ public static class Files
         IOException => error.HResult is NoSpace or DiskFull or HandleDiskFull,
         _ => false,
     };
+
+    private const UnixFileMode OwnersRights = OwnerOnlyFolder;
 
     private const int SqliteIoError = 10;
     private const int SqliteFull = 13;

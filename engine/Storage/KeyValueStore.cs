@@ -21,7 +21,7 @@ public sealed class KeyValueStore : IDisposable
     {
         this.path = path;
         this.log = log;
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        Files.CreateOwnerOnlyFolder(Path.GetDirectoryName(Path.GetFullPath(path))!);
         // Its journals are made with the mode of the file itself.
         Files.CreateOwnerOnly(path);
         try

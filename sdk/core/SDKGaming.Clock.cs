@@ -1,6 +1,9 @@
+using System.Globalization;
+
 namespace Quarlo.Sdk;
 
-// The online clock counts the seconds played since installation, reports each new minute, and notices the server's midnight.
+// The online clock counts the seconds played since installation, reports each new minute, notes that the game was seen
+// running then, and notices the server's midnight.
 public sealed partial class SDKGaming
 {
     private const string SecondsKey = "_online_total_seconds";
@@ -33,6 +36,21 @@ public sealed partial class SDKGaming
     private void Clocking() => Node.Every(1, () =>
     {
         OnlineTimeUpload();
+        if (OnlineTotalSeconds % 60 == 0)
+            StoreNow(FrameConst.SDK_GAME_SEEN_TIME);
         ForgetSilentCalls();
     });
+
+    /// <summary>
+    /// A run that ended without losing the focus, as one that crashed, was last seen at its last whole minute; the time away
+    /// counts from then, and not from a loss of focus long before.
+    /// </summary>
+    private static void CountAwayFromLastSight()
+    {
+        if (StoredTime(FrameConst.SDK_GAME_SEEN_TIME) is { } seen && !(StoredTime(FrameConst.SDK_GAME_PAUSE_TIME) >= seen))
+            Store.SetString(FrameConst.SDK_GAME_PAUSE_TIME, Store.GetString(FrameConst.SDK_GAME_SEEN_TIME));
+    }
+
+    private static DateTime? StoredTime(string key) =>
+        DateTime.TryParse(Store.GetString(key), CultureInfo.InvariantCulture, out var time) ? time : null;
 }

@@ -62,6 +62,7 @@ public sealed partial class SDKGaming : Component, IMessageReceiver
 
     protected override void OnCreate()
     {
+        CountAwayFromLastSight();
         StoreNow(FrameConst.SDK_GAME_START_TIME);
         if (SDKConfig.Instance.loginConfig.isOpenLog || Store.GetFlag(QoLog.OpenKey))
             ShowLogView();

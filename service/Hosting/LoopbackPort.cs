@@ -18,7 +18,7 @@ internal sealed class LoopbackPort(Socket socket) : IDisposable
         LoopbackPort? port = null;
         try
         {
-            Directory.CreateDirectory(dataFolder);
+            DiskTrouble.CreateOwnerOnlyFolder(dataFolder);
             var kept = File.Exists(file) && ushort.TryParse(File.ReadAllText(file), out var number) ? number : 0;
             port = Listen(kept);
             if (port.EndPoint.Port != kept) Keep(file, port.EndPoint.Port);

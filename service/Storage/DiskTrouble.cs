@@ -31,6 +31,15 @@ internal static class DiskTrouble
         : IsDamage(error) ? $"{file} is damaged, so it is left as it is. Restore it from a copy. ({error.Message})"
         : $"{file} cannot be used just now; nothing was lost. ({error.Message})";
 
+    /// <summary>Creates a folder that only its owner may enter, unless it is there already.</summary>
+    public static void CreateOwnerOnlyFolder(string folder)
+    {
+        if (OperatingSystem.IsWindows())
+            Directory.CreateDirectory(folder);
+        else
+            Directory.CreateDirectory(folder, OwnerOnly | UnixFileMode.UserExecute);
+    }
+
     /// <summary>Creates an empty file that only its owner may read, unless it is there already.</summary>
     public static void CreateOwnerOnly(string file)
     {

@@ -173,13 +173,16 @@ public sealed class HostTests : IDisposable
     {
         Assert.SkipWhen(OperatingSystem.IsWindows(), "Windows keeps no Unix modes.");
         Bridge.ReportAFEvent("event", new Dictionary<string, string>());
+        var editor = new Node().Add<Quarlo.Game.LvlCfgCtrl>();
+        editor.LoadLvlConfig();
+        Assert.True(editor.SaveCfgsToDisk(1, Play.Layout("RRG")));
         play.Step();
 
         var files = Directory.GetFiles(play.DataFolder);
         Assert.Subset(files.Select(Path.GetFileName).ToHashSet(), new HashSet<string?>
             {
                 "store.db", "store.db-wal", "store.db-shm", "service.db", "service.db-wal", "service.db-shm", "service.port",
-                "analytics.jsonl",
+                "analytics.jsonl", "LvlCfgs.json",
             });
         Assert.All(files, file => Assert.Equal(Files.OwnerOnly, File.GetUnixFileMode(file)));
     }

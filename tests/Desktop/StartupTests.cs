@@ -37,6 +37,34 @@ public sealed class StartupTests : IDisposable
     [Fact(Skip = "Needs X11", SkipType = typeof(RealWindow), SkipUnless = nameof(RealWindow.IsAvailable))]
     public void Without_a_display_the_program_ends_with_one_line() => Assert.Contains("no display", Refusal());
 
+    [Theory(Skip = "Needs X11", SkipType = typeof(RealWindow), SkipUnless = nameof(RealWindow.IsAvailable))]
+    [InlineData("a second copy", "already running")]
+    [InlineData("a read-only folder", "cannot write")]
+    [InlineData("damaged keys", "secrets.json")]
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+    public void A_refused_start_is_said_in_a_box_of_the_desktop_too(string cause, string said)
+    {
+        using var screen = new VirtualScreen(540, 960);
+        using var first = cause == "a second copy" ? new Profile(data.Path) : null;
+        if (cause == "damaged keys")
+            File.WriteAllText(data["secrets.json"], "{");
+        if (cause == "a read-only folder")
+            File.SetUnixFileMode(data.Path, UnixFileMode.UserRead | UnixFileMode.UserExecute);
+        try
+        {
+            using var game = new ChildProcess(ChildProcess.Game, ["--data", data.Path], screen.Display);
+
+            game.WaitUntil(() => screen.Do("search", "--onlyvisible", "--name", "^Quarlo$") is not null, "the box showed");
+
+            Assert.Contains(said, Assert.Single(game.Errors));
+            Assert.False(game.HasExited);
+        }
+        finally
+        {
+            File.SetUnixFileMode(data.Path, Files.OwnerOnlyFolder);
+        }
+    }
+
     [Fact]
     public void A_second_copy_says_so_and_touches_nothing()
     {
@@ -89,42 +117,90 @@ public sealed class StartupTests : IDisposable
 
     [Fact]
     [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
-    public void The_data_folder_and_its_files_are_the_owners_alone_and_an_old_open_one_is_tightened()
+    public void The_start_takes_from_others_what_was_left_open_to_them_and_gives_nobody_more()
     {
         Assert.SkipWhen(OperatingSystem.IsWindows(), "Windows keeps no Unix modes.");
-        const UnixFileMode Folder = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
-        const UnixFileMode OpenFolder = Folder | UnixFileMode.GroupRead | UnixFileMode.GroupExecute | UnixFileMode.OtherRead
-            | UnixFileMode.OtherExecute;
-        const UnixFileMode OpenFile = Files.OwnerOnly | UnixFileMode.GroupRead | UnixFileMode.OtherRead;
         var game = data["new/game"];
         new Profile(game).Dispose();
-        Assert.Equal(Folder, File.GetUnixFileMode(game));
+        Assert.Equal(Files.OwnerOnlyFolder, File.GetUnixFileMode(data["new"]));
+        Assert.Equal(Files.OwnerOnlyFolder, File.GetUnixFileMode(game));
 
-        // As an older version left it, with a draft of the keys that anybody may read.
-        File.SetUnixFileMode(game, OpenFolder);
-        File.Delete(Path.Combine(game, "secrets.json"));
-        // Beside a note of the player's own, which is none of the game's business.
-        foreach (var name in (string[])["store.db", "store.db-wal", "analytics.jsonl", "secrets.json.tmp", "notes.txt"])
+        // As an older version left it, beside files of the player's own.
+        var modes = new (string Name, UnixFileMode Before, UnixFileMode After)[]
         {
-            File.WriteAllText(Path.Combine(game, name), "old");
-            File.SetUnixFileMode(Path.Combine(game, name), OpenFile);
+            (".", OpenFolder, Files.OwnerOnlyFolder),
+            ("secrets.json", OpenFile, Files.OwnerOnly),
+            ("store.db", OpenFile, Files.OwnerOnly),
+            ("store.db-wal", OpenFile, Files.OwnerOnly),
+            ("service.db", OpenFile, Files.OwnerOnly),
+            ("service.db-wal", OpenFile, Files.OwnerOnly),
+            ("service.port", OpenFile, Files.OwnerOnly),
+            ("analytics.jsonl", OpenFile, Files.OwnerOnly),
+            ("analytics.old.jsonl", ReadOnlyFile, UnixFileMode.UserRead),
+            ("LvlCfgs.json", OpenFile, Files.OwnerOnly),
+            ("WebCache", OpenFolder, Files.OwnerOnlyFolder),
+            ("WebCache/png", OpenFolder, Files.OwnerOnlyFolder),
+            ("WebCache/png/1f2e.png", OpenFile, Files.OwnerOnly),
+            ("settings.json", OpenFile, OpenFile),
+            ("notes.txt", ReadOnlyFile, ReadOnlyFile),
+        };
+        // And drafts that were never finished, and a link in the cache to a file of the player's elsewhere.
+        string[] drafts = ["secrets.json.tmp", "WebCache/png/9a.png.tmp"];
+        var elsewhere = data["elsewhere.png"];
+        foreach (var (name, before, _) in modes)
+        {
+            var path = Path.GetFullPath(Path.Combine(game, name));
+            if (before.HasFlag(UnixFileMode.UserExecute))
+                Directory.CreateDirectory(path);
+            else if (name != "secrets.json")
+                File.WriteAllText(path, name == "settings.json" ? "{}" : "old");
+            File.SetUnixFileMode(path, before);
         }
+        Array.ForEach(drafts, draft => File.WriteAllText(Path.Combine(game, draft), "{}"));
+        File.WriteAllText(elsewhere, "mine");
+        File.SetUnixFileMode(elsewhere, OpenFile);
+        File.CreateSymbolicLink(Path.Combine(game, "WebCache/png/linked.png"), elsewhere);
         new Profile(game).Dispose();
 
-        Assert.Equal(Folder, File.GetUnixFileMode(game));
-        var notes = Path.Combine(game, "notes.txt");
-        Assert.All(
-            Directory.GetFiles(game).Where(file => file != notes), file => Assert.Equal(Files.OwnerOnly, File.GetUnixFileMode(file)));
-        Assert.Equal(OpenFile, File.GetUnixFileMode(notes));
-        Assert.False(File.Exists(Path.Combine(game, "secrets.json.tmp")));
+        Assert.Equal(
+            modes.Select(entry => (entry.Name, entry.After)),
+            modes.Select(entry => (entry.Name, File.GetUnixFileMode(Path.Combine(game, entry.Name)))));
+        Assert.All(drafts, draft => Assert.False(File.Exists(Path.Combine(game, draft))));
+        Assert.Equal(OpenFile, File.GetUnixFileMode(elsewhere));
 
-        // A folder that holds nothing of the game's yet is the player's to set.
+        // A folder that the player made, with nothing of the game's in it yet, is tightened all the same.
         var chosen = data["chosen"];
         Directory.CreateDirectory(chosen);
         File.SetUnixFileMode(chosen, OpenFolder);
+        File.WriteAllText(Path.Combine(chosen, "settings.json"), "{}");
+        File.SetUnixFileMode(Path.Combine(chosen, "settings.json"), OpenFile);
         new Profile(chosen).Dispose();
-        Assert.Equal(OpenFolder, File.GetUnixFileMode(chosen));
+        Assert.Equal(Files.OwnerOnlyFolder, File.GetUnixFileMode(chosen));
+        Assert.Equal(OpenFile, File.GetUnixFileMode(Path.Combine(chosen, "settings.json")));
         Assert.Equal(Files.OwnerOnly, File.GetUnixFileMode(Path.Combine(chosen, "lock")));
+    }
+
+    [Fact]
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+    public void A_data_folder_made_read_only_stays_so_and_the_game_says_what_can_be_done()
+    {
+        Assert.SkipWhen(OperatingSystem.IsWindows(), "Windows keeps no Unix modes.");
+        const UnixFileMode ReadOnlyFolder = UnixFileMode.UserRead | UnixFileMode.UserExecute;
+        File.WriteAllText(data["settings.json"], "{}");
+        File.SetUnixFileMode(data.Path, ReadOnlyFolder);
+        try
+        {
+            var refusal = Refusal();
+
+            Assert.Contains($"cannot write in {data.Path}", refusal);
+            Assert.Contains("--data and another folder", refusal);
+            Assert.Equal(ReadOnlyFolder, File.GetUnixFileMode(data.Path));
+            Assert.Equal([data["settings.json"]], Directory.GetFiles(data.Path));
+        }
+        finally
+        {
+            File.SetUnixFileMode(data.Path, Files.OwnerOnlyFolder);
+        }
     }
 
     [Fact]
@@ -138,6 +214,13 @@ public sealed class StartupTests : IDisposable
         Assert.Contains($"{disk.Path} is full", message);
         Assert.Equal(["filler", "lock"], Directory.GetFiles(disk.Path).Select(Path.GetFileName).Order());
     }
+
+    private const UnixFileMode OpenFolder = Files.OwnerOnlyFolder | UnixFileMode.GroupRead | UnixFileMode.GroupExecute
+        | UnixFileMode.OtherRead | UnixFileMode.OtherExecute;
+
+    private const UnixFileMode OpenFile = Files.OwnerOnly | UnixFileMode.GroupRead | UnixFileMode.OtherRead;
+
+    private const UnixFileMode ReadOnlyFile = UnixFileMode.UserRead | UnixFileMode.GroupRead | UnixFileMode.OtherRead;
 
     private string Refusal(params string[] options)
     {

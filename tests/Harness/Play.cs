@@ -125,10 +125,11 @@ public sealed partial class Play : Headless
     public void Restart(TimeSpan away = default)
     {
         Run.SetFocus(false);
-        End();
-        Time.Advance(away);
-        Launch(null);
+        StartAgain(away);
     }
+
+    /// <summary>Ends the app as a crash does, without the loss of focus of a close, and starts it again after some time away.</summary>
+    public void Crash(TimeSpan away) => StartAgain(away);
 
     public void NextDay(int days = 1) => Restart(TimeSpan.FromDays(days));
 
@@ -152,6 +153,13 @@ public sealed partial class Play : Headless
     {
         base.End();
         Service?.Dispose();
+    }
+
+    private void StartAgain(TimeSpan away)
+    {
+        End();
+        Time.Advance(away);
+        Launch(null);
     }
 
     private void NoteToast()

@@ -30,6 +30,20 @@ public sealed class HostingTests : IDisposable
     }
 
     [Fact]
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+    public void The_folder_and_the_files_that_the_service_makes_are_the_owners_alone()
+    {
+        Assert.SkipWhen(OperatingSystem.IsWindows(), "Windows keeps no Unix modes.");
+        const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+
+        LocalService.Start(Options with { DataFolder = folder["fresh"] }).Dispose();
+
+        Assert.Equal(OwnerOnly | UnixFileMode.UserExecute, File.GetUnixFileMode(folder["fresh"]));
+        Assert.Contains(folder["fresh/service.db"], Directory.GetFiles(folder["fresh"]));
+        Assert.All(Directory.GetFiles(folder["fresh"]), file => Assert.Equal(OwnerOnly, File.GetUnixFileMode(file)));
+    }
+
+    [Fact]
     public void A_damaged_database_is_named_and_left_as_it_is()
     {
         const string Damage = "These are not the bytes of a database.";

@@ -88,7 +88,7 @@ public sealed class WebUtils
     {
         try
         {
-            Files.WriteAtomically(path, bytes, ownerOnly: true);
+            Files.WriteAtomically(path, bytes);
         }
         catch (Exception error) when (Files.IsRefusal(error))
         {

@@ -145,6 +145,24 @@ public sealed class BoxTests
         Assert.Equal(1, Pacing.Of(SceneType.OfflineBox).currentLevel);
     }
 
+    [Theory]
+    [InlineData(11, false)]
+    [InlineData(11 * 60, true)]
+    public void After_a_crash_the_time_away_counts_from_when_the_game_was_last_seen_running(int secondsAway, bool greets)
+    {
+        using var play = new Play(new Setup { SelfOpeningPages = true });
+        play.Settle();
+        // The focus was lost and found again long before the crash.
+        play.Run.SetFocus(false);
+        play.Run.SetFocus(true);
+        play.Wait(12 * 60);
+
+        play.Crash(TimeSpan.FromSeconds(secondsAway));
+        play.Settle();
+
+        Assert.Equal(greets, play.Shows("QoOfflineBoxView"));
+    }
+
     // The pop-up box is asked for through the queue of pages that open by themselves, which these plays hold back.
     private static void Ask(SceneType box)
     {
