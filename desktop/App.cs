@@ -26,7 +26,8 @@ public static class App
             run.Stage.Register(TestPanelScene.Name, TestPanelScene.Compose);
         if (SDKUtil.isDebug())
             run.Stage.Register(EditorScene.Name, EditorScene.Compose);
-        SelfOpening.HoldWhile(() => run.Stage.SceneName == GameScene.Name && GuideCtrl.IsGuiding);
+        SelfOpening.HoldWhile(() => run.Stage.SceneName == GameScene.Name && GuideCtrl.IsInTutorial);
+        SelfOpening.CountWhile(() => run.Stage.SceneName == GameScene.Name && GuideCtrl.IsShowing);
         // Nothing opens over the loading bar, so that what greets a player at the home view comes with the arrival there.
         var isLoaded = false;
         EventMgr.Instance.On(EvtName.LoginSucc, _ => isLoaded = true);

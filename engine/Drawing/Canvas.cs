@@ -17,6 +17,12 @@ public sealed class Canvas : Component
     /// <summary>A node on this canvas that covers the whole screen, so that nothing below needs drawing while it shows.</summary>
     public Node? Backdrop { get; set; }
 
+    /// <summary>The game time at which it last came up.</summary>
+    public double ShownAt { get; private set; }
+
+    /// <summary>How many presses had begun when it last came up; a press begun after that may land on it.</summary>
+    internal int PressesBefore { get; private set; }
+
     internal bool HidesAllBelow
     {
         get
@@ -33,7 +39,11 @@ public sealed class Canvas : Component
 
     internal static bool IsOn(Node node) => node.Get<Canvas>() is { IsLive: true };
 
-    protected override void OnEnable() => Run.Current.Stage.Canvases.Add(this);
+    protected override void OnEnable()
+    {
+        Run.Current.Stage.Canvases.Add(this);
+        (ShownAt, PressesBefore) = (Run.Current.Clock.Time, Run.Current.Input.Presses);
+    }
 
     protected override void OnDisable() => Run.Current.Stage.Canvases.Remove(this);
 }

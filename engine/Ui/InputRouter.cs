@@ -14,6 +14,9 @@ public sealed class InputRouter(Stage stage)
 
     public Vector2 Pointer { get; private set; }
 
+    /// <summary>How many presses have begun.</summary>
+    internal int Presses { get; private set; }
+
     /// <summary>Where the last press began.</summary>
     public Vector2 PressPoint { get; private set; }
 
@@ -32,19 +35,7 @@ public sealed class InputRouter(Stage stage)
     public bool WasPressedWithControl(Key key) => pressedThisFrame.GetValueOrDefault(key);
 
     /// <summary>The nodes whose controls lie at a point, front to back. The list is reused by the next raycast.</summary>
-    public IReadOnlyList<Node> Raycast(Vector2 point)
-    {
-        hits.Clear();
-        if (!stage.Root.Bounds.Contains(point))
-            return hits;
-        var canvases = stage.Canvases;
-        for (var i = canvases.Count - 1; i >= 0; i--)
-        {
-            if (canvases[i].Raycasts)
-                Collect(canvases[i].Node, point);
-        }
-        return hits;
-    }
+    public IReadOnlyList<Node> Raycast(Vector2 point) => Raycast(point, int.MaxValue);
 
     public Node? TopHit(Vector2 point) => Raycast(point) is [var top, ..] ? top : null;
 
@@ -59,6 +50,7 @@ public sealed class InputRouter(Stage stage)
     public void PointerDown(Vector2 point) => Run.Current.Guard(() =>
     {
         Release(isTap: false);
+        Presses++;
         Pointer = PressPoint = point;
         KeyDown(Key.MouseLeft);
         var hit = TopHit(point);
@@ -90,7 +82,9 @@ public sealed class InputRouter(Stage stage)
     {
         Pointer = point;
         KeyUp(Key.MouseLeft);
-        Release(isTap: !dragging && pressed == Nearest<IPressable>(TopHit(point)));
+        // What came up while the finger was down was not what the player aimed at, so the tap goes through it.
+        var aimedAt = Raycast(point, shownBefore: Presses) is [var top, ..] ? top : null;
+        Release(isTap: !dragging && pressed == Nearest<IPressable>(aimedAt));
     });
 
     /// <summary>Turns the wheel under the pointer; positive notches scroll towards the top.</summary>
@@ -143,6 +137,21 @@ public sealed class InputRouter(Stage stage)
         (pressed, draggable, dragging) = (null, null, false);
         wasPressed?.OnRelease(Pointer, isTap);
         wasDragged?.OnEndDrag();
+    }
+
+    /// <summary>The hits on the canvases that came up before so many presses had begun.</summary>
+    private List<Node> Raycast(Vector2 point, int shownBefore)
+    {
+        hits.Clear();
+        if (!stage.Root.Bounds.Contains(point))
+            return hits;
+        var canvases = stage.Canvases;
+        for (var i = canvases.Count - 1; i >= 0; i--)
+        {
+            if (canvases[i].Raycasts && canvases[i].PressesBefore < shownBefore)
+                Collect(canvases[i].Node, point);
+        }
+        return hits;
     }
 
     private void Collect(Node node, Vector2 point)

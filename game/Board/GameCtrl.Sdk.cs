@@ -9,30 +9,64 @@ public sealed partial class GameCtrl
     private const int IntegralGuideAfter = 50;
 
     private bool _isInitDiamond;
+    private bool _isPoolGuideDue;
 
     /// <summary>An entrance of the top bar, if it can be tapped: nothing else would close a mask around it.</summary>
     private static Node? Entrance(string name) =>
         GameScene.Part<Button>($"Top/{name}") is { IsLive: true, Interactable: true } ? GameScene.Part($"Top/{name}") : null;
 
-    private static void CheckOperateNum()
+    // A view over the board would hide a guide on the top bar.
+    private static bool IsBoardInFront => !ViewCtrl.Parent.Children.Any(static view => view.Active);
+
+    private void CheckOperateNum()
     {
-        if (!ShowEntranceGuide())
+        if (!AskEntranceGuide())
             RequestRewardScenes();
     }
 
-    private static bool ShowEntranceGuide()
+    /// <summary>
+    /// Asks for the one-shot guide that is due. It covers the board as a page does, so it waits for its turn among the pages
+    /// that open by themselves.
+    /// </summary>
+    private bool AskEntranceGuide()
     {
-        // While the invite's guide is due but its entrance hidden, the other one waits too.
+        if (DueEntranceGuide() is null)
+            return false;
+        SelfOpening.Ask(ShowEntranceGuide);
+        return true;
+    }
+
+    // What was due at the ask may have changed by its turn; a guide that cannot show now is asked for again after a move.
+    private void ShowEntranceGuide()
+    {
+        if (!IsBoardInFront || DueEntranceGuide() is not { } entrance)
+            return;
+        switch (entrance.Name)
+        {
+            case "Invite":
+                Player.inviteGuide = 1;
+                GuideCtrl.Instance.Circle(entrance);
+                break;
+            case "Integral":
+                Player.integralGuide = 1;
+                GuideCtrl.Instance.Circle(entrance);
+                break;
+            default:
+                Player.bonusGuide = 1;
+                GuideCtrl.Instance.Rect(entrance);
+                break;
+        }
+    }
+
+    private Node? DueEntranceGuide()
+    {
+        // While the invite's guide is due but its entrance hidden, the offer wall's waits too.
         var isInviteDue = Player.inviteGuide == 0 && Player.Operate >= InviteGuideAfter;
         var isIntegralDue = Player.integralGuide == 0 && Player.Operate >= IntegralGuideAfter;
-        if ((isInviteDue ? Entrance("Invite") : isIntegralDue ? Entrance("Integral") : null) is not { } entrance)
-            return false;
-        if (isInviteDue)
-            Player.inviteGuide = 1;
-        else
-            Player.integralGuide = 1;
-        GuideCtrl.Instance.Circle(entrance);
-        return true;
+        if (isInviteDue || isIntegralDue)
+            return Entrance(isInviteDue ? "Invite" : "Integral");
+        // Only a tap on the button ends its guide, so one that is just for show gets none.
+        return _isPoolGuideDue && Player.bonusGuide == 0 ? Entrance("BonusPool") : null;
     }
 
     /// <summary>Only asks: the SDK's switches and pacing decide whether anything opens.</summary>
@@ -72,12 +106,8 @@ public sealed partial class GameCtrl
     private void DiamondCurrencyUpdate(double amount, double bonus)
     {
         SetText("Top/Diamond/Num", amount.ToCurrencyString(true));
-        // Only a tap on the button ends its guide, so one that is just for show gets none.
-        if (_isInitDiamond && Player.bonusGuide == 0 && Entrance("BonusPool")?.Get<Button>() is { Interactable: true } pool)
-        {
-            Player.bonusGuide = 1;
-            GuideCtrl.Instance.Rect(pool.Node);
-        }
+        _isPoolGuideDue |= _isInitDiamond;
         _isInitDiamond = true;
+        AskEntranceGuide();
     }
 }

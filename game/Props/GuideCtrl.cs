@@ -12,9 +12,11 @@ public sealed partial class GuideCtrl : Control
 
     public static GuideCtrl Instance => Run.Current.Require<GuideCtrl>();
 
-    /// <summary>Whether the player is being led somewhere, so that nothing should open by itself.</summary>
-    public static bool IsGuiding =>
-        DataCtrl.Instance.guide != Defines.GuideStepOver || Run.Current.Find<GuideCtrl>()?.Target is not null;
+    /// <summary>Whether the tutorial still has steps to go, during which nothing should open by itself.</summary>
+    public static bool IsInTutorial => DataCtrl.Instance.guide != Defines.GuideStepOver;
+
+    /// <summary>Whether the mask leads the player somewhere, as a page that opened by itself would.</summary>
+    public static bool IsShowing => Run.Current.Find<GuideCtrl>()?.Target is not null;
 
     /// <summary>What the hole is cut around; null while the mask is closed.</summary>
     public Node? Target => veil.Enabled ? _target : null;
@@ -59,7 +61,7 @@ public sealed partial class GuideCtrl : Control
 
     public void Finish()
     {
-        veil.Enabled = _finger.Active = _tips.Active = false;
+        _canvas.Enabled = veil.Enabled = _finger.Active = _tips.Active = false;
         _finger.StopTweens();
     }
 
@@ -96,7 +98,8 @@ public sealed partial class GuideCtrl : Control
         _canvas.SortingOrder = target.GetInParents<Canvas>()!.SortingOrder + 1;
         // A view has dimmed the board already, and should stay readable.
         veil.Color = Palette.Veil.Faded(target.GetInParents<GameView>() is null ? 0.9f : 0.3f);
-        veil.Enabled = _finger.Active = true;
+        // The canvas comes up anew, so that a press begun before the mask showed is not taken by it.
+        _canvas.Enabled = veil.Enabled = _finger.Active = true;
         _finger.StopTweens();
         _finger.Position = fingertip;
         ReachFor(target.CanvasBounds);

@@ -20,6 +20,35 @@ public sealed class InputTests : IDisposable
         Assert.Equal(1, taps);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void What_comes_up_under_a_finger_that_is_down_lets_its_tap_through_and_takes_the_next(bool isNewCanvas)
+    {
+        var board = run.Show(BigButton("Board", Tone.Green, () => taps++), sortingOrder: 1);
+        var covers = 0;
+        var cover = new Node("Cover").Fill().Carrying(new Canvas { SortingOrder = 2 }).TapArea(() => covers++);
+        if (!isNewCanvas)
+        {
+            run.Run.Stage.Add(cover);
+            cover.Get<Canvas>()!.Enabled = false;
+        }
+
+        run.Run.Input.PointerDown(board.CanvasPosition);
+        run.Step();
+        if (isNewCanvas)
+            run.Run.Stage.Add(cover);
+        else
+            cover.Get<Canvas>()!.Enabled = true;
+        run.Step();
+        run.Run.Input.PointerUp(board.CanvasPosition);
+        run.Step();
+        Assert.Equal((1, 0), (taps, covers));
+
+        run.TapAt(board.CanvasPosition);
+        Assert.Equal((1, 1), (taps, covers));
+    }
+
     [Fact]
     public void Dragging_a_list_scrolls_it_without_tapping_and_the_wheel_reports_its_end()
     {

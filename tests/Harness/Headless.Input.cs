@@ -41,6 +41,9 @@ public partial class Headless
         if (!CanReach(node))
             throw new PlayException(
                 $"\"{node}\" cannot be tapped: the tap would land on \"{Run.Input.TopHit(node.CanvasPosition)}\".");
+        // A player takes in a page before making a choice on it.
+        if (InputRouter.Nearest<IPressable>(node) is Button { IsSettled: false } choice)
+            Until(() => choice.IsSettled, seconds: 1);
         TapAt(node.CanvasPosition);
     }
 

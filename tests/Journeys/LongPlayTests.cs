@@ -7,6 +7,9 @@ public sealed class LongPlayTests
 {
     private const double SecondsPerMove = 2;
 
+    /// <summary>The play that a page which opened by itself leaves to the game before the next one.</summary>
+    private const double TwoMinutes = 120;
+
     [Theory]
     [InlineData(3)]
     public void At_the_shipped_pace_every_page_that_opens_by_itself_comes_two_minutes_of_play_after_the_last(int seed)
@@ -38,7 +41,7 @@ public sealed class LongPlayTests
 
         var gaps = openings.Zip(openings.Skip(1), (earlier, later) => later - earlier).ToList();
         Assert.True(gaps.Count >= 5, $"Only {openings.Count} pages opened");
-        Assert.All(gaps, gap => Assert.True(gap >= SelfOpening.Gap, $"Pages opened at {string.Join(", ", openings)}"));
+        Assert.All(gaps, gap => Assert.True(gap >= TwoMinutes, $"Pages opened at {string.Join(", ", openings)}"));
     }
 
     // A player who leaves the drifting boxes be, and taps one group of a board every so often.

@@ -27,8 +27,8 @@ public sealed class NewPlayerTests
 
         play.Tap("QoPointsMallRecordView/Close");
         play.Tap("QoPointsMallView/Close");
-        play.Open(() => play.Tap(GuideCtrl.Instance.Target!));
-        play.Tap("QoBonusPoolView/Close");
+        play.Settle();
+        Assert.Null(GuideCtrl.Instance.Target);
         Assert.False(play.Shows("QoNewcomerWelfareView"));
         play.GoHome();
         play.Until(() => play.Shows("QoNewcomerWelfareView"));

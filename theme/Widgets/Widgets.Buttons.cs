@@ -5,6 +5,9 @@ public static partial class Widgets
     /// <summary>The share of an entrance tile that its drawing takes.</summary>
     public const float EntranceArt = 0.76f;
 
+    /// <summary>About the time it takes to see that a page has come up under the finger.</summary>
+    private const float ChoiceSettleTime = 0.5f;
+
     /// <summary>A screen's main action.</summary>
     public static Node BigButton(string text, Tone tone, Action? onClick, string? art = null) =>
         Captioned(text, tone, onClick, art, new Vector2(420, 108), Styles.Figure with { Size = 44 });
@@ -53,6 +56,16 @@ public static partial class Widgets
     /// <summary>Makes any node a button that sinks.</summary>
     public static Node Tappable(this Node node, Action? onClick) =>
         node.Carrying(new ButtonCustom { OnClick = onClick, pressScale = 0.93f, scaleDuration = 0.07f });
+
+    /// <summary>
+    /// Makes a button one that makes a lasting choice: it takes no tap until its page has been up for a moment, since a tap
+    /// that soon was meant for what lay there before.
+    /// </summary>
+    public static Node Chooses(this Node button)
+    {
+        button.Get<Button>()!.SettleTime = ChoiceSettleTime;
+        return button;
+    }
 
     /// <summary>Makes any node a button that does not move, for hidden controls and whole-screen taps.</summary>
     public static Node TapArea(this Node node, Action? onClick) => node.Carrying(new Button { OnClick = onClick });

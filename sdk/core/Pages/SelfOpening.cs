@@ -1,20 +1,22 @@
 namespace Quarlo.Sdk;
 
 /// <summary>
-/// The queue of pages that open without being asked for. They take turns, and wait while another page is up or the game holds
-/// them back, so they never pile up or land on the tutorial. A turn lasts until what it opened has closed, however long its
-/// answers take; after a turn that opened a page the next one waits for two minutes of play, or for the player's next arrival
-/// at the home view.
+/// The queue of pages that open without being asked for, and of the game's guides, which lead the player as such a page does.
+/// They take turns, and wait while another page is up or the game holds them back, so they never pile up or land on the
+/// tutorial. A turn lasts until what it opened has closed, however long its answers take, and a guide's turn until the page it
+/// led to has closed too; after a turn that opened something the next one waits for two minutes of play, or for the player's
+/// next arrival at the home view.
 /// </summary>
 public sealed class SelfOpening
 {
     /// <summary>The play time that a page that opened by itself leaves to the game before the next one.</summary>
-    public const double Gap = 120;
+    private const double Gap = 120;
 
     private const double Breather = 0.4;
 
     private readonly Queue<(Action Open, bool IsPaced)> waiting = [];
     private readonly List<Func<bool>> holds = [];
+    private readonly List<Func<bool>> guides = [];
     private double lastBusy = double.NegativeInfinity;
     private double lastOpening = double.NegativeInfinity;
     private bool hasArrived;
@@ -36,6 +38,13 @@ public sealed class SelfOpening
     /// <summary>Keeps the queue waiting whenever the condition holds.</summary>
     public static void HoldWhile(Func<bool> condition) => Instance.holds.Add(condition);
 
+    /// <summary>
+    /// Counts what the condition shows, such as a guide over the board, as a page that opened by itself: nothing opens while it
+    /// shows, and the two minutes of play run from when it, and the page it led to, have closed. One that shows outside a turn
+    /// takes the turn that it finds free.
+    /// </summary>
+    public static void CountWhile(Func<bool> isShowing) => Instance.guides.Add(isShowing);
+
     /// <summary>The player has come to the home view, where one more page may greet them.</summary>
     public static void Arrive() => Instance.hasArrived = true;
 
@@ -45,8 +54,12 @@ public sealed class SelfOpening
     private static bool IsPageUp => SDKUIManager.Instance.Pages.Any(page =>
         page.IsLive && SDKUIManager.Covers(page) && page is not QoView { sceneType: SceneType.Loading or SceneType.AdLoad });
 
+    private bool IsGuideUp => guides.Exists(static isShowing => isShowing());
+
     private void OpenNext()
     {
+        if (turn is null && IsGuideUp)
+            turn = new Turn(Clock.Time);
         if (turn is not null)
         {
             Follow(turn);
@@ -65,12 +78,13 @@ public sealed class SelfOpening
     // The turn goes on while its answers are under way and while what it opened is up.
     private void Follow(Turn current)
     {
-        if (IsPageUp && !current.HasOpened)
+        var isGuideUp = IsGuideUp;
+        if ((isGuideUp || IsPageUp) && !current.HasOpened)
         {
             current.HasOpened = true;
             hasArrived = false;
         }
-        if (SDKUIManager.Instance.IsCovering || AdModel.IsPlaying || Run.Current.Http.InFlight > 0)
+        if (isGuideUp || SDKUIManager.Instance.IsCovering || AdModel.IsPlaying || Run.Current.Http.InFlight > 0)
             lastBusy = Clock.Time;
         if (Clock.Time - lastBusy < Breather || Clock.Time - current.Began < Breather)
             return;

@@ -26,7 +26,8 @@ public partial class QoBonusPoolView
                     Arrow(),
                     Step("wallet", Texts.Get("BonusPoolStep3")))
                     .Gap(0).Aligned(Anchors.Top)).Padded(Spacing.Small, Spacing.Medium),
-                BigButton(Texts.Get("CashOut"), Tone.Green, WithdrawClick).Named("CashOut").Pulsing(1.04f).As(out withdrawBtn),
+                BigButton(Texts.Get("CashOut"), Tone.Green, WithdrawClick).Named("CashOut").Pulsing(1.04f).Chooses()
+                    .As(out withdrawBtn),
                 BigButton(Texts.Get("CashOut"), Tone.Purple, TipClick, "glyphs/lock").Named("Tip").As(out tipBtn)));
 
     private static Node Pot(Tone tone, string title, out Label coin, out Label amount) => Plate(tone,

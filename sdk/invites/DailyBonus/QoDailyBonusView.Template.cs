@@ -24,7 +24,7 @@ public partial class QoDailyBonusView
             Showpiece(art, 240).With(Confetti()),
             Paragraph(pitch),
             amount.Named("Amount"),
-            take.Named("Take").Pulsing(1.04f));
+            take.Named("Take").Pulsing(1.04f).Chooses());
 
     private Node Standing() =>
         Dialog(Texts.Get("DailyBonusTitle"), CloseView,
@@ -38,7 +38,7 @@ public partial class QoDailyBonusView
                 Row(Text(Texts.Get("DailyBonusTop"), Styles.Small.In(Palette.Warm)), Badge(Texts.Get("Sample"), Tone.Purple)),
                 Leader(0), Leader(1), Leader(2)).Padded(16, 16),
             Text().Named("Today").As(out todayBonusText),
-            BigButton(Texts.Get("CashOut"), Tone.Green, WithdrawClick).Named("Take").As(out withdrawBtn),
+            BigButton(Texts.Get("CashOut"), Tone.Green, WithdrawClick).Named("Take").Chooses().As(out withdrawBtn),
             SmallButton(Texts.Get("Records"), Tone.Purple, RecordClick, "glyphs/list").Named("Records").Wide(240));
 
     private Node Leader(int place) => ListRow(

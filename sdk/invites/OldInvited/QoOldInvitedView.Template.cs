@@ -26,7 +26,7 @@ public partial class QoOldInvitedView
                             Text(style: Styles.Figure.In(Palette.Gold)).Named("Amount").As(out FriendRewardTxt))
                         .Aligned(Anchors.Left)),
                     MediumButton(Texts.Get("CashOut"), Tone.Green, FriendBtnOnClick).Named("Withdraw").Wide(220)
-                        .As(out FriendBtn)))
+                        .Chooses().As(out FriendBtn)))
                 .Padded(Spacing.Medium, Spacing.Small)),
             Row(
                 Text(FriendWidgets.UserIdText(Account.Current.userId), Styles.Small.OnDark()).Named("MyId").FillWidth()

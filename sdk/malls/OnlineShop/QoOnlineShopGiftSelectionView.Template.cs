@@ -18,5 +18,5 @@ public partial class QoOnlineShopGiftSelectionView
             Row(
                 Text($"{nums[index]} {Texts.Get("item task32")}", Styles.Caption).Named("Count"),
                 Badge(Texts.Get("Sample"), Tone.Purple).Padded(10, 0).Tall(32)).Gap(Spacing.Tight))
-        .Named($"Gift{index}").Tall(304).Tappable(() => Choose(gift));
+        .Named($"Gift{index}").Tall(304).Tappable(() => Choose(gift)).Chooses();
 }

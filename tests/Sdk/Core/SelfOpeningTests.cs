@@ -5,6 +5,9 @@ namespace Quarlo.Tests.Sdk.Core;
 
 public sealed class SelfOpeningTests
 {
+    /// <summary>The play that a page which opened by itself leaves to the game before the next one.</summary>
+    private const double TwoMinutes = 120;
+
     [Fact]
     public void The_move_that_asks_for_the_box_and_the_wheel_opens_the_box_alone_and_the_wheel_after_two_minutes_of_play()
     {
@@ -16,11 +19,49 @@ public sealed class SelfOpeningTests
 
         Assert.Equal(["QoPopupBoxView"], Shown());
         play.Tap("QoPopupBoxView/NoThanks");
-        play.Wait(SelfOpening.Gap - 2);
+        play.Wait(TwoMinutes - 2);
         Assert.Empty(Shown());
         play.Wait(4);
         Assert.Contains("QoNewWheelView", Shown());
         Assert.DoesNotContain("QoPopupBoxView", Shown());
+    }
+
+    [Fact]
+    public void A_guide_on_the_board_waits_its_turn_and_the_next_page_waits_two_minutes_after_what_the_guide_led_to()
+    {
+        var setup = Setup.OpeningOnly("Openbox__popup", "invitation", "new_lucky_wheel");
+        using var play = new Play(setup with
+        {
+            Start = StartAt.Board,
+            Catalogue = setup.Catalogue + Paced.Freely().Catalogue,
+            Before = _ => Store.SetFlag(SaveKey.InviteGuide, false),
+        });
+        var player = DataCtrl.Instance;
+        (player.Operate, player.PopUpBox) = (3, Defines.POPUPBOX_NUM - 1);
+        play.PlayGreedyMove();
+        play.Settle();
+        play.Tap("QoPopupBoxView/NoThanks");
+        var boxClosed = Clock.Time;
+
+        // The move that makes the invite's guide due comes right after the box.
+        play.PlayGreedyMove();
+        Assert.InRange(SecondsUntil(() => GuideCtrl.Instance.Target is not null, since: boxClosed), TwoMinutes, TwoMinutes + 2);
+        Assert.Equal(play.Find("Top/Invite"), GuideCtrl.Instance.Target);
+
+        play.Open(() => play.Tap(GuideCtrl.Instance.Target!));
+        play.Wait(3);
+        play.Tap("QoInviteTaskView/Close");
+        var inviteClosed = Clock.Time;
+        player.LuckWheel = Defines.LUCKWHEEL_NUM - 1;
+        play.PlayGreedyMove();
+
+        Assert.InRange(SecondsUntil(() => play.Shows("QoNewWheelView"), since: inviteClosed), TwoMinutes, TwoMinutes + 2);
+
+        double SecondsUntil(Func<bool> condition, double since)
+        {
+            play.Until(condition, seconds: TwoMinutes + 10);
+            return Clock.Time - since;
+        }
     }
 
     [Fact]
@@ -39,7 +80,7 @@ public sealed class SelfOpeningTests
         }
 
         Greeted(within: 10);
-        play.Wait(SelfOpening.Gap - 15);
+        play.Wait(TwoMinutes - 15);
         Assert.Empty(Shown());
         Greeted(within: 20);
         play.EnterBoard();

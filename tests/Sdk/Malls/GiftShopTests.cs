@@ -70,6 +70,28 @@ public sealed class GiftShopTests
     }
 
     [Fact]
+    public void The_selection_that_opens_under_the_finger_takes_no_choice_from_a_tap_meant_for_the_home_view()
+    {
+        using var play = new Play(Setup.OpeningOnly("online_shop"));
+        play.Settle();
+        var gift = play.Find("Gift0").CanvasPosition;
+        play.Open(() => play.Tap(Selection + "/Close"));
+        QoOnlineShopEntrance.OnlineShopGiftSelection = QoOnlineShopEntrance.NeverAsked;
+        QoOnlineShopEntrance.instance!.FlushUI();
+        SelfOpening.Arrive();
+
+        play.Run.Input.PointerDown(gift);
+        play.Until(() => play.Shows("Gift0"));
+        play.Run.Input.PointerUp(gift);
+        play.Step();
+        play.TapAt(gift);
+        Assert.Equal((true, 0), (play.Shows(Selection), play.Network.To("/choose").Count));
+
+        play.Open(() => play.Tap("Gift0"));
+        Assert.Equal((false, 1), (play.Shows(Selection), play.Network.To("/choose").Count));
+    }
+
+    [Fact]
     public void A_failed_claim_shows_no_reward_and_can_be_tried_again()
     {
         using var play = new Play();
