@@ -22,11 +22,14 @@ public abstract class PageView : Component, IBackHandler
 
     public abstract void Hide();
 
-    /// <summary>Escape presses the close button, unless the page is locked.</summary>
+    /// <summary>
+    /// Escape presses the page's button with the back role; a page that shows none closes only when
+    /// <see cref="ClosesOnBack"/> says so. A locked page ignores it.
+    /// </summary>
     void IBackHandler.Back()
     {
-        if (!isLockView)
-            BackKey.PressClose(Node);
+        if (!isLockView && !BackKey.PressBack(Node) && ClosesOnBack)
+            CloseView();
     }
 
     public void Destroy()
@@ -63,6 +66,9 @@ public abstract class PageView : Component, IBackHandler
                 root.Margin = root.Margin with { Bottom = room };
         });
     }
+
+    /// <summary>Whether Escape closes a page that has a way to close but no button for it.</summary>
+    protected virtual bool ClosesOnBack => false;
 
     /// <summary>Declares how the page looks.</summary>
     protected abstract Node Build();
