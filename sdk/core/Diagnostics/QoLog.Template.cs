@@ -17,7 +17,9 @@ public partial class QoLog
                 Row(WideButton("Copy log", Tone.Blue, CopyLog), WideButton("Clear", Tone.Red, ClearLog)))
             .Fill().Gap(Spacing.Small).Padded(new Insets(24, Spacing.Small, 24, Spacing.Banner + Spacing.Small)))
         .Named("LogRoot").Fill().Hidden().As(out logRoot),
-        GlyphButton("list", Tone.Purple, SwitchClick, 56).Named("Switch").Pin(Anchors.Top, -80, -Spacing.Medium)).Fill();
+        // The page stays above every other, so its switch keeps to a corner where pages put no title.
+        GlyphButton("list", Tone.Purple, SwitchClick, 56).Named("Switch").Pin(Anchors.BottomLeft, Spacing.Small, Spacing.Small))
+        .Fill();
 
     private static Node WideButton(string caption, Tone tone, Action onClick) => SmallButton(caption, tone, onClick).FillWidth();
 

@@ -230,5 +230,24 @@ public sealed class TestPanelTests
         Assert.Equal(["Host/SampleAd"], play.DrawnOver(QoToastView.Instance!.Node).Select(node => node.Path));
     }
 
+    // The log stays above every page, so its switch must keep clear of their titles, whether a page fills the screen or pops up.
+    [Theory]
+    [InlineData("feature/PointsMall")]
+    [InlineData("feature/OnlineShop")]
+    [InlineData("OpenSlot")]
+    [InlineData("OpenPopupBox")]
+    [InlineData("OpenNewcomerGuide")]
+    public void The_log_switch_covers_no_title_of_a_page_that_the_panel_opens(string button)
+    {
+        using var play = new Play(LoggedIn);
+        play.Open(() => play.Tap(button));
+        var switchBox = play.Find("LogView/Switch").CanvasBounds;
+
+        var titles = play.FindAll("Title").Where(title => play.TextsIn(title.Name).Count > 0).ToList();
+
+        Assert.NotEmpty(titles);
+        Assert.All(titles, title => Assert.False(title.CanvasBounds.Overlaps(switchBox), $"the switch covers \"{title}\""));
+    }
+
     private static void AssertLogged(Play play, string part) => Assert.Contains(play.Logs, line => line.Message.Contains(part));
 }
