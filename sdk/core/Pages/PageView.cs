@@ -6,8 +6,6 @@ namespace Quarlo.Sdk;
 /// </summary>
 public abstract class PageView : Component, IBackHandler
 {
-    private const float NativeAdHeight = 150;
-
     private bool carriesNativeAd;
 
     public SDKViewLifeListener? listener { get; internal set; }
@@ -57,7 +55,7 @@ public abstract class PageView : Component, IBackHandler
     /// <summary>
     /// Asks for a native ad under the page until it is destroyed. While the ad shows, the child "Root" makes room.
     /// </summary>
-    protected void CarryNativeAd(float room = NativeAdHeight)
+    protected void CarryNativeAd(float room = Spacing.NativeAd)
     {
         carriesNativeAd = true;
         AdModel.ShowNative(Node.Name, Canvas, shown =>
