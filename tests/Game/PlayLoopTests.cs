@@ -201,15 +201,15 @@ public sealed class PlayLoopTests : IDisposable
             play.Time.Advance(TimeSpan.FromSeconds(1 / 60.0));
             var stepped = Allocations.During(play.Run.Step);
             var drawn = Allocations.During(() => play.Run.Renderer.Draw(buffer));
-            var changed = !play.TextsIn().SequenceEqual(texts) || SDKGaming.instance.OnlineTotalSeconds != seconds;
-            if (changed)
+            var (ticked, rewritten) = (SDKGaming.instance.OnlineTotalSeconds != seconds, !play.TextsIn().SequenceEqual(texts));
+            if (ticked || rewritten)
                 changing.Add(frame);
             if (stepped is not { } step || drawn is not { } draw)
                 continue;
             measured++;
-            measuredTicks += SDKGaming.instance.OnlineTotalSeconds != seconds ? 1 : 0;
-            Assert.True(changed ? step <= TickBytes : step == 0, $"frame {frame} allocated {step} bytes in its step");
-            Assert.True(draw <= (changed ? RedrawBytes : 0), $"frame {frame} allocated {draw} bytes drawing");
+            measuredTicks += ticked ? 1 : 0;
+            Assert.True(step <= (ticked || rewritten ? TickBytes : 0), $"frame {frame} allocated {step} bytes in its step");
+            Assert.True(draw <= (rewritten ? RedrawBytes : 0), $"frame {frame} allocated {draw} bytes drawing");
         }
 
         Assert.InRange(changing.Count, 4, 8);
