@@ -10,4 +10,7 @@ public static class Spacing
 
     /// <summary>Kept free at the bottom of the game's screens for the banner.</summary>
     public const float Banner = 90;
+
+    /// <summary>The height of the native ad that the host may show at the bottom of the screen, under a page.</summary>
+    public const float NativeAd = 150;
 }

@@ -5,13 +5,11 @@ namespace Quarlo.Desktop;
 /// <summary>The banner and the native ad at the bottom of the screen. Neither takes touches.</summary>
 internal sealed class AdSlots(HostScreen screen)
 {
-    private const float NativeHeight = 150;
-
     private Node? banner, native;
 
     public void SetBanner(bool shown) => Set(ref banner, shown, "Banner", Spacing.Banner);
 
-    public void SetNative(bool shown) => Set(ref native, shown, "NativeAd", NativeHeight);
+    public void SetNative(bool shown) => Set(ref native, shown, "NativeAd", Spacing.NativeAd);
 
     private void Set(ref Node? slot, bool shown, string name, float height)
     {

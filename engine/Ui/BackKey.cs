@@ -2,28 +2,41 @@ namespace Quarlo.Engine;
 
 /// <summary>
 /// Escape as a phone's back button: it acts on the front page, the front canvas that covers the whole screen and takes
-/// touches. A page closes as the close button that it shows would, or the quiet "No thanks" of a pop-up; one that says
-/// otherwise carries an <see cref="IBackHandler"/>.
+/// touches. It presses the button of that page which carries the <see cref="BackRole"/>, as a tap would; a page that
+/// says otherwise carries an <see cref="IBackHandler"/>.
 /// </summary>
 public static class BackKey
 {
-
     internal static void Press(Stage stage)
     {
-        if (FrontPage(stage) is not { } page)
+        var canvases = stage.Canvases;
+        if (FrontPage(stage, canvases) is not { } front)
             return;
-        if (page.Node.Get<IBackHandler>() is { } handler)
+        if (canvases[front].Node.Get<IBackHandler>() is { } handler)
+        {
             handler.Back();
-        else
-            PressClose(page.Node);
+            return;
+        }
+        // A page may lift its close onto a canvas of its own, above a part that covers the screen such as a guide's veil.
+        for (var i = canvases.Count - 1; i >= front; i--)
+        {
+            if (PressBack(canvases[i].Node))
+                return;
+        }
     }
 
-    /// <summary>Presses the front close button that shows on the canvas of a page, if there is one.</summary>
-    public static void PressClose(Node page)
+    /// <summary>
+    /// Presses the front button with the back role that shows on a page, parts that it lifts onto canvases of their own
+    /// included, and says whether there was one.
+    /// </summary>
+    public static bool PressBack(Node page)
     {
-        if (LiveOnCanvas(page).FirstOrDefault(node => node.Name is "Close" or "NoThanks"
-                && node.Get<Button>() is { Interactable: true } && IsSeen(node, page)) is { } close)
-            close.Get<Button>()!.Click();
+        if (LiveOnPage(page).Where(node => node.Get<BackRole>() is { IsLive: true }
+                && node.Get<Button>() is { Interactable: true } && IsSeen(node, page))
+            .MaxBy(node => node.GetInParents<Canvas>()!.SortingOrder) is not { } back)
+            return false;
+        back.Get<Button>()!.Click();
+        return true;
     }
 
     // A button that waits unseen before it fades or grows in is not there yet.
@@ -39,20 +52,33 @@ public static class BackKey
         return true;
     }
 
-    private static Canvas? FrontPage(Stage stage)
+    private static int? FrontPage(Stage stage, List<Canvas> canvases)
     {
-        var canvases = stage.Canvases;
         var screen = stage.Root.Bounds.Inset(0.5f);
         for (var i = canvases.Count - 1; i >= 0; i--)
         {
             if (canvases[i].Raycasts && LiveOnCanvas(canvases[i].Node).Any(node => Covers(node, screen)))
-                return canvases[i];
+                return i;
         }
         return null;
     }
 
     private static bool Covers(Node node, Box screen) =>
         node.Get<Control>() is { IsLive: true } control && control.Hits(screen.Min) && control.Hits(screen.Max);
+
+    /// <summary>The live nodes of a page, front to back on each canvas; a nested page is left to itself.</summary>
+    private static IEnumerable<Node> LiveOnPage(Node node)
+    {
+        for (var i = node.Children.Count - 1; i >= 0; i--)
+        {
+            if (node.Children[i] is { IsLive: true } child && child.Get<IBackHandler>() is null)
+            {
+                foreach (var below in LiveOnPage(child))
+                    yield return below;
+            }
+        }
+        yield return node;
+    }
 
     /// <summary>The live nodes that a canvas draws itself, front to back; nested canvases are pages of their own.</summary>
     private static IEnumerable<Node> LiveOnCanvas(Node node)

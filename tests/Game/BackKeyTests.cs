@@ -1,5 +1,6 @@
 using Quarlo.Game;
 using Quarlo.Sdk;
+using Quarlo.Sdk.Invites;
 using Quarlo.Sdk.Rewards;
 using static Quarlo.Sdk.ExtendsSceneType;
 
@@ -66,6 +67,22 @@ public sealed class BackKeyTests : IDisposable
         play.Press(Key.Escape);
 
         Assert.False(SDKUIManager.Instance.IsShow(SceneType.OfflineBox));
+        Assert.False(play.Shows("Pop/Pause"));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_newcomer_welcome_which_has_no_close_button_closes_by_Escape_unless_it_is_locked(bool locked)
+    {
+        play.Open(() => QoNewcomerWelfareModel.Instance.Show());
+        SDKUIManager.Instance.GetExtendsView(NewcomerWelfare)!.isLockView = locked;
+
+        play.Press(Key.Escape);
+        play.Settle();
+
+        Assert.Equal(locked, SDKUIManager.Instance.IsShow(NewcomerWelfare));
+        Assert.Equal(!locked, play.Host.EventNames.Contains("buttom_click_cancel"));
         Assert.False(play.Shows("Pop/Pause"));
     }
 

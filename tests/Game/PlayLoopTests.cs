@@ -191,27 +191,29 @@ public sealed class PlayLoopTests : IDisposable
             play.Run.Renderer.Draw(buffer);
         }
 
-        // Only a frame in which a second turns over may allocate: the online clock counts it, and a countdown shows it.
-        var (allocating, changing, measured) = (new List<int>(), new List<int>(), 0);
-        void Frame()
-        {
-            play.Run.Step();
-            play.Run.Renderer.Draw(buffer);
-        }
-        for (var frame = 0; frame < 120; frame++)
+        // Only a frame in which a second turns over may allocate, and little: the online clock counts the second and a
+        // countdown writes its new text, a few dozen bytes, which is then shaped and drawn afresh, about two kilobytes.
+        const long TickBytes = 256, RedrawBytes = 4096;
+        var (changing, measuredTicks, measured) = (new List<int>(), 0, 0);
+        for (var frame = 0; frame < 240; frame++)
         {
             var (texts, seconds) = (play.TextsIn(), SDKGaming.instance.OnlineTotalSeconds);
             play.Time.Advance(TimeSpan.FromSeconds(1 / 60.0));
-            var allocated = Allocations.During(Frame);
-            if (allocated > 0)
-                allocating.Add(frame);
-            measured += allocated is null ? 0 : 1;
-            if (!play.TextsIn().SequenceEqual(texts) || SDKGaming.instance.OnlineTotalSeconds != seconds)
+            var stepped = Allocations.During(play.Run.Step);
+            var drawn = Allocations.During(() => play.Run.Renderer.Draw(buffer));
+            var (ticked, rewritten) = (SDKGaming.instance.OnlineTotalSeconds != seconds, !play.TextsIn().SequenceEqual(texts));
+            if (ticked || rewritten)
                 changing.Add(frame);
+            if (stepped is not { } step || drawn is not { } draw)
+                continue;
+            measured++;
+            measuredTicks += ticked ? 1 : 0;
+            Assert.True(step <= (ticked || rewritten ? TickBytes : 0), $"frame {frame} allocated {step} bytes in its step");
+            Assert.True(draw <= (rewritten ? RedrawBytes : 0), $"frame {frame} allocated {draw} bytes drawing");
         }
 
-        Assert.InRange(changing.Count, 2, 4);
-        Assert.InRange(measured, 60, 120);
-        Assert.Empty(allocating.Except(changing));
+        Assert.InRange(changing.Count, 4, 8);
+        Assert.InRange(measured, 120, 240);
+        Assert.InRange(measuredTicks, 1, 4);
     }
 }

@@ -22,16 +22,22 @@ public static partial class Widgets
     /// <summary>A main action that costs a video.</summary>
     public static Node VideoButton(string text, Action? onClick) => BigButton(text, Tone.Green, onClick, "video");
 
-    /// <summary>The quiet way out, such as "No thanks".</summary>
+    /// <summary>A quiet button: a word or two without a slab.</summary>
     public static Node TextButton(string text, Action? onClick, TextStyle? style = null) =>
         Row(Text(text, style ?? Styles.Body.In(Palette.Muted))).Padded(Spacing.Medium, Spacing.Small)
             .Wide(Length.Fit).Tappable(onClick);
 
+    /// <summary>The quiet way out of a pop-up, such as "No thanks", which Escape presses too.</summary>
+    public static Node NoThanksButton(string text, Action? onClick, TextStyle? style = null) =>
+        TextButton(text, onClick, style).Named("NoThanks").GoesBack();
+
     public static Node GlyphButton(string glyph, Tone tone, Action? onClick, float size = 68) =>
         Shape(tone.Slab).Sized(size).With(Glyph(glyph, size * 0.52f).At(0, size * 0.04f)).Tappable(onClick);
 
+    /// <summary>A page's close, which Escape presses too.</summary>
     public static Node CloseButton(Action? onClick) =>
-        GlyphButton("close", Tone.Red, onClick).Named("Close").Configure<Image>(face => face.Sprite = Tone.Red.Disc);
+        GlyphButton("close", Tone.Red, onClick).Named("Close").GoesBack()
+            .Configure<Image>(face => face.Sprite = Tone.Red.Disc);
 
     public static Node HelpButton(Action? onClick) => GlyphButton("help", Tone.Blue, onClick).Named("Help");
 
@@ -66,6 +72,9 @@ public static partial class Widgets
         button.Get<Button>()!.SettleTime = ChoiceSettleTime;
         return button;
     }
+
+    /// <summary>Makes a button the one that Escape presses while its page is in front.</summary>
+    public static Node GoesBack(this Node node) => node.Carrying(new BackRole());
 
     /// <summary>Makes any node a button that does not move, for hidden controls and whole-screen taps.</summary>
     public static Node TapArea(this Node node, Action? onClick) => node.Carrying(new Button { OnClick = onClick });

@@ -2,6 +2,8 @@ namespace Quarlo.Sdk;
 
 public partial class QoLog
 {
+    private const float SwitchSize = 56;
+
     private Node logRoot = null!;
     private ScrollView rows = null!;
     private Label configText = null!;
@@ -15,9 +17,11 @@ public partial class QoLog
                 Row(WideButton("Copy summary", Tone.Blue, CopyConfig), WideButton("Ad debugger", Tone.Purple, ShowAdDebug)),
                 DarkPanel(Scroll().Named("Lines").As(out rows)).Tall(Length.Share(2)),
                 Row(WideButton("Copy log", Tone.Blue, CopyLog), WideButton("Clear", Tone.Red, ClearLog)))
-            .Fill().Gap(Spacing.Small).Padded(new Insets(24, Spacing.Small, 24, Spacing.Banner + Spacing.Small)))
+            .Fill().Gap(Spacing.Small).Padded(new Insets(24, Spacing.Small, 24, Spacing.NativeAd + SwitchSize + 2 * Spacing.Small)))
         .Named("LogRoot").Fill().Hidden().As(out logRoot),
-        GlyphButton("list", Tone.Purple, SwitchClick, 56).Named("Switch").Pin(Anchors.Top, -80, -Spacing.Medium)).Fill();
+        // The page stays above every other, so its switch keeps to the right edge, where pages put no title, and above the ads.
+        GlyphButton("list", Tone.Purple, SwitchClick, SwitchSize).Named("Switch")
+            .Pin(Anchors.BottomRight, -Spacing.Small, Spacing.NativeAd + Spacing.Small)).Fill();
 
     private static Node WideButton(string caption, Tone tone, Action onClick) => SmallButton(caption, tone, onClick).FillWidth();
 

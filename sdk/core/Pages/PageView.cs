@@ -6,8 +6,6 @@ namespace Quarlo.Sdk;
 /// </summary>
 public abstract class PageView : Component, IBackHandler
 {
-    private const float NativeAdHeight = 150;
-
     private bool carriesNativeAd;
 
     public SDKViewLifeListener? listener { get; internal set; }
@@ -22,11 +20,14 @@ public abstract class PageView : Component, IBackHandler
 
     public abstract void Hide();
 
-    /// <summary>Escape presses the close button, unless the page is locked.</summary>
+    /// <summary>
+    /// Escape presses the page's button with the back role; a page that shows none closes only when
+    /// <see cref="ClosesOnBack"/> says so. A locked page ignores it.
+    /// </summary>
     void IBackHandler.Back()
     {
-        if (!isLockView)
-            BackKey.PressClose(Node);
+        if (!isLockView && !BackKey.PressBack(Node) && ClosesOnBack)
+            CloseView();
     }
 
     public void Destroy()
@@ -54,7 +55,7 @@ public abstract class PageView : Component, IBackHandler
     /// <summary>
     /// Asks for a native ad under the page until it is destroyed. While the ad shows, the child "Root" makes room.
     /// </summary>
-    protected void CarryNativeAd(float room = NativeAdHeight)
+    protected void CarryNativeAd(float room = Spacing.NativeAd)
     {
         carriesNativeAd = true;
         AdModel.ShowNative(Node.Name, Canvas, shown =>
@@ -63,6 +64,9 @@ public abstract class PageView : Component, IBackHandler
                 root.Margin = root.Margin with { Bottom = room };
         });
     }
+
+    /// <summary>Whether Escape closes a page that has a way to close but no button for it.</summary>
+    protected virtual bool ClosesOnBack => false;
 
     /// <summary>Declares how the page looks.</summary>
     protected abstract Node Build();

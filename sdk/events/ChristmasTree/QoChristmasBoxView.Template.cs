@@ -17,7 +17,7 @@ public partial class QoChristmasBoxView
                     .Named("Box").Tappable(OpenBox).As(out boxBtn),
                 Confetti()).Tall(440),
             VideoButton(Texts.Get("TreeOpen"), OpenBox).Named("Open"),
-            TextButton(Texts.Get("NoThanks"), CloseView, Styles.Body.OnDark()).Named("NoThanks").As(out noThanksBtn))
+            NoThanksButton(Texts.Get("NoThanks"), CloseView, Styles.Body.OnDark()).As(out noThanksBtn))
             .As(out content)).Fill();
 
     private static Clip Idle() => new Clip("popupBoxIdle", 1.8f)

@@ -7,6 +7,9 @@ public sealed partial class QoNewcomerWelfareView : QoExtendsView
 
     private readonly QonewcomerTask plan = QoNewcomerWelfareTaskModel.Instance.commonData;
 
+    // Its one button starts the plan and is no way out; Escape takes the page's close step instead.
+    protected override bool ClosesOnBack => true;
+
     public override void CloseView()
     {
         if (TryClose())

@@ -18,6 +18,6 @@ public partial class QoOfflineBoxView
                     .. items.Select((gift, i) => gift.Node.Named($"Gift{i}").At((i - 1) * 168, -104)),
                 ]).Sized(538, 430),
             Row(Art("tv", 64), Paragraph(Texts.Get("BoxOfflineTip")).Aligned(Anchors.Left)).Gap(16).Padded(Spacing.Small, 0),
-            TextButton(Texts.Get("NoThanks"), CloseView).Named("NoThanks").Margins(bottom: -Spacing.Small).As(out noThankBtn));
+            NoThanksButton(Texts.Get("NoThanks"), CloseView).Margins(bottom: -Spacing.Small).As(out noThankBtn));
     }
 }

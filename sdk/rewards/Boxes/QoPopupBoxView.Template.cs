@@ -23,5 +23,5 @@ public partial class QoPopupBoxView
                 Confetti().Hidden().As(out confetti)).Sized(460, 330),
             Paragraph(Texts.Get("BoxPopupTip")),
             VideoButton(Texts.Get("BoxOpen"), Open).Named("Open").Pulsing(1.04f),
-            TextButton(Texts.Get("NoThanks"), CloseView).Named("NoThanks").Margins(top: -Spacing.Small, bottom: -Spacing.Small));
+            NoThanksButton(Texts.Get("NoThanks"), CloseView).Margins(top: -Spacing.Small, bottom: -Spacing.Small));
 }

@@ -15,5 +15,5 @@ public partial class QoNoviceTaskRewardView
             Paragraph(Texts.Get("EnvelopeHint"), Styles.Small),
             Column(
                 BigButton(Texts.Get(IsCash ? "CashOut" : "Claim"), Tone.Green, OnWithdrawClick).Named("Take").Pulsing(1.04f),
-                TextButton(Texts.Get("NoThanks"), OnNoThanksBtnClick).Named("NoThanks").As(out noThanksBtn)).Gap(Spacing.Tight));
+                NoThanksButton(Texts.Get("NoThanks"), OnNoThanksBtnClick).As(out noThanksBtn)).Gap(Spacing.Tight));
 }

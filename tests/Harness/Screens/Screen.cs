@@ -16,13 +16,29 @@ public sealed record Screen(string Name, Action<Play> Reach, Setup? Setup = null
     /// </summary>
     public List<string> Inspect(ECountryCode language, string? picturePath = null)
     {
-        using var play = new Play((Setup ?? new Setup()) with { Language = language });
-        Reach(play);
+        using var play = Open(language);
         if (picturePath is null)
             play.Render(180, 320).Dispose();
         else
             play.SavePicture(picturePath);
         return [.. ScreenAudit.Flaws(play.Run.Stage.Root).Distinct()];
+    }
+
+    /// <summary>Starts the app, in a language if one is given, and goes to the screen.</summary>
+    public Play Open(ECountryCode? language = null)
+    {
+        var setup = Setup ?? new Setup();
+        var play = new Play(language is null ? setup : setup with { Language = language });
+        try
+        {
+            Reach(play);
+            return play;
+        }
+        catch
+        {
+            play.Dispose();
+            throw;
+        }
     }
 }
 

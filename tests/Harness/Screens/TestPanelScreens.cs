@@ -12,5 +12,6 @@ internal sealed class TestPanelScreens : IScreens
         new("panel-requests", play => play.Tap("Withdraw0"), LoggedIn),
         new("panel-languages", play => play.TapEach("Language"), LoggedIn),
         new("panel-judge", play => play.TapEach("ShowJudge"), LoggedIn),
+        new("panel-page", play => play.TapEach("feature/PointsMall"), LoggedIn),
     ];
 }

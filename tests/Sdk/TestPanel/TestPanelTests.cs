@@ -230,5 +230,29 @@ public sealed class TestPanelTests
         Assert.Equal(["Host/SampleAd"], play.DrawnOver(QoToastView.Instance!.Node).Select(node => node.Path));
     }
 
+    // The log stays above every page, so its switch must keep clear of their titles, whether a page fills the screen or pops
+    // up, and out from under the ads that the host shows at the bottom.
+    [Theory]
+    [InlineData("feature/PointsMall")]
+    [InlineData("feature/OnlineShop")]
+    [InlineData("OpenSlot")]
+    [InlineData("OpenPopupBox")]
+    [InlineData("OpenNewcomerGuide")]
+    public void The_log_switch_covers_no_title_of_a_page_that_the_panel_opens_and_can_still_be_tapped(string button)
+    {
+        using var play = new Play(LoggedIn);
+        play.Open(() => play.Tap(button));
+        var logSwitch = play.Find("LogView/Switch");
+
+        var titles = play.FindAll("Title").Where(title => play.TextsIn(title.Name).Count > 0).ToList();
+
+        Assert.NotEmpty(titles);
+        Assert.All(titles,
+            title => Assert.False(title.CanvasBounds.Overlaps(logSwitch.CanvasBounds), $"the switch covers \"{title}\""));
+        Assert.True(play.CanReach(logSwitch), $"a tap on the switch lands on \"{play.Run.Input.TopHit(logSwitch.CanvasPosition)}\"");
+        Assert.DoesNotContain(play.DrawnOver(logSwitch).SelectMany(canvas => canvas.LiveSubtree()),
+            node => node.Get<Graphic>() is not null && node.CanvasBounds.Overlaps(logSwitch.CanvasBounds));
+    }
+
     private static void AssertLogged(Play play, string part) => Assert.Contains(play.Logs, line => line.Message.Contains(part));
 }

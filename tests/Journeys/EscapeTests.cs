@@ -1,0 +1,83 @@
+namespace Quarlo.Tests.Journeys;
+
+/// <summary>Escape is the phone's back button: on every screen it does what a tap on the front page's close does.</summary>
+public class EscapeTests
+{
+    public static TheoryData<string> Names => ScreenTests.Names;
+
+    [Theory]
+    [MemberData(nameof(Names))]
+    public void Escape_presses_the_close_that_a_player_would_tap_on_the_front_page(string name)
+    {
+        var screen = Screen.All.Single(screen => screen.Name == name);
+
+        // A close that Escape passes by must be one that does nothing when tapped either, as on a locked page.
+        if (EscapePresses(screen) is false)
+            Assert.Equal(Tapped(screen), Escaped(screen));
+    }
+
+    /// <summary>Whether Escape presses the front close, or null when no close shows; either way it must break nothing.</summary>
+    private static bool? EscapePresses(Screen screen)
+    {
+        using var play = screen.Open();
+        if (FrontClose(play) is not { } close)
+        {
+            play.Press(Key.Escape);
+            return null;
+        }
+        var (button, pressed) = (close.Get<Button>()!, false);
+        var onClick = button.OnClick;
+        button.OnClick = () =>
+        {
+            pressed = true;
+            onClick?.Invoke();
+        };
+        play.Press(Key.Escape);
+        return pressed;
+    }
+
+    private static string Escaped(Screen screen)
+    {
+        using var play = screen.Open();
+        play.Press(Key.Escape);
+        return Shown(play);
+    }
+
+    private static string Tapped(Screen screen)
+    {
+        using var play = screen.Open();
+        play.Tap(FrontClose(play)!);
+        return Shown(play);
+    }
+
+    // What a player takes for a page's way out: the red close disc, or the quiet "No thanks".
+    private static Node? FrontClose(Play play)
+    {
+        var (cross, noThanks) = (Sprite.Load("glyphs/close"), Texts.Get("NoThanks"));
+        return play.Run.Stage.Root.LiveSubtree()
+            .Where(node => node.Get<Image>()?.Sprite == cross || node.Get<Label>()?.PlainText == noThanks)
+            .Select(node => node.GetInParents<Button>()?.Node).OfType<Node>()
+            .Where(node => node.Get<Button>()!.Interactable && IsSeen(node) && play.CanReach(node))
+            .MaxBy(node => node.GetInParents<Canvas>()!.SortingOrder);
+    }
+
+    private static bool IsSeen(Node node)
+    {
+        if (node.CanvasBounds.Size is not { X: > 0, Y: > 0 })
+            return false;
+        for (var above = node; above is not null; above = above.Parent)
+        {
+            if (above.Alpha <= 0)
+                return false;
+        }
+        return true;
+    }
+
+    // The pages on the screen once things have settled, and the controls that they show.
+    private static string Shown(Play play)
+    {
+        play.Settle();
+        return string.Join(" | ", play.Run.Stage.Root.GetInChildren<Canvas>().Where(canvas => canvas.IsLive)
+            .Select(canvas => $"{canvas.Node.Name}: {string.Join(", ", play.TextsIn(canvas.Node.Name))}"));
+    }
+}
