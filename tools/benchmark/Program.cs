@@ -34,6 +34,10 @@ foreach (var (page, milliseconds) in openings.OrderByDescending(opening => openi
     Print($"open_{page}_ms", milliseconds);
 Print("page_open_ms", openings.Values.Max());
 
+var (booking, wallRead) = ServiceLoad.Measure();
+Print("service_booking_after_a_year_vs_fresh", booking);
+Print("service_wall_read_after_a_year_vs_fresh", wallRead);
+
 // The soak has a process of its own, where nothing that the other scenes have left on the heap can flatter its figure.
 using var soak = Process.Start(Environment.ProcessPath!, SoakOnly);
 soak.WaitForExit();
