@@ -18,6 +18,9 @@ internal sealed class Database(SqliteConnection connection, string file) : IDisp
             id INTEGER PRIMARY KEY, account INTEGER NOT NULL, asset TEXT NOT NULL, millionths INTEGER NOT NULL,
             reason TEXT NOT NULL, day INTEGER NOT NULL, at INTEGER NOT NULL);
         CREATE INDEX IF NOT EXISTS ledger_by_asset ON ledger(account, asset, day, reason, millionths);
+        CREATE TABLE IF NOT EXISTS ledger_totals(
+            account INTEGER NOT NULL, asset TEXT NOT NULL, credited INTEGER NOT NULL, debited INTEGER NOT NULL,
+            PRIMARY KEY(account, asset)) WITHOUT ROWID;
         CREATE TRIGGER IF NOT EXISTS ledger_no_update BEFORE UPDATE ON ledger BEGIN SELECT RAISE(ABORT, 'append only'); END;
         CREATE TRIGGER IF NOT EXISTS ledger_no_delete BEFORE DELETE ON ledger BEGIN SELECT RAISE(ABORT, 'append only'); END;
         CREATE TABLE IF NOT EXISTS claims(
@@ -39,8 +42,12 @@ internal sealed class Database(SqliteConnection connection, string file) : IDisp
     /// <summary>Brings a file of an earlier version up to this one, step by step; its version is the number of steps taken.</summary>
     private static readonly string[] Migrations =
     [
-        // Counts by kind were added to files that already held claims.
-        "INSERT OR REPLACE INTO claim_counts SELECT account, kind, count(*) FROM claims GROUP BY account, kind",
+        // Counts by kind were added to files that already held claims, and totals by asset to those that held bookings.
+        """
+        INSERT OR REPLACE INTO claim_counts SELECT account, kind, count(*) FROM claims GROUP BY account, kind;
+        INSERT OR REPLACE INTO ledger_totals
+            SELECT account, asset, sum(max(millionths, 0)), sum(max(-millionths, 0)) FROM ledger GROUP BY account, asset;
+        """,
     ];
 
     private readonly Lock gate = new();
