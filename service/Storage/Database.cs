@@ -39,7 +39,7 @@ internal sealed class Database(SqliteConnection connection, string file) : IDisp
         COMMIT;
         """;
 
-    /// <summary>Brings a file of an earlier version up to this one, step by step; its version is the number of steps taken.</summary>
+    /// <summary>Brings a file of an earlier version up to this one; its version counts the steps that it has taken.</summary>
     private static readonly string[] Migrations =
     [
         // Counts by kind were added to files that already held claims, and totals by asset to those that held bookings.

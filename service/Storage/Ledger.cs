@@ -54,7 +54,7 @@ public sealed class Ledger
             .Select(row => new Booking(row.Millionths / Million, row.Reason, DateTimeOffset.FromUnixTimeMilliseconds(row.At))),
     ];
 
-    /// <summary>A sum over all bookings of an asset, kept with each booking so that it costs the same after years of them.</summary>
+    /// <summary>A sum over all bookings of an asset, kept with each booking so that it costs the same after years.</summary>
     private decimal Total(string term, string asset) =>
         tables.Database.Number(
             $"SELECT coalesce(sum({term}), 0) FROM ledger_totals WHERE account = @Account AND asset = @asset",

@@ -196,7 +196,8 @@ public sealed class RequestIdTests : IDisposable
 
     /// <summary>What the ledger booked for the latest credit of a video: its points and its bonus.</summary>
     private (decimal Points, decimal Bonus) Booked() =>
-        client.Service.AsAccount(client.UserId, call => (call.Ledger.Bookings(Asset.Points)[0].Amount, call.Ledger.Bookings(Asset.Bonus)[0].Amount));
+        client.Service.AsAccount(client.UserId, call =>
+            (call.Ledger.Bookings(Asset.Points)[0].Amount, call.Ledger.Bookings(Asset.Bonus)[0].Amount));
 
     /// <summary>Sends with the id beside the other fields: in the query of a GET, and in the object that holds the fields of a POST.</summary>
     private ServiceReply Send(string method, string request, string requestId)

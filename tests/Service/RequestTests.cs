@@ -96,8 +96,9 @@ public sealed class RequestTests : IDisposable
         old.Restart();
         old.Service.AsAccount(old.UserId, call => call.Claims.TryOnce("gift", 8));
 
-        var figures = old.Service.AsAccount(old.UserId, call =>
-            (call.Claims.Count("share"), call.Claims.Count("gift"), call.Ledger.Balance(Asset.Points), call.Ledger.Spent(Asset.Points)));
+        var figures = old.Service.AsAccount(old.UserId, call => (
+            call.Claims.Count("share"), call.Claims.Count("gift"), call.Ledger.Balance(Asset.Points),
+            call.Ledger.Spent(Asset.Points)));
         Assert.Equal((3, 2, 50, 20), figures);
         using var reopened = new SqliteConnection($"Data Source={folder["service.db"]};Mode=ReadOnly;Pooling=False");
         Assert.Contains("claims_by_day", reopened.Query<string>("SELECT name FROM pragma_index_list('claims')"));

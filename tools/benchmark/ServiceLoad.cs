@@ -16,11 +16,12 @@ internal static class ServiceLoad
     private const int History = 50_000;
     private const int Calls = 400;
 
-    /// <returns>The time per call of the old account over the fresh one's, for a share, an ad's credit and the offer wall.</returns>
+    /// <returns>The time per call of the old account over the fresh one's: a share, an ad's credit, the offer wall.</returns>
     public static (double Share, double AdCredit, double WallRead) Measure()
     {
         using var folder = new TempFolder();
-        using var client = new ServiceClient(editCatalogue: catalogue => catalogue["ads"]!["dailyLimit"] = 0, dataFolder: folder.Path);
+        using var client = new ServiceClient(
+            editCatalogue: catalogue => catalogue["ads"]!["dailyLimit"] = 0, dataFolder: folder.Path);
         client.Post(Services.Attribution + "/api/app/opened", """{"data": {"pkgName": "sample.sunnysprig"}}""");
         WriteYear(folder["service.db"], client.UserId, client.Clock.GetUtcNow());
         client.Restart();
@@ -58,9 +59,10 @@ internal static class ServiceLoad
 
     private static void WriteYear(string file, long account, DateTimeOffset now)
     {
-        using var database = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = file, Pooling = false }.ToString());
+        using var database = new SqliteConnection($"Data Source={file};Pooling=False");
         database.Open();
-        var values = new { last = History - 1, account, today = DateOnly.FromDateTime(now.UtcDateTime).DayNumber, at = now.ToUnixTimeMilliseconds() };
+        var today = DateOnly.FromDateTime(now.UtcDateTime).DayNumber;
+        var values = new { last = History - 1, account, today, at = now.ToUnixTimeMilliseconds() };
         const string Year = "WITH RECURSIVE n(i) AS (SELECT 0 UNION ALL SELECT i + 1 FROM n WHERE i < @last)";
         database.Execute(
             $"""
