@@ -12,6 +12,7 @@ public sealed class Refusal(int code, string message) : Exception(message)
 
     /// <summary>A second video was to double a credit that offers no double.</summary>
     public const int NoDouble = 405;
+
     public const int OutOfDate = 408;
     public const int AlreadyTaken = 409;
     public const int NotEarned = 412;

@@ -14,7 +14,8 @@ namespace Quarlo.Benchmark;
 internal static class ServiceLoad
 {
     private const int History = 50_000;
-    private const int Calls = 400;
+    private const int Calls = 200;
+    private const int Rounds = 7;
 
     /// <returns>The time per call of the old account over the fresh one's: a share, an ad's credit, the offer wall.</returns>
     public static (double Share, double AdCredit, double WallRead) Measure()
@@ -27,35 +28,37 @@ internal static class ServiceLoad
         client.Restart();
         client.LogIn("fresh-device");
 
-        var old = Costs(client, "device-1");
-        var fresh = Costs(client, "fresh-device");
-        return (old.Share / fresh.Share, old.AdCredit / fresh.AdCredit, old.WallRead / fresh.WallRead);
-    }
-
-    private static (double Share, double AdCredit, double WallRead) Costs(ServiceClient client, string device)
-    {
-        client.LogIn(device);
         Func<ServiceReply>[] calls =
         [
             () => client.Post(Services.Game + "/api/invitation/share"),
             client.WatchAd,
             () => client.Post(Services.Game + "/api/coin_wall", """{"data": {"gaid": "a"}}"""),
         ];
-        // The first calls warm up the code and the file's pages.
-        foreach (var call in calls) Each(call, Calls / 4);
-        return (Each(calls[0], Calls), Each(calls[1], Calls), Each(calls[2], Calls));
+        string[] devices = ["device-1", "fresh-device"];
+        // The accounts take turns, round by round, so that the file's growth and the machine's moods fall on both alike. The
+        // first round only warms up the code and the file's pages.
+        var rounds = Enumerable.Range(0, Rounds + 1).Select(_ => devices.Select(device =>
+        {
+            client.LogIn(device);
+            return calls.Select(call => Each(call, Calls)).ToArray();
+        }).ToArray()).Skip(1).ToArray();
+        return (Ratio(0), Ratio(1), Ratio(2));
+
+        double Ratio(int call) =>
+            Median(rounds.Select(round => round[0][call])) / Median(rounds.Select(round => round[1][call]));
     }
 
-    /// <summary>Milliseconds per call, the median of five rounds.</summary>
-    private static double Each(Func<ServiceReply> call, int times) =>
-        Enumerable.Range(0, 5).Select(_ =>
-        {
-            var watch = Stopwatch.StartNew();
-            for (var time = 0; time < times; time++)
-                if (call().Code != 0)
-                    throw new InvalidOperationException("A measured call was refused.");
-            return watch.Elapsed.TotalMilliseconds / times;
-        }).Order().ElementAt(2);
+    private static double Median(IEnumerable<double> values) => values.Order().ElementAt(Rounds / 2);
+
+    /// <summary>Milliseconds per call.</summary>
+    private static double Each(Func<ServiceReply> call, int times)
+    {
+        var watch = Stopwatch.StartNew();
+        for (var time = 0; time < times; time++)
+            if (call().Code != 0)
+                throw new InvalidOperationException("A measured call was refused.");
+        return watch.Elapsed.TotalMilliseconds / times;
+    }
 
     private static void WriteYear(string file, long account, DateTimeOffset now)
     {
