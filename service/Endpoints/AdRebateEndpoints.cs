@@ -11,10 +11,19 @@ internal sealed class AdRebateEndpoints(Catalogue catalogue) : IEndpoints
     private const string Reason = "ad";
     private const string Doubled = "ad_double";
 
+    /// <summary>The kind of claim that marks, by its request id, a credit that a second video may double.</summary>
+    private const string Doublable = "ad_doublable";
+
     /// <summary>The request id of the credit that a second video doubles.</summary>
     private const string DoublesField = "doublesRequestId";
 
     private readonly AdRules ads = AdRules.Of(catalogue);
+
+    /// <summary>Lets a second video double the credit of this call, which it names by the call's request id.</summary>
+    public static void OfferDouble(Call call)
+    {
+        if (call.Input.RequestId is { Length: > 0 } id) call.Claims.TryOnce(Doublable, id);
+    }
 
     public void Map(Routes routes)
     {
@@ -25,6 +34,8 @@ internal sealed class AdRebateEndpoints(Catalogue catalogue) : IEndpoints
     private object Finished(Call call)
     {
         if (call.Input.OptionalText(DoublesField) is { Length: > 0 } first) return Double(call, first);
+        // Only the plain credit of a video is offered a double; a feature's own credit, such as the tree's, is not.
+        if (call.Input.OptionalText("gameCode").Length == 0) OfferDouble(call);
         call.Activity.WatchAd();
         var (addCoin, addBonus) = (ads.Points.Draw(call.Random), ads.Bonus.Draw(call.Random));
         var coin = call.Ledger.Book(Asset.Points, addCoin, Reason);
@@ -35,10 +46,11 @@ internal sealed class AdRebateEndpoints(Catalogue catalogue) : IEndpoints
     /// <summary>Books again what the named credit booked, once. The amounts are the service's own, never the client's.</summary>
     private static object Double(Call call, string first)
     {
-        var credit = call.Replies.Data(first, FinishedPath) ?? throw Refusal.NoSuch("credit to double");
+        var credit = call.Replies.Data(first) ?? throw Refusal.NoSuch("credit to double");
+        call.Claims.Once(Doubled, first);
+        if (!call.Claims.Has(Doublable, first)) throw new Refusal(Refusal.NoDouble, "That credit offers no double.");
         var (addCoin, addBonus) = (Amount(credit["addCoin"]), Amount(credit["addBonus"]));
         if (addCoin <= 0 && addBonus <= 0) throw new Refusal(Refusal.NotEarned, "That credit has nothing to double.");
-        call.Claims.Once(Doubled, first);
         // A double is no credit of its own, so it is marked as doubled already.
         if (call.Input.RequestId is { Length: > 0 } own) call.Claims.Once(Doubled, own);
         call.Activity.WatchAd();

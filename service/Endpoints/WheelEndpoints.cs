@@ -43,6 +43,7 @@ internal sealed class WheelEndpoints(Catalogue catalogue) : IEndpoints, ICashOut
         call.Claims.Add(Spins);
         var won = section.Sectors.Draw(sector => sector.Weight, call.Random);
         var addCoin = won.IsCash ? 0 : Math.Round(ads.Points.Draw(call.Random) * won.Rate);
+        AdRebateEndpoints.OfferDouble(call);
         return new
         {
             wheelId = won.Id,

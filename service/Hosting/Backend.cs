@@ -11,7 +11,8 @@ internal sealed class Backend(ServiceOptions options, Catalogue catalogue) : IDi
 
     public Random Random { get; } = options.Seed is { } seed ? new Random(seed) : new Random();
 
-    public Database Database { get; } = Database.Open(Path.Combine(options.DataFolder, "service.db"));
+    public Database Database { get; } = Database.Open(
+        Path.Combine(options.DataFolder, "service.db"), options.Clock.GetUtcNow());
 
     public T Transact<T>(Input input, Func<Call, T> work) => Database.Transact(() => work(new Call(this, input)));
 

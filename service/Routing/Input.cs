@@ -6,43 +6,57 @@ namespace Quarlo.Service;
 
 /// <summary>
 /// The fields of a request, wherever they came: in the query, in the JSON body or under its <c>data</c>. Numbers may come as
-/// text. A field that is missing, too long or of the wrong kind refuses the call.
+/// text, as the query and some clients send them. A field that is missing, too long or of the wrong kind refuses the call.
 /// </summary>
 public sealed class Input
 {
     public const int MaxTextLength = 256;
+
+    /// <summary>Counted in characters, so that an id of letters from any script has the same room.</summary>
     public const int MaxRequestIdLength = 64;
 
+    private const string RequestIdField = "requestId";
     private const int MaxBodyBytes = 16 * 1024;
     private const decimal MaxNumber = 1_000_000_000_000;
 
-    private readonly Dictionary<string, string> fields = [];
+    private readonly Dictionary<string, Field> fields = [];
 
     private Input(string path) => Path = path;
 
     public string Path { get; }
 
     /// <summary>Every field as text; an object or a list as its JSON.</summary>
-    public IReadOnlyDictionary<string, string> Fields => fields;
+    public IReadOnlyDictionary<string, string> Fields => fields.ToDictionary(member => member.Key, member => member.Value.Text);
 
     internal static Input Empty => new("");
 
-    /// <summary>The id that marks one action of a player's, sent again with every retry of it; empty when there is none.</summary>
+    /// <summary>
+    /// The id that marks one action of a player's, sent again with every retry of it; empty when there is none. It is taken as
+    /// it was sent: a blank one is refused rather than read as none.
+    /// </summary>
     public string RequestId =>
-        Raw("requestId") is { Length: <= MaxRequestIdLength } id
-            ? id.Trim()
-            : throw Invalid("requestId", $"at most {MaxRequestIdLength} characters");
+        !fields.ContainsKey(RequestIdField) ? "" : Of(RequestIdField, "a text", JsonValueKind.String) switch
+        {
+            var id when string.IsNullOrWhiteSpace(id) => throw Invalid(RequestIdField, "a text that is not blank"),
+            var id when id.EnumerateRunes().Count() > MaxRequestIdLength
+                => throw Invalid(RequestIdField, $"at most {MaxRequestIdLength} characters"),
+            var id => id,
+        };
 
     public string Text(string name) =>
         OptionalText(name) is var text && !string.IsNullOrWhiteSpace(text) ? text : throw Invalid(name, "a text");
 
-    /// <summary>Empty when the field is missing.</summary>
+    /// <summary>Empty when the field is missing. A number is taken as its text.</summary>
     public string OptionalText(string name) =>
-        Raw(name) is { Length: <= MaxTextLength } text ? text : throw Invalid(name, $"at most {MaxTextLength} characters");
+        Of(name, "a text", JsonValueKind.String, JsonValueKind.Number) is { Length: <= MaxTextLength } text
+            ? text
+            : throw Invalid(name, $"at most {MaxTextLength} characters");
 
     /// <summary>No request has a use for a negative number.</summary>
     public decimal Number(string name) =>
-        decimal.TryParse(Raw(name), NumberStyles.Float, CultureInfo.InvariantCulture, out var number)
+        decimal.TryParse(
+            Of(name, "a number, 0 or more", JsonValueKind.String, JsonValueKind.Number), NumberStyles.Float,
+            CultureInfo.InvariantCulture, out var number)
         && number is >= 0 and <= MaxNumber
             ? number
             : throw Invalid(name, "a number, 0 or more");
@@ -61,12 +75,14 @@ public sealed class Input
         int Positive(string name) => Int(name) is > 0 and var value ? value : throw Invalid(name, "above 0");
     }
 
-    /// <summary>A field that is itself JSON, as a record.</summary>
+    /// <summary>A field that is itself JSON, as a record: sent as an object or a list, or as a text that holds one.</summary>
     public T Object<T>(string name)
     {
         try
         {
-            return JsonSerializer.Deserialize<T>(Raw(name), ServiceJson.Options) ?? throw Invalid(name, "an object");
+            return JsonSerializer.Deserialize<T>(
+                    Of(name, "an object", JsonValueKind.Object, JsonValueKind.Array, JsonValueKind.String), ServiceJson.Options)
+                ?? throw Invalid(name, "an object");
         }
         catch (JsonException)
         {
@@ -77,7 +93,7 @@ public sealed class Input
     internal static async Task<Input> Read(HttpRequest request)
     {
         var input = new Input(request.Path.Value ?? "");
-        foreach (var (name, value) in request.Query) input.fields[name] = value.ToString();
+        foreach (var (name, value) in request.Query) input.fields[name] = new Field(JsonValueKind.String, value.ToString());
 
         var body = new byte[MaxBodyBytes + 1];
         var length = await request.Body.ReadAtLeastAsync(body, body.Length, throwOnEndOfStream: false);
@@ -87,32 +103,48 @@ public sealed class Input
         try
         {
             using var document = JsonDocument.Parse(body.AsMemory(0, length));
+            if (document.RootElement.ValueKind != JsonValueKind.Object) throw NoObject();
             input.Add(document.RootElement);
-            return input;
         }
         catch (Exception error) when (error is JsonException or InvalidOperationException)
         {
-            throw new Refusal(Refusal.Malformed, "The body is not a JSON object.");
+            throw NoObject();
         }
+
+        // An id of another kind would be read as some other action's, or as none.
+        if (input.fields.TryGetValue(RequestIdField, out var id) && id.Kind != JsonValueKind.String)
+            throw Invalid(RequestIdField, "a text");
+        return input;
+
+        static Refusal NoObject() => new(Refusal.Malformed, "The body is not a JSON object.");
     }
 
     /// <summary>What the call asks, without its id: a repeat under the same id must ask the same.</summary>
     internal string Describe(string method) =>
         $"{Path} {method} " + JsonSerializer.Serialize(
-            fields.Where(field => field.Key != "requestId").OrderBy(field => field.Key, StringComparer.Ordinal)
-                .ToDictionary());
+            fields.Where(field => field.Key != RequestIdField).OrderBy(field => field.Key, StringComparer.Ordinal)
+                .ToDictionary(field => field.Key, field => field.Value.Text));
 
-    private string Raw(string name) => fields.GetValueOrDefault(name, "");
+    /// <summary>The field's text, empty when it is missing; one of any other kind refuses the call.</summary>
+    private string Of(string name, string kind, params ReadOnlySpan<JsonValueKind> kinds) =>
+        fields.TryGetValue(name, out var field) ? kinds.Contains(field.Kind) ? field.Text : throw Invalid(name, kind) : "";
 
     private void Add(JsonElement members)
     {
         foreach (var member in members.EnumerateObject())
         {
+            if (member.Name == "data" && member.Value.ValueKind is not (JsonValueKind.Object or JsonValueKind.Null))
+                throw Invalid("data", "an object");
             if (member is { Name: "data", Value.ValueKind: JsonValueKind.Object }) Add(member.Value);
-            else if (member.Value.ValueKind == JsonValueKind.String) fields[member.Name] = member.Value.GetString()!;
-            else if (member.Value.ValueKind != JsonValueKind.Null) fields[member.Name] = member.Value.GetRawText();
+            else if (member.Value.ValueKind == JsonValueKind.String)
+                fields[member.Name] = new Field(JsonValueKind.String, member.Value.GetString()!);
+            else if (member.Value.ValueKind != JsonValueKind.Null)
+                fields[member.Name] = new Field(member.Value.ValueKind, member.Value.GetRawText());
         }
     }
 
     private static Refusal Invalid(string name, string kind) => new(Refusal.Malformed, $"\"{name}\" must be {kind}.");
+
+    /// <summary>A field as it came: its JSON kind, and its text, or its JSON when it is no text.</summary>
+    private readonly record struct Field(JsonValueKind Kind, string Text);
 }

@@ -9,6 +9,10 @@ public sealed class Refusal(int code, string message) : Exception(message)
     public const int NotLoggedIn = 401;
     public const int BadSignature = 403;
     public const int Unknown = 404;
+
+    /// <summary>A second video was to double a credit that offers no double.</summary>
+    public const int NoDouble = 405;
+
     public const int OutOfDate = 408;
     public const int AlreadyTaken = 409;
     public const int NotEarned = 412;

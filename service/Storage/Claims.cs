@@ -31,19 +31,31 @@ public sealed class Claims
     }
 
     /// <summary>How many were recorded on a day, or ever.</summary>
+    /// <remarks>Neither reads more than a day's claims, so that a count costs the same after years of them.</remarks>
     public int Count(string kind, DateOnly? day = null) =>
         (int)tables.Database.Number(
-            $"SELECT count(*) {OfKind} AND day = coalesce(@day, day)", new { tables.Account, kind, day = day?.DayNumber });
+            day is null
+                ? "SELECT coalesce(sum(count), 0) FROM claim_counts WHERE account = @Account AND kind = @kind"
+                : $"SELECT count(*) {OfKind} AND day = @day",
+            new { tables.Account, kind, day = day?.DayNumber });
 
     /// <summary>The days that have a record, oldest first.</summary>
     public IReadOnlyList<DateOnly> Days(string kind) =>
         tables.Database.Query<int>($"SELECT DISTINCT day {OfKind} ORDER BY day", new { tables.Account, kind })
             .ConvertAll(DateOnly.FromDayNumber);
 
-    private bool Insert(string kind, string? key) =>
+    private bool Insert(string kind, string? key)
+    {
+        var values = new { tables.Account, kind, key, tables.Day, tables.At };
+        if (tables.Database.Execute("INSERT OR IGNORE INTO claims VALUES(@Account, @kind, @key, @Day, @At)", values) == 0)
+            return false;
         tables.Database.Execute(
-            "INSERT OR IGNORE INTO claims VALUES(@Account, @kind, @key, @Day, @At)",
-            new { tables.Account, kind, key, tables.Day, tables.At }) > 0;
+            """
+            INSERT INTO claim_counts VALUES(@Account, @kind, 1)
+            ON CONFLICT(account, kind) DO UPDATE SET count = count + 1
+            """, values);
+        return true;
+    }
 
     private static string Text(object? key) => Convert.ToString(key, CultureInfo.InvariantCulture) ?? "";
 }

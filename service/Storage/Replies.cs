@@ -4,19 +4,23 @@ namespace Quarlo.Service;
 
 /// <summary>
 /// The first answer to each of an account's request ids. A request that is sent again, because its answer was lost or a player
-/// tapped twice, gets that answer once more and books nothing.
+/// tapped twice, gets that answer once more and books nothing. Answers are kept for a week, far longer than any retry waits,
+/// and forgotten when the service starts after that.
 /// </summary>
 public sealed class Replies
 {
+    public static readonly TimeSpan KeptFor = TimeSpan.FromDays(7);
+
     private readonly AccountTables tables;
 
     internal Replies(AccountTables tables) => this.tables = tables;
 
-    /// <summary>The <c>data</c> of the answer given to a request of this path, or null when there was none.</summary>
-    public JsonObject? Data(string requestId, string path) =>
-        Find(requestId) is { } kept && kept.Request.StartsWith(path + " ", StringComparison.Ordinal)
-            ? (JsonNode.Parse(kept.Content) as JsonObject)?["data"] as JsonObject
-            : null;
+    /// <summary>The <c>data</c> of the answer given to the request of this id, or null when there was none.</summary>
+    public JsonObject? Data(string requestId) =>
+        Find(requestId) is { } kept ? (JsonNode.Parse(kept.Content) as JsonObject)?["data"] as JsonObject : null;
+
+    /// <summary>The moment, in milliseconds since 1970, from which the answers must still be kept.</summary>
+    internal static long KeptSince(DateTimeOffset now) => (now - KeptFor).ToUnixTimeMilliseconds();
 
     internal RawAnswer? Replay(string requestId, string request)
     {

@@ -17,7 +17,7 @@ public sealed class ServiceClient : IDisposable
     public const string PrdId = "7001";
 
     private readonly TempFolder? folder;
-    private readonly ServiceOptions options;
+    private ServiceOptions options;
     private Exception? fault;
 
     public ServiceClient(
@@ -104,7 +104,17 @@ public sealed class ServiceClient : IDisposable
     public decimal Balance(string asset = Asset.Points) => Service.Balance(UserId, asset);
 
     /// <summary>How many bookings and claims the account has: whatever books something adds to them.</summary>
-    public long Entries()
+    public long Entries() => Count(
+        "SELECT (SELECT count(*) FROM ledger WHERE account = @UserId) + (SELECT count(*) FROM claims WHERE account = @UserId)");
+
+    /// <summary>How many rows the service keeps for all accounts: whatever a call books or makes adds to them.</summary>
+    public long Rows() => Count(
+        """
+        SELECT (SELECT count(*) FROM accounts) + (SELECT count(*) FROM tokens) + (SELECT count(*) FROM ledger)
+            + (SELECT count(*) FROM claims) + (SELECT count(*) FROM documents) + (SELECT count(*) FROM replies)
+        """);
+
+    private long Count(string sql)
     {
         var file = new SqliteConnectionStringBuilder
         {
@@ -114,9 +124,7 @@ public sealed class ServiceClient : IDisposable
         };
         using var database = new SqliteConnection(file.ConnectionString);
         database.Open();
-        return database.ExecuteScalar<long>(
-            "SELECT (SELECT count(*) FROM ledger WHERE account = @UserId) + (SELECT count(*) FROM claims WHERE account = @UserId)",
-            new { UserId });
+        return database.ExecuteScalar<long>(sql, new { UserId });
     }
 
     /// <summary>Credits the account without its having earned it.</summary>
@@ -125,9 +133,12 @@ public sealed class ServiceClient : IDisposable
 
     public void NextDay(int days = 1) => Clock.Advance(TimeSpan.FromDays(days));
 
-    public void Restart()
+    /// <param name="editCatalogue">Changes the catalogue further, after the edit that the client was made with.</param>
+    public void Restart(Action<JsonObject>? editCatalogue = null)
     {
         Service.Dispose();
+        if (editCatalogue is not null)
+            options = options with { EditCatalogue = options.EditCatalogue + editCatalogue };
         Service = LocalService.Start(options);
     }
 

@@ -29,6 +29,14 @@ public sealed class EveryRouteTests : IDisposable
         """ "\u0000' OR 1=1 --{0}../" """, Oversized,
     ];
 
+    /// <summary>As JSON, values that a field of each kind is never sent as.</summary>
+    private static readonly Dictionary<JsonValueKind, string[]> WrongKinds = new()
+    {
+        [JsonValueKind.String] = ["""{"o": 1}""", """["a"]""", "true"],
+        [JsonValueKind.Number] = ["""{"o": 1}""", "[1]", "false"],
+        [JsonValueKind.Object] = ["[true]", "true", "1"],
+    };
+
     private readonly ServiceClient client =
         new(keys: new Dictionary<string, string> { ["assistCode"] = "1234", ["app_secret"] = "secret" });
 
@@ -74,6 +82,30 @@ public sealed class EveryRouteTests : IDisposable
         }
 
         Assert.Empty(sound.Select(member => member.Key).Except(tried));
+    }
+
+    [Fact]
+    public void A_field_of_the_wrong_kind_a_data_that_is_no_object_or_an_id_that_is_no_text_is_refused_and_books_nothing()
+    {
+        var sound = JsonNode.Parse(Sound)!.AsObject();
+        client.Signed();
+        foreach (var (method, path) in client.Service.Addresses)
+        {
+            var spoilt = FieldsOf(method, path, sound)
+                .SelectMany(field => WrongKinds[sound[field]!.GetValueKind()].Select(value => (field, value)))
+                .Concat([("data", "[1, 2]"), ("data", "\"a\""), ("requestId", """{"o": 1}"""), ("requestId", "7")]);
+            foreach (var (field, value) in spoilt)
+            {
+                var others = sound.Where(member => member.Key != field)
+                    .Select(member => $"\"{member.Key}\": {member.Value!.ToJsonString()}");
+                var rows = client.Rows();
+
+                var reply = client.Send(method, path, $"{{{string.Join(',', others)}, \"{field}\": {value}}}");
+
+                Assert.True(reply.Code == Refusal.Malformed, $"{method} {path} answered {reply.Code} to {field} = {value}");
+                Assert.Equal(rows, client.Rows());
+            }
+        }
     }
 
     [Theory]

@@ -91,11 +91,63 @@ public sealed class RequestIdTests : IDisposable
         Assert.Equal(0, Send("GET", Finished, new string('x', 64)).Code);
     }
 
+    /// <summary>Ids as the service takes them: as sent, counted in characters, and never blank.</summary>
+    [Theory]
+    [InlineData("", false)]
+    [InlineData("   ", false)]
+    [InlineData("\u00a0", false)]
+    [InlineData(" tapped", true)]
+    [InlineData("tapped ", true)]
+    [InlineData("\ud83c\udfb2", true)]
+    public void An_id_is_taken_as_it_was_sent_and_a_blank_one_is_refused(string id, bool isTaken)
+    {
+        Send("GET", Finished, "tapped");
+        var before = client.Entries();
+
+        var reply = Send("GET", Finished, id);
+
+        Assert.Equal(isTaken ? 0 : Refusal.Malformed, reply.Code);
+        Assert.Equal(isTaken, client.Entries() > before);
+    }
+
+    [Fact]
+    public void An_id_holds_64_characters_of_any_script()
+    {
+        var dice = string.Concat(Enumerable.Repeat("\ud83c\udfb2", 64));
+
+        Assert.Equal(0, Send("GET", Finished, dice).Code);
+        Assert.Equal(Refusal.Malformed, Send("GET", Finished, dice + "x").Code);
+    }
+
+    [Fact]
+    public void An_answer_is_kept_for_a_week_and_forgotten_at_the_first_start_after_it()
+    {
+        var first = Send("GET", Finished, "tapped");
+        client.NextDay(7);
+        client.Restart();
+        var weekLater = Send("GET", Finished, "tapped");
+        var booked = client.Entries();
+
+        client.Clock.Advance(TimeSpan.FromMinutes(1));
+        client.Restart();
+        var forgotten = Send("GET", Finished, "tapped");
+
+        Assert.Equal(first.Content, weekLater.Content);
+        Assert.Equal(0, forgotten.Code);
+        Assert.True(client.Entries() > booked);
+    }
+
     [Fact]
     public void A_double_books_the_first_credit_again_once_whatever_the_client_says()
     {
-        var credit = Send("GET", Finished, "video-1");
-        var (coin, bonus) = ((decimal)credit["addCoin"], (decimal)credit["addBonus"]);
+        Send("GET", Finished, "video-1");
+        var credit = Booked();
+        // Whatever a video would earn now differs from what the first one earned.
+        client.Restart(catalogue =>
+        {
+            foreach (var amount in new[] { "points", "bonus" })
+                catalogue["ads"]![amount] = new JsonObject { ["min"] = 1, ["max"] = 1 };
+        });
         var doubling = Finished + """ {"data": {"doublesRequestId": "video-1", "addCoin": 99999}}""";
 
         var doubled = Enumerable.Range(0, 8).AsParallel().Select(_ => Send("POST", doubling, "video-2")).ToList();
@@ -103,9 +155,27 @@ public sealed class RequestIdTests : IDisposable
 
         var doubleOfTheDouble = Send("GET", Finished + "?doublesRequestId=video-2", "video-4");
 
-        Assert.All(doubled, reply => Assert.Equal((coin, bonus), ((decimal)reply["addCoin"], (decimal)reply["addBonus"])));
+        Assert.All(doubled, reply => Assert.Equal(credit, ((decimal)reply["addCoin"], (decimal)reply["addBonus"])));
         Assert.Equal((Refusal.AlreadyTaken, Refusal.AlreadyTaken), (again.Code, doubleOfTheDouble.Code));
-        Assert.Equal((2 * coin, 2 * bonus), (client.Balance(), client.Balance(Asset.Bonus)));
+        Assert.Equal(credit, Booked());
+        Assert.Equal((2 * credit.Points, 2 * credit.Bonus), (client.Balance(), client.Balance(Asset.Bonus)));
+    }
+
+    /// <summary>Credits whose pages offer no second video, and what the double of each books: nothing.</summary>
+    [Theory]
+    [InlineData("tree", Finished + """ {"data": {"gameCode": "christmas"}}""")]
+    [InlineData("card game", Services.Game + """/api/guess_color/play {"data": {"chooseIndex": 1}}""")]
+    [InlineData("redeem code", Services.Game + """/api/activity/redeem {"data": {"redeemCode": "QUARLO"}}""")]
+    public void A_credit_that_offers_no_double_is_not_doubled(string name, string credit)
+    {
+        var first = Send("POST", credit, "credit");
+        Assert.True(first.Code == 0, $"The {name} was refused: {first.Json}");
+        var before = (client.Entries(), client.Balance(), client.Balance(Asset.Bonus));
+
+        var doubled = Send("GET", Finished + "?doublesRequestId=credit", "double");
+
+        Assert.Equal(Refusal.NoDouble, doubled.Code);
+        Assert.Equal(before, (client.Entries(), client.Balance(), client.Balance(Asset.Bonus)));
     }
 
     [Fact]
@@ -123,6 +193,11 @@ public sealed class RequestIdTests : IDisposable
         Assert.Equal(before + points, client.Balance());
         Assert.Equal(Refusal.Unknown, Send("GET", Finished + "?doublesRequestId=nothing", "double-2").Code);
     }
+
+    /// <summary>What the ledger booked for the latest credit of a video: its points and its bonus.</summary>
+    private (decimal Points, decimal Bonus) Booked() =>
+        client.Service.AsAccount(client.UserId, call =>
+            (call.Ledger.Bookings(Asset.Points)[0].Amount, call.Ledger.Bookings(Asset.Bonus)[0].Amount));
 
     /// <summary>Sends with the id beside the other fields: in the query of a GET, and in the object that holds the fields of a POST.</summary>
     private ServiceReply Send(string method, string request, string requestId)

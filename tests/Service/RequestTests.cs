@@ -1,3 +1,5 @@
+using Dapper;
+using Microsoft.Data.Sqlite;
 using Quarlo.Service;
 
 namespace Quarlo.Tests.Service;
@@ -74,5 +76,31 @@ public sealed class RequestTests : IDisposable
 
         Assert.Equal(["red!"], choice);
         Assert.Equal(["red", "blue", "red"], rows);
+    }
+
+    [Fact]
+    public void A_file_of_an_earlier_version_has_its_claims_counted_its_bookings_summed_and_its_claims_indexed_at_start()
+    {
+        using var folder = new TempFolder();
+        using var old = new ServiceClient(dataFolder: folder.Path);
+        old.Service.AsAccount(old.UserId, call =>
+        {
+            for (var share = 0; share < 3; share++) call.Claims.Add("share");
+            call.Ledger.Book(Asset.Points, 70, "gift");
+            call.Ledger.Book(Asset.Points, -20, "mall");
+            return call.Claims.TryOnce("gift", 7);
+        });
+        using (var file = new SqliteConnection($"Data Source={folder["service.db"]};Pooling=False"))
+            file.Execute("DROP TABLE claim_counts; DROP TABLE ledger_totals; DROP INDEX claims_by_day; PRAGMA user_version = 0;");
+
+        old.Restart();
+        old.Service.AsAccount(old.UserId, call => call.Claims.TryOnce("gift", 8));
+
+        var figures = old.Service.AsAccount(old.UserId, call => (
+            call.Claims.Count("share"), call.Claims.Count("gift"), call.Ledger.Balance(Asset.Points),
+            call.Ledger.Spent(Asset.Points)));
+        Assert.Equal((3, 2, 50, 20), figures);
+        using var reopened = new SqliteConnection($"Data Source={folder["service.db"]};Mode=ReadOnly;Pooling=False");
+        Assert.Contains("claims_by_day", reopened.Query<string>("SELECT name FROM pragma_index_list('claims')"));
     }
 }

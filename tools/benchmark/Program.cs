@@ -34,6 +34,11 @@ foreach (var (page, milliseconds) in openings.OrderByDescending(opening => openi
     Print($"open_{page}_ms", milliseconds);
 Print("page_open_ms", openings.Values.Max());
 
+var (share, adCredit, wallRead) = ServiceLoad.Measure();
+Print("service_share_after_a_year_vs_fresh", share);
+Print("service_ad_credit_after_a_year_vs_fresh", adCredit);
+Print("service_wall_read_after_a_year_vs_fresh", wallRead);
+
 // The soak has a process of its own, where nothing that the other scenes have left on the heap can flatter its figure.
 using var soak = Process.Start(Environment.ProcessPath!, SoakOnly);
 soak.WaitForExit();
