@@ -50,13 +50,17 @@ public class EscapeTests
         return Shown(play);
     }
 
-    // What a player takes for a page's way out: the red close disc, or the quiet "No thanks".
+    // What a player takes for a page's way out: the red close disc, or a quiet "No thanks", "Cancel" or "Back", a word
+    // without a slab under the page's main button.
     private static Node? FrontClose(Play play)
     {
-        var (cross, noThanks) = (Sprite.Load("glyphs/close"), Texts.Get("NoThanks"));
+        var cross = Sprite.Load("glyphs/close");
+        string[] ways = [Texts.Get("NoThanks"), Texts.Get("Cancel"), Texts.Get("CashOutBack")];
         return play.Run.Stage.Root.LiveSubtree()
-            .Where(node => node.Get<Image>()?.Sprite == cross || node.Get<Label>()?.PlainText == noThanks)
-            .Select(node => node.GetInParents<Button>()?.Node).OfType<Node>()
+            .Select(node => node.Get<Image>()?.Sprite == cross ? node.GetInParents<Button>()?.Node
+                : ways.Contains(node.Get<Label>()?.PlainText) && node.GetInParents<Button>()?.Node is { } quiet
+                    && quiet.Get<Image>() is null ? quiet : null)
+            .OfType<Node>()
             .Where(node => node.Get<Button>()!.Interactable && IsSeen(node) && play.CanReach(node))
             .MaxBy(node => node.GetInParents<Canvas>()!.SortingOrder);
     }

@@ -31,7 +31,8 @@ public partial class CashOutPage
         Well(wallet, Paragraph(style: Styles.Heading).Named("Payee").As(out emailText), details),
         Answers(Texts.Get("Confirm"), "Send", OnSendClick, Texts.Get("CashOutBack"), "Back", OnBackClick)).As(out sendBg);
 
-    /// <summary>A panel's main button and, under it, the quiet one.</summary>
+    /// <summary>A panel's main button and, under it, the quiet one, which is the way back that Escape takes too.</summary>
     protected static Node Answers(string yes, string yesName, Action onYes, string no, string noName, Action onNo) =>
-        Column(BigButton(yes, Tone.Green, onYes).Named(yesName), TextButton(no, onNo).Named(noName)).Gap(Spacing.Tight);
+        Column(BigButton(yes, Tone.Green, onYes).Named(yesName), TextButton(no, onNo).Named(noName).GoesBack())
+            .Gap(Spacing.Tight);
 }
