@@ -7,11 +7,14 @@ static void Print(string name, double value) => Console.WriteLine($"{name} {valu
 
 if (args is [SoakOnly])
 {
-    var (warmUp, (early, late)) = Soak.Measure();
+    var (warmUp, session) = Soak.Measure();
+    var (early, late) = (session.Single(r => r.Minute == 10).Bytes, session.Single(r => r.Minute == 60).Bytes);
     Print("heap_after_10_minutes_mb", early / 1e6);
     Print("heap_after_60_minutes_mb", late / 1e6);
+    Print($"heap_after_{Soak.SessionMinutes}_minutes_mb", session[^1].Bytes / 1e6);
     Print("soak_growth_percent", 100.0 * (late - early) / early);
     Print("soak_first_hour_growth_percent", 100.0 * (warmUp.Late - warmUp.Early) / warmUp.Early);
+    Print("soak_growth_kb_per_hour", Trend.KilobytesPerHour([.. session.Where(r => r.Minute >= Soak.ReadFrom)]));
     return 0;
 }
 
