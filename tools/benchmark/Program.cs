@@ -36,6 +36,10 @@ var openings = PageOpenings.Measure();
 foreach (var (page, milliseconds) in openings.OrderByDescending(opening => opening.Value).Take(5))
     Print($"open_{page}_ms", milliseconds);
 Print("page_open_ms", openings.Values.Max());
+Print("page_open_vs_floor", openings.Values.Max() / floor);
+
+// It shows on every request that waits, so it must cost next to nothing.
+Print("loading_overlay_open_ms", openings[nameof(QoLoadingView)]);
 
 // The soak has a process of its own, where nothing that the other scenes have left on the heap can flatter its figure.
 using var soak = Process.Start(Environment.ProcessPath!, SoakOnly);

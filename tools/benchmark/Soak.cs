@@ -5,11 +5,12 @@ using Quarlo.Levels;
 namespace Quarlo.Benchmark;
 
 /// <summary>
-/// Play with the shipped pacing: moves, levels, videos, rewards, home and the mall. A first hour is played as a run of
-/// its own, since it reaches some features only after its tenth minute, and the serializers' and reflection's data for
-/// their records, made once for the process, would otherwise count as growth. Then one session of three hours is
-/// measured. Two readings of the heap swing with whatever happens to be live at either moment, so the growth that a
-/// small leak shows is the slope of the readings taken every five minutes from the thirtieth on.
+/// Play with the shipped pacing: moves, levels, videos, rewards, home and the mall. A new player's first hour comes
+/// first: it reaches some features only after its tenth minute, and the serializers' and reflection's data for their
+/// records, made once for the process, would otherwise count as growth. Then the app starts again over the same data and
+/// one session of three hours is measured, a returning player's, which meets its features from the start. Two readings
+/// of the heap swing with whatever happens to be live at either moment, so the growth that a small leak shows is the
+/// slope of the readings taken every five minutes from the thirtieth on.
 /// </summary>
 internal static class Soak
 {
@@ -22,19 +23,20 @@ internal static class Soak
 
     /// <returns>
     /// The live heap in bytes after ten minutes and after sixty of the first hour, and the readings of the session by the
-    /// minute: at its tenth and then every five minutes from the thirtieth.
+    /// minute: at its tenth and sixtieth, and every five minutes from the thirtieth.
     /// </returns>
     public static ((long Early, long Late) WarmUp, List<(double Minute, long Bytes)> Session) Measure()
     {
-        var warmUp = Readings([10, 60]);
-        var session = Readings([10, .. Enumerable.Range(0, (SessionMinutes - ReadFrom) / ReadEvery + 1)
+        using var play = new Play(new Setup { SelfOpeningPages = true });
+        var warmUp = Readings(play, [10, 60]);
+        play.Restart();
+        var session = Readings(play, [10, .. Enumerable.Range(0, (SessionMinutes - ReadFrom) / ReadEvery + 1)
             .Select(i => ReadFrom + i * ReadEvery)]);
         return ((warmUp[0].Bytes, warmUp[1].Bytes), session);
     }
 
-    private static List<(double Minute, long Bytes)> Readings(int[] minutes)
+    private static List<(double Minute, long Bytes)> Readings(Play play, int[] minutes)
     {
-        using var play = new Play(new Setup { SelfOpeningPages = true });
         var frame = 0;
         using var meter = new FrameMeter(play) { Draws = () => frame++ % 30 == 0 };
         var random = new Random(1);
