@@ -21,18 +21,23 @@ public sealed class AssetLibrary(string folder)
     /// <summary>The drawing "art/<paramref name="name"/>.svg", or null.</summary>
     public Sprite? FindSprite(string name)
     {
-        if (!sprites.TryGetValue(name, out var sprite) && Locate($"art/{name}.svg") is { } path)
-            sprites[name] = sprite = new SvgSprite(path);
-        return sprite;
+        if (sprites.TryGetValue(name, out var sprite))
+            return sprite;
+        if (Locate($"art/{name}.svg") is not { } path)
+            return null;
+
+        // One file is one drawing however its name is spelt ("bag", "/bag"), so that it is read and rasterised once.
+        var drawing = DrawingName(path);
+        if (!sprites.TryGetValue(drawing, out sprite))
+            sprites[drawing] = sprite = new SvgSprite(path);
+        return sprites[name] = sprite;
     }
 
     /// <summary>Reads all drawings on another thread, so that no page has to when it opens.</summary>
     public Task ReadDrawingsAhead()
     {
-        var art = root + "art";
-        var drawings = Directory.GetFiles(art, "*.svg", SearchOption.AllDirectories)
-            .Select(path => FindSprite(Path.ChangeExtension(Path.GetRelativePath(art, path), null).Replace('\\', '/')))
-            .OfType<SvgSprite>().ToList();
+        var drawings = Directory.GetFiles(root + "art", "*.svg", SearchOption.AllDirectories)
+            .Select(path => FindSprite(DrawingName(path))).OfType<SvgSprite>().ToList();
         return Task.Factory.StartNew(() => drawings.ForEach(drawing => _ = drawing.Picture), TaskCreationOptions.LongRunning);
     }
 
@@ -47,6 +52,9 @@ public sealed class AssetLibrary(string folder)
         }
         return clip;
     }
+
+    private string DrawingName(string path) =>
+        Path.ChangeExtension(Path.GetRelativePath(root + "art", path), null).Replace('\\', '/');
 
     private string? Locate(string name)
     {

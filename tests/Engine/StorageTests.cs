@@ -133,6 +133,24 @@ public sealed class StorageTests : IDisposable
         Assert.Null(new AssetLibrary(folder["assets"]).Text("../secret.txt"));
     }
 
+    [Theory]
+    [InlineData("bag", "/bag")]
+    [InlineData("draw/clover", "/draw/clover")]
+    [InlineData("draw/clover", "draw//clover")]
+    public void A_drawing_is_one_sprite_however_its_name_is_spelt(string name, string spelling)
+    {
+        // A second copy would be read and rasterised again, in the frame where a page first shows it.
+        Directory.CreateDirectory(folder["assets/art/draw"]);
+        foreach (var file in new[] { "assets/art/bag.svg", "assets/art/draw/clover.svg" })
+            File.WriteAllText(folder[file], """<svg xmlns="http://www.w3.org/2000/svg" width="8" height="8"/>""");
+        var library = new AssetLibrary(folder["assets"]);
+
+        var drawing = library.FindSprite(name);
+
+        Assert.NotNull(drawing);
+        Assert.Same(drawing, library.FindSprite(spelling));
+    }
+
     private KeyValueStore Open() => new(folder["store.db"], log);
 
     private sealed class Sample

@@ -12,18 +12,19 @@ internal sealed class FrameMeter : IDisposable
 
     private readonly FrameBuffer buffer = new((int)Viewport.Width, (int)Viewport.Height);
     private readonly Play play;
+    private Run run;
     private long began;
     private TimeSpan served;
 
     public FrameMeter(Play play)
     {
-        (this.play, served) = (play, play.Network.TimeInServers);
+        (this.play, run, served) = (play, play.Run, play.Network.TimeInServers);
         play.Stepped += Finish;
-
-        // The game does this behind its loading bar.
-        play.Run.Assets.ReadDrawingsAhead().Wait();
-        began = Stopwatch.GetTimestamp();
+        ReadAhead();
     }
+
+    /// <summary>Whether the frame just stepped is the first of a run: the app's start, not the opening of a page.</summary>
+    public bool IsLaunch { get; private set; }
 
     /// <summary>Asked after each step whether to draw and time that frame.</summary>
     public Func<bool> Draws { get; set; } = () => true;
@@ -53,11 +54,25 @@ internal sealed class FrameMeter : IDisposable
 
     private void Finish()
     {
+        IsLaunch = play.Run != run;
         if (Draws())
         {
             Draw();
             Frames.Add((Stopwatch.GetElapsedTime(began) - (play.Network.TimeInServers - served)).TotalMilliseconds);
         }
+        if (IsLaunch)
+        {
+            // A restart is a new start of the game, which reads its drawings again.
+            run = play.Run;
+            ReadAhead();
+        }
         (began, served) = (Stopwatch.GetTimestamp(), play.Network.TimeInServers);
+    }
+
+    // The game does this behind its loading bar.
+    private void ReadAhead()
+    {
+        run.Assets.ReadDrawingsAhead().Wait();
+        began = Stopwatch.GetTimestamp();
     }
 }

@@ -1,6 +1,9 @@
 namespace Quarlo.Benchmark;
 
-/// <summary>Walks to every screen of the gallery and times the frame in which each page first appears.</summary>
+/// <summary>
+/// Walks to every screen of the gallery and times each frame in which a page appears: the first time it is made, and
+/// each time that a page kept for later, such as the loading overlay, shows again. A start of the app is not a page's.
+/// </summary>
 internal static class PageOpenings
 {
     // Drawing now and then keeps what lies under a page as warm as it is in the game.
@@ -14,10 +17,15 @@ internal static class PageOpenings
         {
             using var play = new Play(screen.Setup);
             using var meter = new FrameMeter(play);
-            var (seen, frame) = (SDKUIManager.Instance.Pages.ToHashSet(), 0);
+            var (shown, frame) = (Shown(), 0);
             string? opened = null;
-            meter.Draws = () => (opened = SDKUIManager.Instance.Pages.Where(seen.Add).LastOrDefault()?.Node.Name) is not null
-                || frame++ % DrawEvery == 0;
+            meter.Draws = () =>
+            {
+                var now = Shown();
+                opened = meter.IsLaunch ? null : now.Except(shown).LastOrDefault()?.Node.Name;
+                shown = now;
+                return opened is not null || frame++ % DrawEvery == 0;
+            };
             play.Stepped += () =>
             {
                 if (opened is not null)
@@ -28,4 +36,6 @@ internal static class PageOpenings
         }
         return slowest;
     }
+
+    private static HashSet<PageView> Shown() => [.. SDKUIManager.Instance.Pages.Where(page => page.Node.Active)];
 }

@@ -7,11 +7,14 @@ static void Print(string name, double value) => Console.WriteLine($"{name} {valu
 
 if (args is [SoakOnly])
 {
-    var (warmUp, (early, late)) = Soak.Measure();
+    var (warmUp, session) = Soak.Measure();
+    var (early, late) = (session.Single(r => r.Minute == 10).Bytes, session.Single(r => r.Minute == 60).Bytes);
     Print("heap_after_10_minutes_mb", early / 1e6);
     Print("heap_after_60_minutes_mb", late / 1e6);
+    Print($"heap_after_{Soak.SessionMinutes}_minutes_mb", session[^1].Bytes / 1e6);
     Print("soak_growth_percent", 100.0 * (late - early) / early);
     Print("soak_first_hour_growth_percent", 100.0 * (warmUp.Late - warmUp.Early) / warmUp.Early);
+    Print("soak_growth_kb_per_hour", Trend.KilobytesPerHour([.. session.Where(r => r.Minute >= Soak.ReadFrom)]));
     return 0;
 }
 
@@ -33,6 +36,10 @@ var openings = PageOpenings.Measure();
 foreach (var (page, milliseconds) in openings.OrderByDescending(opening => opening.Value).Take(5))
     Print($"open_{page}_ms", milliseconds);
 Print("page_open_ms", openings.Values.Max());
+Print("page_open_vs_floor", openings.Values.Max() / floor);
+
+// It shows on every request that waits, so it must cost next to nothing.
+Print("loading_overlay_open_ms", openings[nameof(QoLoadingView)]);
 
 var (share, adCredit, wallRead) = ServiceLoad.Measure();
 Print("service_share_after_a_year_vs_fresh", share);

@@ -5,26 +5,45 @@ using Quarlo.Levels;
 namespace Quarlo.Benchmark;
 
 /// <summary>
-/// An hour of play with the shipped pacing: moves, levels, videos, rewards, home and the mall. The hour is played twice,
-/// each time as a new run in this process, and only the second is measured: the first hour reaches some features only
-/// after its tenth minute, and the serializers' and reflection's data for their records, made once for the process,
-/// would otherwise count as growth. So the figure is the growth of a steady game, and the first hour's is shown beside it.
+/// Play with the shipped pacing: moves, levels, videos, rewards, home and the mall. A new player's first hour comes
+/// first: it reaches some features only after its tenth minute, and the serializers' and reflection's data for their
+/// records, made once for the process, would otherwise count as growth. Then the app starts again over the same data and
+/// one session of three hours is measured, a returning player's, which meets its features from the start. Two readings
+/// of the heap swing with whatever happens to be live at either moment, so the growth that a small leak shows is the
+/// slope of the readings taken every five minutes from the thirtieth on.
 /// </summary>
 internal static class Soak
 {
-    /// <returns>The live heap in bytes after ten minutes and after sixty, in the first hour and in the measured one.</returns>
-    public static ((long Early, long Late) WarmUp, (long Early, long Late) Measured) Measure() => (Hour(), Hour());
+    public const int ReadFrom = 30;
+    public const int ReadEvery = 5;
+    public const int SessionMinutes = 180;
 
-    private static (long Early, long Late) Hour()
+    // The order of the runtime's generations: 0, 1, 2, large objects, pinned objects.
+    private const int LargeObjects = 3;
+
+    /// <returns>
+    /// The live heap in bytes after ten minutes and after sixty of the first hour, and the readings of the session by the
+    /// minute: at its tenth and sixtieth, and every five minutes from the thirtieth.
+    /// </returns>
+    public static ((long Early, long Late) WarmUp, List<(double Minute, long Bytes)> Session) Measure()
     {
         using var play = new Play(new Setup { SelfOpeningPages = true });
+        var warmUp = Readings(play, [10, 60]);
+        play.Restart();
+        var session = Readings(play, [10, .. Enumerable.Range(0, (SessionMinutes - ReadFrom) / ReadEvery + 1)
+            .Select(i => ReadFrom + i * ReadEvery)]);
+        return ((warmUp[0].Bytes, warmUp[1].Bytes), session);
+    }
+
+    private static List<(double Minute, long Bytes)> Readings(Play play, int[] minutes)
+    {
         var frame = 0;
         using var meter = new FrameMeter(play) { Draws = () => frame++ % 30 == 0 };
         var random = new Random(1);
-        return (HeapAfter(play, random, 10), HeapAfter(play, random, 60));
+        return [.. minutes.Select(minute => ((double)minute, HeapAfter(play, meter, random, minute)))];
     }
 
-    private static long HeapAfter(Play play, Random random, int minutes)
+    private static long HeapAfter(Play play, FrameMeter meter, Random random, int minutes)
     {
         for (var turn = 1; Clock.Time < minutes * 60; turn++)
         {
@@ -32,12 +51,18 @@ internal static class Soak
             play.Wait(1);
         }
 
-        // What the harness has noted down is not the game's.
+        // What the harness and the meter have noted down is not the game's.
         play.Forget();
+        meter.Frames.Clear();
         return LiveHeap();
     }
 
-    /// <summary>The heap after full, compacting collections, so that fragmentation and late finalizers do not count.</summary>
+    /// <summary>
+    /// The live objects after full, compacting collections, so that fragmentation and late finalizers do not count. The
+    /// large-object heap is left out: it holds the shared pool's buffers of 128 KB, which the service's threads keep or
+    /// let go by their age in real time, so whether a reading finds one more or one fewer is chance. A leak of many small
+    /// things, the kind that a long session piles up, lands in the other generations.
+    /// </summary>
     private static long LiveHeap()
     {
         for (var pass = 0; pass < 2; pass++)
@@ -46,7 +71,15 @@ internal static class Soak
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
             GC.WaitForPendingFinalizers();
         }
-        return GC.GetTotalMemory(forceFullCollection: true);
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+        var generations = GC.GetGCMemoryInfo(GCKind.FullBlocking).GenerationInfo;
+        long live = 0;
+        for (var generation = 0; generation < generations.Length; generation++)
+        {
+            if (generation != LargeObjects)
+                live += generations[generation].SizeAfterBytes - generations[generation].FragmentationAfterBytes;
+        }
+        return live;
     }
 
     private static void TakeTurn(Play play, Random random, bool isBreakDue)
