@@ -20,6 +20,7 @@ internal static class FrameLoop
         // Sound, the icon and game controllers can be slow to come up, so the first picture does not wait for them.
         Frame();
         run.Assets.ReadDrawingsAhead();
+        App.WarmUp();
         using var audio = new AudioOutput(run.Mixer);
         if (run.Assets.FindSprite("mascot") is { } icon)
             window.SetIcon(icon);

@@ -62,6 +62,19 @@ public static class Json
         return false;
     }
 
+    /// <summary>Works out how a type maps ahead of its first use; the options keep what they find, for every thread.</summary>
+    public static void Prepare(Type type)
+    {
+        try
+        {
+            _ = Options.GetTypeInfo(type);
+        }
+        catch (Exception error) when (error is NotSupportedException or InvalidOperationException or ArgumentException)
+        {
+            // A type that does not map is found out when it is first read, as it would be without this.
+        }
+    }
+
     /// <summary>A copy of the tree in the form that the strict reader expects for the type; null for an absent value.</summary>
     private static JsonNode? Coerce(JsonNode? node, Type type)
     {

@@ -10,6 +10,9 @@ internal sealed class FrameMeter : IDisposable
 {
     public static readonly Viewport Viewport = new(540, 960);
 
+    // The game compiles its code once for the process, as it starts.
+    private static readonly Task WarmedUp = Quarlo.Desktop.App.WarmUp();
+
     private readonly FrameBuffer buffer = new((int)Viewport.Width, (int)Viewport.Height);
     private readonly Play play;
     private Run run;
@@ -73,6 +76,7 @@ internal sealed class FrameMeter : IDisposable
     private void ReadAhead()
     {
         run.Assets.ReadDrawingsAhead().Wait();
+        WarmedUp.Wait();
         began = Stopwatch.GetTimestamp();
     }
 }

@@ -38,8 +38,10 @@ foreach (var (page, milliseconds) in openings.OrderByDescending(opening => openi
 Print("page_open_ms", openings.Values.Max());
 Print("page_open_vs_floor", openings.Values.Max() / floor);
 
-// It shows on every request that waits, so it must cost next to nothing.
-Print("loading_overlay_open_ms", openings[nameof(QoLoadingView)]);
+// It shows on every request that waits, so it must cost next to nothing. The frame in which it first shows on a screen of the
+// gallery also handles whatever answer came before, so its own cost is measured over the board, where nothing else happens.
+Print("loading_overlay_open_ms", Scenes.LoadingOverlay());
+Print("loading_overlay_frame_in_gallery_ms", openings[nameof(QoLoadingView)]);
 
 var (share, adCredit, wallRead) = ServiceLoad.Measure();
 Print("service_share_after_a_year_vs_fresh", share);

@@ -31,6 +31,30 @@ internal static class Scenes
         return (median, (double)allocated / frames);
     }
 
+    /// <summary>
+    /// The frames in which the loading overlay comes up over the board, as it does on every request that waits: its first
+    /// showing and the ones after, with nothing else in them.
+    /// </summary>
+    public static double LoadingOverlay()
+    {
+        using var play = new Play(OnBoard);
+        using var meter = new FrameMeter(play);
+        play.Wait(6);
+        var slowest = 0.0;
+        for (var round = 0; round < Rounds; round++)
+        {
+            var frames = meter.During(() =>
+            {
+                QoSDKCommon.ShowLoading();
+                play.Step();
+            });
+            slowest = Math.Max(slowest, frames.Max());
+            QoSDKCommon.HideLoading();
+            play.Wait(1);
+        }
+        return slowest;
+    }
+
     /// <summary>Forty red blocks go at once, and sixty fall.</summary>
     public static double BigClear() => Busiest(OnBoard, (play, measure) =>
     {
