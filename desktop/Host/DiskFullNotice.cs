@@ -20,13 +20,14 @@ internal static class DiskFullNotice
     };
 
     /// <summary>Shows the notice with these words of the store or the service, unless it is on the screen already.</summary>
-    public static void Show(string detail)
+    /// <param name="note">What the player can do: the store keeps trying by itself, a refused booking waits to be tried again.</param>
+    public static void Show(string detail, string note = "HostDiskFullNote")
     {
         var screen = HostScreen.Current;
         if (screen.IsShowing(Name))
             return;
         var quoted = detail.Length > 0 ? HostScreen.Quotation(detail) : null;
-        screen.ShowCard(Name, "HostDiskFull", "warning", "HostDiskFullNote", detail: quoted);
+        screen.ShowCard(Name, "HostDiskFull", "warning", note, detail: quoted);
     }
 
     /// <summary>Takes the notice away, as there is room again.</summary>

@@ -131,7 +131,9 @@ public sealed class RefusalTests
             play.Tap("Host/DiskFull/BackToGame");
         }
         Assert.All(told, notice => Assert.Contains(disk.Path, notice));
-        Assert.Contains(told, notice => notice.Contains($"{disk["service.db"]} is full", StringComparison.Ordinal));
+        // Nothing was booked, so the player is asked to try again rather than told that the game will.
+        Assert.Contains(told, notice => notice.Contains($"{disk["service.db"]} is full", StringComparison.Ordinal)
+            && notice.Contains(Texts.Get("HostServiceDiskFullNote"), StringComparison.Ordinal));
         Assert.Empty(play.Toasts);
 
         disk.Free();
