@@ -21,13 +21,17 @@ public static class CodeWarmup
         {
             if (type.ContainsGenericParameters || type.IsInterface)
                 continue;
-            if (type is { IsClass: true, IsAbstract: false } && type.GetConstructor(Type.EmptyTypes) is not null
-                && !type.IsAssignableTo(typeof(Component)))
+            if (IsRecord(type))
                 Json.Prepare(type);
             foreach (var method in type.GetMethods(Declared).Cast<MethodBase>().Concat(type.GetConstructors(Declared)))
                 Compile(method);
         }
     }
+
+    // What an answer or a stored value is read into: a class of properties and fields and nothing else.
+    private static bool IsRecord(Type type) =>
+        type is { IsClass: true, IsAbstract: false } && type.GetConstructor(Type.EmptyTypes) is not null
+        && !type.IsAssignableTo(typeof(Component)) && type.GetMethods(Declared).All(method => method.IsSpecialName);
 
     private static void Compile(MethodBase method)
     {
