@@ -67,27 +67,22 @@ public static class BackKey
         node.Get<Control>() is { IsLive: true } control && control.Hits(screen.Min) && control.Hits(screen.Max);
 
     /// <summary>The live nodes of a page, front to back on each canvas; a nested page is left to itself.</summary>
-    private static IEnumerable<Node> LiveOnPage(Node node)
-    {
-        for (var i = node.Children.Count - 1; i >= 0; i--)
-        {
-            if (node.Children[i] is { IsLive: true } child && child.Get<IBackHandler>() is null)
-            {
-                foreach (var below in LiveOnPage(child))
-                    yield return below;
-            }
-        }
-        yield return node;
-    }
+    private static IEnumerable<Node> LiveOnPage(Node node) =>
+        LiveUnder(node, static child => child.Get<IBackHandler>() is not null);
 
     /// <summary>The live nodes that a canvas draws itself, front to back; nested canvases are pages of their own.</summary>
-    private static IEnumerable<Node> LiveOnCanvas(Node node)
+    private static IEnumerable<Node> LiveOnCanvas(Node node) => LiveUnder(node, Canvas.IsOn);
+
+    /// <summary>
+    /// The node and the live nodes below it, front to back, short of the children where <paramref name="stops"/> holds.
+    /// </summary>
+    private static IEnumerable<Node> LiveUnder(Node node, Func<Node, bool> stops)
     {
         for (var i = node.Children.Count - 1; i >= 0; i--)
         {
-            if (node.Children[i] is { IsLive: true } child && !Canvas.IsOn(child))
+            if (node.Children[i] is { IsLive: true } child && !stops(child))
             {
-                foreach (var below in LiveOnCanvas(child))
+                foreach (var below in LiveUnder(child, stops))
                     yield return below;
             }
         }

@@ -1,7 +1,5 @@
 using System.Text.Json.Nodes;
-using Dapper;
 using Microsoft.AspNetCore.TestHost;
-using Microsoft.Data.Sqlite;
 using Quarlo.Desktop;
 using Quarlo.Service;
 
@@ -62,18 +60,9 @@ public sealed partial class Play : Headless
     /// The bookings and claims of every account on the service, leaving out the marks of use: the days on which the account was
     /// used and the day its newcomer plan began, which any request may set and no repeat adds to.
     /// </summary>
-    public long Bookings()
-    {
-        var file = new SqliteConnectionStringBuilder
-        {
-            DataSource = Path.Combine(DataFolder, "service.db"),
-            Mode = SqliteOpenMode.ReadOnly,
-        };
-        using var database = new SqliteConnection(file.ConnectionString);
-        database.Open();
-        return database.ExecuteScalar<long>(
-            "SELECT (SELECT count(*) FROM ledger) + (SELECT count(*) FROM claims WHERE kind NOT IN ('login', 'newcomer-begun'))");
-    }
+    public long Bookings() => ServiceFile.Count(
+        DataFolder,
+        "SELECT (SELECT count(*) FROM ledger) + (SELECT count(*) FROM claims WHERE kind NOT IN ('login', 'newcomer-begun'))");
 
     /// <summary>Reads or changes the account in the service, as a handler would.</summary>
     public T OnServer<T>(Func<Call, T> work) => Service.AsAccount(Sdk.Account.Current.userId, work);
@@ -128,7 +117,9 @@ public sealed partial class Play : Headless
         StartAgain(away);
     }
 
-    /// <summary>Ends the app as a crash does, without the loss of focus of a close, and starts it again after some time away.</summary>
+    /// <summary>
+    /// Ends the app as a crash does, without the loss of focus of a close, and starts it again after some time away.
+    /// </summary>
     public void Crash(TimeSpan away) => StartAgain(away);
 
     public void NextDay(int days = 1) => Restart(TimeSpan.FromDays(days));

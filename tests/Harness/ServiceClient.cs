@@ -2,9 +2,7 @@ using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
-using Dapper;
 using Microsoft.AspNetCore.TestHost;
-using Microsoft.Data.Sqlite;
 using Microsoft.Extensions.Time.Testing;
 using Quarlo.Service;
 
@@ -114,18 +112,7 @@ public sealed class ServiceClient : IDisposable
             + (SELECT count(*) FROM claims) + (SELECT count(*) FROM documents) + (SELECT count(*) FROM replies)
         """);
 
-    private long Count(string sql)
-    {
-        var file = new SqliteConnectionStringBuilder
-        {
-            DataSource = Path.Combine(options.DataFolder, "service.db"),
-            Mode = SqliteOpenMode.ReadOnly,
-            Pooling = false,
-        };
-        using var database = new SqliteConnection(file.ConnectionString);
-        database.Open();
-        return database.ExecuteScalar<long>(sql, new { UserId });
-    }
+    private long Count(string sql) => ServiceFile.Count(options.DataFolder, sql, new { UserId });
 
     /// <summary>Credits the account without its having earned it.</summary>
     public void Give(decimal amount, string asset = Asset.Points) =>
