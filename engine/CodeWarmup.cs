@@ -21,17 +21,18 @@ public static class CodeWarmup
         {
             if (type.ContainsGenericParameters || type.IsInterface)
                 continue;
-            if (IsRecord(type))
+            var methods = type.GetMethods(Declared);
+            if (IsRecord(type, methods))
                 Json.Prepare(type);
-            foreach (var method in type.GetMethods(Declared).Cast<MethodBase>().Concat(type.GetConstructors(Declared)))
+            foreach (var method in methods.Concat<MethodBase>(type.GetConstructors(Declared)))
                 Compile(method);
         }
     }
 
     // What an answer or a stored value is read into: a class of properties and fields and nothing else.
-    private static bool IsRecord(Type type) =>
+    private static bool IsRecord(Type type, MethodInfo[] methods) =>
         type is { IsClass: true, IsAbstract: false } && type.GetConstructor(Type.EmptyTypes) is not null
-        && !type.IsAssignableTo(typeof(Component)) && type.GetMethods(Declared).All(method => method.IsSpecialName);
+        && !type.IsAssignableTo(typeof(Component)) && methods.All(method => method.IsSpecialName);
 
     private static void Compile(MethodBase method)
     {
