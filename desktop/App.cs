@@ -37,7 +37,9 @@ public static class App
         run.Stage.Load(options.Panel ? TestPanelScene.Name : GameScene.Name);
     }
 
-    /// <summary>Compiles the app's code on another thread behind the loading bar, so that no page has to when it first opens.</summary>
+    /// <summary>
+    /// Compiles the app's code on another thread behind the loading bar, so that no page has to when it first opens.
+    /// </summary>
     public static Task WarmUp() => CodeWarmup.Start(
         typeof(Node).Assembly, typeof(Palette).Assembly, typeof(SDKGaming).Assembly, typeof(GameScene).Assembly,
         typeof(App).Assembly);

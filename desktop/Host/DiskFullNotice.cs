@@ -20,7 +20,9 @@ internal static class DiskFullNotice
     };
 
     /// <summary>Shows the notice with these words of the store or the service, unless it is on the screen already.</summary>
-    /// <param name="note">What the player can do: the store keeps trying by itself, a refused booking waits to be tried again.</param>
+    /// <param name="note">
+    /// What the player can do: the store keeps trying by itself, a refused booking waits to be tried again.
+    /// </param>
     public static void Show(string detail, string note = "HostDiskFullNote")
     {
         var screen = HostScreen.Current;

@@ -17,7 +17,8 @@ public partial class QoLog
                 Row(WideButton("Copy summary", Tone.Blue, CopyConfig), WideButton("Ad debugger", Tone.Purple, ShowAdDebug)),
                 DarkPanel(Scroll().Named("Lines").As(out rows)).Tall(Length.Share(2)),
                 Row(WideButton("Copy log", Tone.Blue, CopyLog), WideButton("Clear", Tone.Red, ClearLog)))
-            .Fill().Gap(Spacing.Small).Padded(new Insets(24, Spacing.Small, 24, Spacing.NativeAd + SwitchSize + 2 * Spacing.Small)))
+            .Fill().Gap(Spacing.Small)
+            .Padded(new Insets(24, Spacing.Small, 24, Spacing.NativeAd + SwitchSize + 2 * Spacing.Small)))
         .Named("LogRoot").Fill().Hidden().As(out logRoot),
         // The page stays above every other, so its switch keeps to the right edge, where pages put no title, and above the ads.
         GlyphButton("list", Tone.Purple, SwitchClick, SwitchSize).Named("Switch")

@@ -7,7 +7,9 @@ public static class FrameConst
     public const string SDK_GAME_START_TIME = "sdk_game_start_time";
     public const string SDK_GAME_PAUSE_TIME = "sdk_game_pause_time";
 
-    /// <summary>The last whole minute at which the game was seen running, kept so that a crash is not taken for an absence.</summary>
+    /// <summary>
+    /// The last whole minute at which the game was seen running, kept so that a crash is not taken for an absence.
+    /// </summary>
     public const string SDK_GAME_SEEN_TIME = "sdk_game_seen_time";
 
     public static readonly IReadOnlyDictionary<SceneType, GameCode> gameCodeMap = new Dictionary<SceneType, GameCode>

@@ -119,7 +119,8 @@ public sealed partial class QoChristmasTaskView : QoExtendsView
         {
             // The next passed level earns the shake even when more than enough are counted already.
             var levelsLeft = Math.Max(model.level - model.currentLevel, 1);
-            ShowToast(ServerTitles.Of("TreeHint", model.Config.title).Replace("{0}", $"<color=\"#FFED36\">{levelsLeft}</color>"), false, 2);
+            var hint = ServerTitles.Of("TreeHint", model.Config.title);
+            ShowToast(hint.Replace("{0}", $"<color=\"#FFED36\">{levelsLeft}</color>"), false, 2);
         }
         SDKExtendsReport.Report(SDKExtendsReportEvent.tree_shake_click, Level, ("canShake", canShake ? "1" : "0"));
     }

@@ -85,7 +85,9 @@ public sealed partial class QoGuessColorView : QoExtendsView
             QoToastView.ShowFailure(failure);
         });
 
-    /// <summary>Lets the player tap the given card, counted from 1, and greys the others; or else lets every card be chosen.</summary>
+    /// <summary>
+    /// Lets the player tap the given card, counted from 1, and greys the others; or else lets every card be chosen.
+    /// </summary>
     private void Offer(int? only)
     {
         for (var i = 0; i < chooseBtns.Length; i++)

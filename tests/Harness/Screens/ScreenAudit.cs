@@ -40,7 +40,8 @@ public static class ScreenAudit
         var text = label.PlainText;
         if (!text.Any(WordBreaker.IsWrittenWithoutSpaces))
             return null;
-        var words = (WordBreaker.System ?? throw new InvalidOperationException("The screens need the system's ICU.")).WordEnds(text);
+        var breaker = WordBreaker.System ?? throw new InvalidOperationException("The screens need the system's ICU.");
+        var words = breaker.WordEnds(text);
         return label.LineStarts.Where(start => !words[start]).Select(start => text.Insert(start, "|")).FirstOrDefault();
     }
 

@@ -74,7 +74,7 @@ public sealed class CoinRequestTests : IDisposable
     }
 
     [Fact]
-    public void A_handout_whose_answer_was_lost_and_the_next_are_booked_once_each_and_the_login_adopts_the_services_total_even_at_0()
+    public void A_lost_handout_and_the_next_are_booked_once_each_and_the_login_adopts_the_services_total_even_at_0()
     {
         GameCoins.GameCoin = 40;
         using (play.Network.Drop("/api/custom_coin/take"))

@@ -25,7 +25,8 @@ public sealed class RefusalTests
         ["task"] = new("/daily_task/finished", play => play.Open(() => play.Tap("Lobby/DailyTask")),
             play => play.Open(() => play.Tap("Task0/Claim"))),
         ["page"] = new("/api/guess_color", null, play => play.Open(() => play.Tap("Lobby/GuessColor"))),
-        ["records"] = new("/pointsWithdraw/withdrawRecord", null, play => play.Open(QoBonusPoolRecordModel.Instance.ShowDailyBonus)),
+        ["records"] = new(
+            "/pointsWithdraw/withdrawRecord", null, play => play.Open(QoBonusPoolRecordModel.Instance.ShowDailyBonus)),
         ["double"] = new("/api/game/doubles", play =>
         {
             AchievementModel.Instance.ReachReward(true, chest => SettlementModel.Show(chest, SceneType.Achievement), null);

@@ -93,7 +93,8 @@ public sealed class LuckyDrawTests : IDisposable
         (Model.phonekey, Model.lazadakey, Model.signCount) = (12, 23, 2);
         play.Open(() => Model.Show());
 
-        Assert.Equal(("12/10", "23/20", "1/1"), (play.TextOf("Phone/Count"), play.TextOf("Lazada/Count"), play.TextOf("SignIn/Count")));
+        Assert.Equal(
+            ("12/10", "23/20", "1/1"), (play.TextOf("Phone/Count"), play.TextOf("Lazada/Count"), play.TextOf("SignIn/Count")));
         Assert.All(["Phone", "Lazada"], goal => Assert.Equal(1, play.Find(goal).GetInChildren<ProgressBar>().Single().Value));
         Assert.Equal((12, 23), (Model.phonekey, Model.lazadakey));
     }

@@ -107,7 +107,8 @@ public sealed class BonusPoolTests
     [Fact]
     public void The_first_credit_points_at_the_button_once_and_its_tap_ends_the_guide()
     {
-        using var play = new Play(PoolAlone with { Start = StartAt.Board, Before = _ => Store.SetFlag(SaveKey.BonusGuide, false) });
+        using var play = new Play(
+            PoolAlone with { Start = StartAt.Board, Before = _ => Store.SetFlag(SaveKey.BonusGuide, false) });
         Assert.Null(GuideCtrl.Instance.Target);
 
         play.Give(40, Asset.Bonus);

@@ -47,7 +47,8 @@ public sealed class DailyTaskTests
     public void A_task_past_its_target_reads_its_own_count()
     {
         using var play = new Play();
-        play.Network.Answer(Start, new { tasks = new[] { new { gameCode = "ad", title = "Watch ads", levels = 5, currentLevel = 7 } } });
+        play.Network.Answer(
+            Start, new { tasks = new[] { new { gameCode = "ad", title = "Watch ads", levels = 5, currentLevel = 7 } } });
         Open(play);
 
         Assert.Equal(("Watch ads 7/5", "Claim"), (play.TextOf("Task0/Title"), play.TextOf("Task0/Claim")));

@@ -79,7 +79,8 @@ public sealed class InviteTaskTests
         play.Open(() => play.Tap("Lobby/InviteTask"));
 
         Assert.Equal("5/5", play.TextOf($"{Page}/Progress"));
-        Assert.Equal(["Clear stages", "8/5"], play.Find($"{Page}/Avatar").Parent!.GetInChildren<Label>().Select(label => label.PlainText));
+        Assert.Equal(
+            ["Clear stages", "8/5"], play.Find($"{Page}/Avatar").Parent!.GetInChildren<Label>().Select(label => label.PlainText));
     }
 
     [Fact]

@@ -249,7 +249,8 @@ public sealed class TestPanelTests
         Assert.NotEmpty(titles);
         Assert.All(titles,
             title => Assert.False(title.CanvasBounds.Overlaps(logSwitch.CanvasBounds), $"the switch covers \"{title}\""));
-        Assert.True(play.CanReach(logSwitch), $"a tap on the switch lands on \"{play.Run.Input.TopHit(logSwitch.CanvasPosition)}\"");
+        Assert.True(
+            play.CanReach(logSwitch), $"a tap on the switch lands on \"{play.Run.Input.TopHit(logSwitch.CanvasPosition)}\"");
         Assert.DoesNotContain(play.DrawnOver(logSwitch).SelectMany(canvas => canvas.LiveSubtree()),
             node => node.Get<Graphic>() is not null && node.CanvasBounds.Overlaps(logSwitch.CanvasBounds));
     }
