@@ -6,6 +6,11 @@ try
         Launcher.Play(options);
     return 0;
 }
+catch (UsageException mistake)
+{
+    Console.Error.WriteLine($"Quarlo: {mistake.Message}");
+    return 2;
+}
 catch (StartupException refusal)
 {
     // The line comes first, so that a launcher's log holds it even while the box waits to be read.

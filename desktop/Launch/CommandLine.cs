@@ -10,7 +10,7 @@ public static class CommandLine
     private const int LongestSide = 8192;
 
     /// <summary>The options, or null when the arguments asked for the help or the version, which has then been printed.</summary>
-    /// <exception cref="StartupException">An option is unknown or has a bad value.</exception>
+    /// <exception cref="UsageException">An option is unknown or has a bad value.</exception>
     public static LaunchOptions? Parse(string[] arguments)
     {
         var data = Valued("--data", "DIR", "Data folder (default: your application data)", "a folder", Folder);
@@ -35,7 +35,7 @@ public static class CommandLine
 
         var result = command.Parse(arguments, new ParserConfiguration { ResponseFileTokenReplacer = null });
         if (result.Errors is [var first, ..])
-            throw new StartupException($"{first.Message} See --help.");
+            throw new UsageException($"{first.Message} See --help.");
         result.Invoke();
         return options;
     }

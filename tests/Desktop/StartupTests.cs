@@ -29,10 +29,22 @@ public sealed class StartupTests : IDisposable
     [InlineData("--server file:///etc", "http")]
     [InlineData("--data --debug", "a folder")]
     public void A_bad_option_is_refused_with_a_hint(string arguments, string hint) =>
-        Assert.Contains(hint, Assert.Throws<StartupException>(() => CommandLine.Parse(arguments.Split(' '))).Message);
+        Assert.Contains(hint, Assert.Throws<UsageException>(() => CommandLine.Parse(arguments.Split(' '))).Message);
 
     [Fact]
-    public void A_bad_option_ends_the_program_with_one_line() => Assert.Contains("--size", Refusal("--size", "large"));
+    public void A_bad_option_ends_the_program_with_one_line() => Assert.Contains("--size", Mistake("--size", "large"));
+
+    [Fact(Skip = "Needs X11", SkipType = typeof(RealWindow), SkipUnless = nameof(RealWindow.IsAvailable))]
+    public void A_bad_option_typed_on_a_desktop_is_told_on_the_terminal_alone_and_shows_no_box()
+    {
+        using var screen = new VirtualScreen(540, 960);
+        using var game = new ChildProcess(ChildProcess.Game, ["--data", data.Path, "--size", "x"], screen.Display);
+
+        // A box would wait to be read, and the program would not end.
+        Assert.Equal(2, game.Finish());
+        Assert.Matches("^Quarlo: --size .*'x'.* See --help\\.$", Assert.Single(game.Errors));
+        Assert.Null(screen.Do("search", "--name", "^Quarlo$"));
+    }
 
     [Fact(Skip = "Needs X11", SkipType = typeof(RealWindow), SkipUnless = nameof(RealWindow.IsAvailable))]
     public void Without_a_display_the_program_ends_with_one_line() => Assert.Contains("no display", Refusal());
@@ -222,10 +234,14 @@ public sealed class StartupTests : IDisposable
 
     private const UnixFileMode ReadOnlyFile = UnixFileMode.UserRead | UnixFileMode.GroupRead | UnixFileMode.OtherRead;
 
-    private string Refusal(params string[] options)
+    private string Refusal(params string[] options) => Ended(1, options);
+
+    private string Mistake(params string[] options) => Ended(2, options);
+
+    private string Ended(int code, string[] options)
     {
         using var game = new ChildProcess(ChildProcess.Game, ["--data", data.Path, .. options], display: null);
-        Assert.Equal(1, game.Finish());
+        Assert.Equal(code, game.Finish());
         return Assert.Single(game.Errors);
     }
 }
