@@ -40,6 +40,21 @@ public static class Files
         }
     }
 
+    /// <summary>
+    /// Moves a file that cannot be read out of the way, under the first free name of the form "file.damaged-1", which it
+    /// returns; the files beside it whose names add one of the endings move along under the same new name.
+    /// </summary>
+    public static string SetAside(string path, params string[] companions)
+    {
+        var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged-{n}").First(name => !File.Exists(name));
+        foreach (var ending in companions.Prepend(""))
+        {
+            if (File.Exists(path + ending))
+                File.Move(path + ending, aside + ending);
+        }
+        return aside;
+    }
+
     /// <summary>Creates a folder, and the folders above it that are missing, for its owner alone.</summary>
     public static void CreateOwnerOnlyFolder(string path)
     {

@@ -29,16 +29,7 @@ internal sealed class StoreFile : IDisposable
     }
 
     /// <summary>Moves a damaged file and its journal to a free name, which it returns.</summary>
-    public static string SetAside(string path)
-    {
-        var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged-{n}").First(name => !File.Exists(name));
-        foreach (var suffix in (string[])["", "-wal", "-shm"])
-        {
-            if (File.Exists(path + suffix))
-                File.Move(path + suffix, aside + suffix);
-        }
-        return aside;
-    }
+    public static string SetAside(string path) => Files.SetAside(path, "-wal", "-shm");
 
     public void Write(HashSet<string> keys, Dictionary<string, object> values)
     {

@@ -3,17 +3,23 @@ namespace Quarlo.Engine;
 /// <summary>One line of typed text, with caret, selection, clipboard and input-method support.</summary>
 public sealed class InputField : Control, IPressable, IDraggable
 {
+    // The caret's width and a pixel of room beside it.
+    private const float CaretWidth = 4;
+
     private readonly TextBuffer buffer = new();
     private readonly Label label;
     private readonly Node window, line, caret, highlight;
     private string composition = "";
     private float blink;
 
+    // Where the caret and the end of the text stand on the line, and how far the line is scrolled to the left.
+    private float caretX, textWidth, scroll;
+
     public InputField(TextStyle style, Color hintColor, Color selectionColor, Insets padding)
     {
         label = new Label("", style) { IsPlain = true, MinScale = 1 };
         Placeholder = new Node("Placeholder").Fill().Add(new Label("", style.In(hintColor)) { Alignment = Anchors.Left });
-        caret = Mark(style.Color, style.Size).Wide(3);
+        caret = Mark(style.Color, style.Size).Wide(CaretWidth - 1);
         highlight = Mark(selectionColor, style.Size);
         line = new Node().FillHeight().Pin(Anchors.Left).With(highlight, new Node("Text").Carrying(label), caret);
         window = new Node { Margin = padding }.Fill().Clipped().With(Placeholder, line);
@@ -50,12 +56,20 @@ public sealed class InputField : Control, IPressable, IDraggable
 
     void IDraggable.OnEndDrag() => Refresh();
 
-    internal void Insert(string text) => Edit(() =>
+    /// <summary>
+    /// Puts what is typed or pasted in place of the selection. Characters that the field refuses are left out; when none is
+    /// left, the text and the selection stay as they were.
+    /// </summary>
+    internal void Insert(string text)
     {
-        composition = "";
-        buffer.Replace(
-            string.Concat(text.Where(typed => !char.IsControl(typed) && Accepts?.Invoke(typed) != false)), CharacterLimit);
-    });
+        var accepted = string.Concat(text.Where(typed => !char.IsControl(typed) && Accepts?.Invoke(typed) != false));
+        Edit(() =>
+        {
+            composition = "";
+            if (accepted.Length > 0)
+                buffer.Replace(accepted, CharacterLimit);
+        });
+    }
 
     internal void Compose(string text) => Edit(() => composition = text);
 
@@ -77,7 +91,7 @@ public sealed class InputField : Control, IPressable, IDraggable
             case Key.C or Key.X when control && buffer.Selection.Length > 0:
                 device.Clipboard = buffer.Selection;
                 if (key == Key.X)
-                    Insert("");
+                    Edit(() => buffer.Delete(forward: false));
                 break;
         }
     }
@@ -92,7 +106,12 @@ public sealed class InputField : Control, IPressable, IDraggable
 
     protected override void OnStart() => Refresh();
 
-    protected override void OnFrame(float seconds) => caret.Alpha = IsFocused && (blink += seconds) % 1 < 0.6f ? 1 : 0;
+    protected override void OnFrame(float seconds)
+    {
+        caret.Alpha = IsFocused && (blink += seconds) % 1 < 0.6f ? 1 : 0;
+        // The field may have been laid out anew, narrower or wider, since the text last changed.
+        Follow();
+    }
 
     protected override void OnDisable()
     {
@@ -134,12 +153,24 @@ public sealed class InputField : Control, IPressable, IDraggable
         var (start, end) = composition.Length > 0
             ? (buffer.Caret, buffer.Caret + composition.Length)
             : (buffer.SelectionStart, buffer.SelectionEnd);
-        var (left, caretX) =
-            (label.Measure(label.Text[..start]), label.Measure(label.Text[..(buffer.Caret + composition.Length)]));
+        var left = label.Measure(label.Text[..start]);
+        (caretX, textWidth) = (label.Measure(label.Text[..(buffer.Caret + composition.Length)]), label.Measure(label.Text));
         highlight.At(left, 0).Wide(IsFocused ? label.Measure(label.Text[..end]) - left : 0);
         caret.At(caretX, 0);
-        var scroll = Math.Min(Math.Max(line.Position.X, -caretX), window.Size.X - caretX - 4);
-        line.At(IsFocused ? Math.Min(scroll, 0) : 0, 0);
+        Follow();
         blink = 0;
+    }
+
+    /// <summary>
+    /// Scrolls the line as little as keeps the caret in view, with a quarter of the width of text before it where there is
+    /// so much, and with no room after the end of the text while some of it is hidden before.
+    /// </summary>
+    private void Follow()
+    {
+        var room = window.Size.X - CaretWidth;
+        var least = Math.Max(Math.Min(0, room / 4 - caretX), Math.Min(0, room - textWidth));
+        scroll = IsFocused ? Math.Min(Math.Max(scroll, least), Math.Min(0, room - caretX)) : 0;
+        if (line.Position.X != scroll)
+            line.At(scroll, 0);
     }
 }

@@ -111,19 +111,25 @@ public sealed partial class LvlEditCtrl : Component
         // Until the level has been shown, the grid holds nothing worth saving.
         if (levelText.Text.Length == 0)
             return;
-        var saved = _lvlCfgCtrl.SaveCfgsToDisk(_curLevel, new LvlCfg { Block = _editBlockCtrls.ConvertAll(cell => cell.color) });
+        var layout = new LvlCfg { Block = _editBlockCtrls.ConvertAll(cell => cell.color) };
+        var saved = _lvlCfgCtrl.SaveCfgsToDisk(_curLevel, layout, out var setAsideAs);
         if (saved)
             CopySavePath();
-        ShowToast(saved ? $"OK:{_lvlCfgCtrl.GetSavePath()}" : $"Cannot write to {_lvlCfgCtrl.GetSavePath()}");
+        var result = saved ? $"OK:{_lvlCfgCtrl.GetSavePath()}" : $"Cannot write to {_lvlCfgCtrl.GetSavePath()}";
+        if (setAsideAs is null)
+            ShowToast(result);
+        else
+            ShowToast($"{result}\nThe old level file could not be read. It is kept as {Path.GetFileName(setAsideAs)}", 4);
     }
 
     private void CopySavePath() => Run.Current.Device.Clipboard = _lvlCfgCtrl.GetSavePath();
 
-    private void ShowToast(string toast)
+    /// <param name="seconds">Longer than a second only for a toast that has more to say than what was done.</param>
+    private void ShowToast(string toast, float seconds = 1)
     {
         _tweenId?.Stop();
         tipsText.Text = toast;
         _tips.Active = true;
-        _tweenId = Node.After(1, () => _tips.Active = false);
+        _tweenId = Node.After(seconds, () => _tips.Active = false);
     }
 }

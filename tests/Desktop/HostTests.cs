@@ -175,7 +175,7 @@ public sealed class HostTests : IDisposable
         Bridge.ReportAFEvent("event", new Dictionary<string, string>());
         var editor = new Node().Add<Quarlo.Game.LvlCfgCtrl>();
         editor.LoadLvlConfig();
-        Assert.True(editor.SaveCfgsToDisk(1, Play.Layout("RRG")));
+        Assert.True(editor.SaveCfgsToDisk(1, Play.Layout("RRG"), out _));
         play.Step();
 
         var files = Directory.GetFiles(play.DataFolder);

@@ -92,6 +92,74 @@ public sealed class InputTests : IDisposable
     }
 
     [Fact]
+    public void A_long_text_stays_in_view_up_to_the_caret_as_it_is_edited_and_as_the_field_is_laid_out()
+    {
+        run.Show(Field().Named("Field").Wide(500).As(out InputField field));
+        run.Tap("Field");
+        run.Device.Clipboard = string.Concat(Enumerable.Repeat("Redeem0123", 1000));
+        run.Press(Key.Control, Key.V);
+        Assert.Equal(256, field.Text.Length);
+        AssertShownUpToCaret(field);
+
+        foreach (Key[] keys in (Key[][])[[Key.Home], [Key.Shift, Key.End], [Key.Control, Key.A], [Key.End]])
+        {
+            run.Press(keys);
+            AssertShownUpToCaret(field);
+        }
+        // Held down, the key repeats without coming up.
+        for (var i = 0; i < 250; i++)
+        {
+            run.Run.Input.KeyDown(Key.Backspace);
+            run.Step();
+            AssertShownUpToCaret(field);
+        }
+        run.Run.Input.KeyUp(Key.Backspace);
+        Assert.Equal("Redeem", field.Text);
+
+        run.Press(Key.Control, Key.V);
+        for (var i = 0; i < 60; i++)
+        {
+            run.Press(i < 30 ? Key.Left : Key.Backspace);
+            AssertShownUpToCaret(field);
+        }
+        field.Node.Width = 260;
+        run.Step();
+        AssertShownUpToCaret(field);
+        field.Node.Width = 640;
+        run.Press(Key.End);
+        field.Node.Width = 680;
+        run.Step();
+        AssertShownUpToCaret(field);
+    }
+
+    [Theory]
+    [InlineData(Key.Tab)]
+    [InlineData(Key.A)]
+    public void A_refused_character_changes_nothing_and_a_paste_keeps_only_what_the_field_accepts(Key select)
+    {
+        run.Show(Lines(Field().Named("Name"), Field().Named("Version").As(out InputField version)));
+        (version.Text, version.Accepts) = ("2024", char.IsAsciiDigit);
+        if (select == Key.Tab)
+        {
+            run.Tap("Name");
+            run.Press(Key.Tab);
+        }
+        else
+        {
+            run.Tap("Version");
+            run.Press(Key.Control, Key.A);
+        }
+
+        run.Run.Input.Type("x");
+        run.Device.Clipboard = "v.";
+        run.Press(Key.Control, Key.V);
+        Assert.Equal("2024", version.Text);
+        run.Device.Clipboard = "v2.1";
+        run.Press(Key.Control, Key.V);
+        Assert.Equal("21", version.Text);
+    }
+
+    [Fact]
     public void A_drop_down_opens_over_everything_and_closes_with_the_choice()
     {
         run.Show(Choice([.. Enumerable.Range(0, 20).Select(i => $"No. {i}")]).Named("Choice").As(out Dropdown choice));
@@ -100,5 +168,19 @@ public sealed class InputTests : IDisposable
 
         Assert.Equal(17, choice.Value);
         Assert.Equal(["No. 17"], run.TextsIn());
+    }
+
+    /// <summary>The caret is in the window, with the text before it shown for a fifth of the width at least, or all of it where
+    /// it is shorter, and no room is left after the text while some of it is hidden before.</summary>
+    private static void AssertShownUpToCaret(InputField field)
+    {
+        var text = field.Node.Subtree().Single(node => node.Name == "Text");
+        var (line, window) = (text.Parent!, text.Parent!.Parent!.CanvasBounds);
+        var (shown, caret) = (text.CanvasBounds, line.Children[^1].CanvasBounds.Min.X);
+        Assert.InRange(caret, window.Min.X - 0.5f, window.Max.X - 3);
+        Assert.True(caret - window.Min.X >= Math.Min(caret - shown.Min.X, window.Size.X / 5),
+            $"Only {caret - window.Min.X:0} of the {caret - shown.Min.X:0} before the caret are shown");
+        Assert.True(shown.Min.X >= window.Min.X - 0.5f || shown.Max.X >= window.Max.X - 4.5f,
+            $"The text ends {window.Max.X - shown.Max.X:0} short of the field's end while {window.Min.X - shown.Min.X:0} are hidden");
     }
 }

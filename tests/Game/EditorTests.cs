@@ -68,6 +68,35 @@ public sealed class EditorTests : IDisposable
         Assert.Equal(withToast, play.TextsIn().Contains("Input Level Error. Level >= 0"));
     }
 
+    [Fact]
+    public void A_level_file_that_cannot_be_read_opens_an_empty_editor_and_is_kept_aside_by_the_first_save()
+    {
+        var file = Path.Combine(play.DataFolder, "LvlCfgs.json");
+        const string damaged = "{\"Lists\":[{\"Block\":[4,4,4,4,4,";
+        File.WriteAllText(file, damaged);
+        play.Tap("Fun/Play");
+        play.Wait(2);
+        play.EnterBoard();
+        play.Tap("Bottom/Edit");
+        play.Settle();
+        Assert.Equal("Level 0", play.TextOf("Top"));
+        Assert.Equal(Enumerable.Repeat(0, Defines.Total), Grid);
+        Assert.Equal(damaged, File.ReadAllText(file));
+
+        play.Tap("Color/RED");
+        play.Tap(Cells[0].Node);
+        play.Tap("Fun/Save");
+        Assert.Equal($"OK:{play.DataFolder}\nThe old level file could not be read. It is kept as LvlCfgs.json.damaged-1",
+            play.TextOf("Tips"));
+        play.Wait(2);
+        play.Tap("Fun/Save");
+
+        Assert.Equal($"OK:{play.DataFolder}", play.TextOf("Tips"));
+        Assert.Equal(damaged, File.ReadAllText(file + ".damaged-1"));
+        Assert.Equal([file, file + ".damaged-1"], Directory.GetFiles(play.DataFolder, "LvlCfgs.json*").Order());
+        Assert.Equal(4, Assert.Single(Json.Read<LvlCfgs>(File.ReadAllText(file))!.Lists).Block[0]);
+    }
+
     private void GoTo(string level)
     {
         play.Type("Fun/Input", level);

@@ -87,11 +87,11 @@ public sealed class LevelTests : IDisposable
     public void Saving_past_the_end_pads_the_file_and_a_refused_write_changes_nothing()
     {
         var layout = Play.Layout("RRG");
-        Assert.True(levels.SaveCfgsToDisk(104, layout));
+        Assert.True(levels.SaveCfgsToDisk(104, layout, out _));
         var written = File.ReadAllBytes(EditorFile);
         Directory.CreateDirectory(EditorFile + ".tmp");
 
-        Assert.False(levels.SaveCfgsToDisk(200, layout));
+        Assert.False(levels.SaveCfgsToDisk(200, layout, out _));
 
         Assert.Equal(written, File.ReadAllBytes(EditorFile));
         Assert.Equal(105, levels.GetLevelCfgs().Lists.Count);
