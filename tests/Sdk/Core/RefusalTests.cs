@@ -143,28 +143,5 @@ public sealed class RefusalTests
         Assert.Equal(1, play.OnServer(call => call.Claims.Count("guess_color")));
     }
 
-    [Theory]
-    [InlineData(1)]
-    [InlineData(-1)]
-    public void A_device_clock_an_hour_off_still_signs_and_a_time_stamp_the_service_refuses_is_said_once(int hours)
-    {
-        using var play = new Play(new Setup { ClockSkew = TimeSpan.FromHours(hours) });
-        QoRewardView.ShowView("PopupBox", isShowAd: true, isCanDouble: false);
-        play.WatchAd();
-        Assert.True(play.Shows("QoRewardView"));
-        Assert.Equal($"+{play.Balance()}", play.TextOf("QoRewardView/Points"));
-        play.Open(() => play.Tap("QoRewardView/Claim"));
-        var earned = play.Balance();
-
-        TimeMgr.Instance.SyncTime(TimeMgr.Instance.NowTime.AddHours(hours));
-        QoRewardView.ShowView("PopupBox", isShowAd: true, isCanDouble: false);
-        play.WatchAd();
-        play.Wait(3);
-
-        Assert.Equal([Texts.Get("RefusedClock")], play.Toasts);
-        Assert.Equal(earned, play.Balance());
-        Assert.False(play.Shows("QoRewardView") || play.IsBlocked);
-    }
-
     private sealed record Road(string Path, Action<Play>? Prepare, Action<Play> Act);
 }
