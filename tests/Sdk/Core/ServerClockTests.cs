@@ -41,7 +41,7 @@ public sealed class ServerClockTests
     [Theory]
     [InlineData(1)]
     [InlineData(-1)]
-    public void A_device_clock_an_hour_off_still_signs_and_a_stamp_that_the_service_refuses_sets_the_clock_and_books_once(int hours)
+    public void A_device_clock_an_hour_off_still_signs_and_a_refused_stamp_sets_the_clock_and_books_once(int hours)
     {
         using var play = new Play(new Setup { ClockSkew = TimeSpan.FromHours(hours) });
         QoRewardView.ShowView("PopupBox", isShowAd: true, isCanDouble: false);
