@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Quarlo.Sdk;
 
 // The online clock counts the seconds played since installation, reports each new minute, notes that the game was seen
-// running then, and notices the server's midnight.
+// running then, notices the server's midnight, and has the servers' clock set again after the computer slept.
 public sealed partial class SDKGaming
 {
     private const string SecondsKey = "_online_total_seconds";
@@ -39,6 +39,7 @@ public sealed partial class SDKGaming
         if (OnlineTotalSeconds % 60 == 0)
             StoreNow(FrameConst.SDK_GAME_SEEN_TIME);
         ForgetSilentCalls();
+        TimeMgr.Instance.WatchForJumps();
     });
 
     /// <summary>

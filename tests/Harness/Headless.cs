@@ -16,6 +16,7 @@ public partial class Headless : IDisposable
 
     private readonly TempFolder? folder;
     private readonly int seed;
+    private DeviceClock? deviceClock;
     private string? fault;
 
     /// <summary>A bare engine with nothing on its stage.</summary>
@@ -68,6 +69,17 @@ public partial class Headless : IDisposable
 
     public void Wait(double seconds) => Step((int)Math.Ceiling(seconds * 60));
 
+    /// <summary>
+    /// The computer sleeps for so long: the service's clock and the device's time of day go on, while the steady clock that
+    /// the app measures its time with stands still.
+    /// </summary>
+    public void Sleep(TimeSpan span)
+    {
+        deviceClock!.Sleep(span);
+        Time.Advance(span);
+        Step();
+    }
+
     /// <summary>Steps until a condition holds, and fails if it does not within so many seconds of game time.</summary>
     public void Until(
         Func<bool> condition,
@@ -111,7 +123,7 @@ public partial class Headless : IDisposable
             {
                 DataFolder = DataFolder,
                 Device = Device,
-                Clock = ClockSkew == TimeSpan.Zero ? Time : new SkewedClock(Time, ClockSkew),
+                Clock = deviceClock = new DeviceClock(Time, ClockSkew),
                 Seed = seed,
                 HttpHandler = network,
             });

@@ -51,7 +51,10 @@ public sealed class Request
         return this;
     }
 
-    /// <summary>Gives the header a fresh time stamp and signature before sending.</summary>
+    /// <summary>
+    /// Gives the header a fresh time stamp and signature before sending. A stamp that the servers refuse sets their clock again
+    /// and sends the request once more, with the same request id.
+    /// </summary>
     public Request Signed()
     {
         signed = true;
@@ -93,17 +96,24 @@ public sealed class Request
     public void SendForReply(Action<ServerReply> success, Action<RequestFailure>? fail = null) =>
         Exchange(fail, (reply, _) => success(reply));
 
-    private void Exchange(Action<RequestFailure>? fail, Action<ServerReply, string> accepted)
+    /// <param name="again">Whether this is the one try that follows a refused time stamp.</param>
+    private void Exchange(Action<RequestFailure>? fail, Action<ServerReply, string> accepted, bool again = false)
     {
         if (signed)
             HeaderUtils.ChangeHeader();
-        if (overlay)
+        if (overlay && !again)
             QoSDKCommon.ShowLoading();
         transmit(action?.Next())(
             text =>
             {
-                HideOverlay();
                 var answer = ServerReply.Parse(text);
+                // The servers' clock was wrong, and nothing was booked: the same action goes again once it is right.
+                if (signed && !again && answer?.code == Refusals.OutOfDate)
+                {
+                    TimeMgr.Instance.Resync(() => Exchange(fail, accepted, again: true));
+                    return;
+                }
+                HideOverlay();
                 if (answer is not null)
                     action?.Answered();
                 if (answer is not { } reply)

@@ -61,13 +61,13 @@ public sealed partial class QoNewWheelView : QoExtendsView
 
     private void GameStart()
     {
-        isHideAds = false;
         disc.ResetColors();
         model.ReqFinished(spin, Play, GiveUpSpin);
     }
 
     private void Play(QoNewWheelReward reward)
     {
+        isHideAds = false;
         SDKReport.Report(SDKReportEvent.lucky_wheel_play);
         if (disc.Find(reward.wheelId) is not { } won)
         {
@@ -81,6 +81,8 @@ public sealed partial class QoNewWheelView : QoExtendsView
 
     private void GiveUpSpin(RequestFailure failure)
     {
+        // A refusal booked nothing, so a free spin is still free; after a lost answer the spin may have been booked.
+        isHideAds &= failure.IsRefusal;
         Unlock();
         UpdateBtn();
         QoToastView.ShowFailure(failure);

@@ -35,6 +35,14 @@ public sealed class GiftItem : Component
         close.ScaleTo(1.4f, 0.9f);
     }
 
+    /// <summary>Wraps the gift again and lets it hop in the row.</summary>
+    internal void PutBack()
+    {
+        (close.Active, open.Active, bg.Active) = (true, false, true);
+        close.Scale = Vector2.One;
+        idle.Play(idle.Idle!, loop: true);
+    }
+
     internal void ShowOpened()
     {
         (close.Active, open.Active) = (false, true);

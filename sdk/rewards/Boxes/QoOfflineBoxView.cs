@@ -25,16 +25,27 @@ public sealed partial class QoOfflineBoxView : RewardSceneView<OfflineBoxModel>
     {
         if (!TryAccept())
             return;
-        var chosen = items[index];
+        var (chosen, place) = (items[index], items[index].Node.Position);
         foreach (var gift in items)
             gift.Node.Active = gift == chosen;
         moon.FadeTo(0, MoveTime / 2);
         chosen.Lift();
         chosen.Node.MoveTo(OpenAwardPos, MoveTime).Then(chosen.ShowOpened);
-        Node.After(MoveTime + OpenTime, () =>
+        // The box stays until the gift is credited, so that a video that failed or a credit that was refused leaves the
+        // gifts to choose from again.
+        Node.After(MoveTime + OpenTime, () => Collect(isShowAd: true, credited =>
         {
-            Collect(isShowAd: true);
-            Destroy();
-        });
+            if (credited)
+            {
+                Destroy();
+                return;
+            }
+            chosen.PutBack();
+            chosen.Node.Position = place;
+            foreach (var gift in items)
+                gift.Node.Active = true;
+            moon.FadeTo(1, MoveTime / 2);
+            Unlock();
+        }));
     }
 }

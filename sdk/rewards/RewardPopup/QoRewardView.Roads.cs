@@ -13,21 +13,37 @@ public partial class QoRewardView
     /// Has the server credit a video, playing one first unless the caller already has. If coins were granted, the pop-up
     /// shows them and the grant counts against the pacing of the scene that the placement names.
     /// </summary>
-    public static void ShowView(string adPlacement, bool isShowAd, bool isCanDouble)
+    /// <param name="settled">Told whether coins were granted, before the pop-up opens; told false too when the video was
+    /// not watched to its end.</param>
+    public static void ShowView(string adPlacement, bool isShowAd, bool isCanDouble, Action<bool>? settled = null)
     {
-        void Collect() => Credit(AdRebateModel.ReqFinished, info =>
+        void Collect() => Book(adPlacement, info =>
         {
-            ShowView(info, isCanDouble);
-            Report(SDKReportEvent.reward_get, adPlacement);
-            PacingOf(adPlacement, isShowAd ? Boxes : MiniGames)?.CountGrant();
+            settled?.Invoke(info is not null);
+            if (info is not null)
+                ShowGrant(adPlacement, info, isCanDouble, isShowAd ? Boxes : MiniGames);
         });
 
         Reward.Current.adPlacement = adPlacement;
         if (isShowAd)
-            AdModel.PlayRewarded(adPlacement, Collect);
+            AdModel.PlayRewarded(adPlacement, Collect, () => settled?.Invoke(false));
         else
             Collect();
     }
+
+    /// <summary>
+    /// Has the server credit a video that the caller has played, and hands on the credit, or null when no coins were granted.
+    /// Nothing is shown or counted until the caller passes the credit to <see cref="ShowGrant"/>.
+    /// </summary>
+    public static void Book(string adPlacement, Action<AdRebateInfo?> booked)
+    {
+        Reward.Current.adPlacement = adPlacement;
+        Credit(AdRebateModel.ReqFinished, booked);
+    }
+
+    /// <summary>Shows a mini-game's credit and counts it against the game's pacing.</summary>
+    public static void ShowGrant(string adPlacement, AdRebateInfo info, bool isCanDouble) =>
+        ShowGrant(adPlacement, info, isCanDouble, MiniGames);
 
     public static void ShowView(AdRebateInfo info, bool doubles) =>
         ShowView(info.addCoin, info.addBonus, doubles, Reward.Current.adPlacement, credit: info.requestId);
@@ -55,20 +71,30 @@ public partial class QoRewardView
         AdRebateModel.ReqChristmas,
         info =>
         {
+            rewardFinish();
+            if (info is null)
+                return;
             Report(SDKReportEvent.reward_get, TreePlacement);
             ShowView(info, doubles: false);
-        },
-        rewardFinish));
+        }));
 
-    private static void Credit(Action<Action<AdRebateInfo>> request, Action<AdRebateInfo> granted, Action? answered = null)
+    private static void ShowGrant(string adPlacement, AdRebateInfo info, bool isCanDouble, IEnumerable<SceneType> among)
+    {
+        Reward.Current.adPlacement = adPlacement;
+        ShowView(info, isCanDouble);
+        Report(SDKReportEvent.reward_get, adPlacement);
+        PacingOf(adPlacement, among)?.CountGrant();
+    }
+
+    /// <summary>Asks for a credit under the loading overlay; <paramref name="answered"/> gets it, or null when no coins were
+    /// granted.</summary>
+    private static void Credit(Action<Action<AdRebateInfo>> request, Action<AdRebateInfo?> answered)
     {
         QoSDKCommon.ShowLoading();
         request(info =>
         {
             QoSDKCommon.HideLoading();
-            answered?.Invoke();
-            if (info.addCoin > 0)
-                granted(info);
+            answered(info.addCoin > 0 ? info : null);
         });
     }
 

@@ -9,7 +9,12 @@ public sealed partial class QoRewardView : QoCommonView
     public void DoublesClick()
     {
         if (TryLock())
-            AdModel.PlayRewarded(reward.adPlacement, () => Credit(RequestDouble, AddDouble, Unlock), Unlock);
+            AdModel.PlayRewarded(reward.adPlacement, () => Credit(RequestDouble, info =>
+            {
+                Unlock();
+                if (info is not null)
+                    AddDouble(info);
+            }), Unlock);
     }
 
     // A credit without an id is doubled by another credit of a video, as servers that know no ids do it.

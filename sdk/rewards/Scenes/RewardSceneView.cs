@@ -26,7 +26,9 @@ public abstract class RewardSceneView<TModel> : QoView where TModel : ViewModel<
     }
 
     /// <summary>Sets off for the reward pop-up, by way of a video unless one has been watched already.</summary>
-    protected void Collect(bool isShowAd) => QoRewardView.ShowView(Placement, isShowAd, Model.Pacing.CanDouble);
+    /// <param name="settled">Told whether coins were granted.</param>
+    protected void Collect(bool isShowAd, Action<bool>? settled = null) =>
+        QoRewardView.ShowView(Placement, isShowAd, Model.Pacing.CanDouble, settled);
 
     /// <summary>Closes the page of a box that the player does not want.</summary>
     protected void Decline()

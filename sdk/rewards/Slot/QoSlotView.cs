@@ -14,7 +14,7 @@ public sealed partial class QoSlotView : RewardSceneView<SlotModel>
     {
         AudioManager.Play(SoundName.GameEnsure);
         if (TryAccept())
-            AdModel.PlayRewarded(Placement, StartScroll, Unlock);
+            AdModel.PlayRewarded(Placement, Book, Unlock);
     }
 
     protected override void OnStart()
@@ -35,16 +35,26 @@ public sealed partial class QoSlotView : RewardSceneView<SlotModel>
             Leave(isClick: false);
     }
 
-    private void StartScroll()
+    // The spin is credited before the reels go, so that they stop on a win only when the server has booked it; a spin that
+    // was not credited is not counted.
+    private void Book() => QoRewardView.Book(Placement, credit =>
+    {
+        if (credit is null)
+            Unlock();
+        else
+            StartScroll(credit);
+    });
+
+    private void StartScroll(AdRebateInfo credit)
     {
         lever.Play(Pull.Name);
         lights.Pace = ChaseLights.Race;
         playBtn.Grey = true;
         foreach (var reel in reels)
-            reel.StartScroll(Model.awardId, reel == reels[^1] ? () => Node.StartTask(PlayEnd()) : null);
+            reel.StartScroll(Model.awardId, reel == reels[^1] ? () => Node.StartTask(PlayEnd(credit)) : null);
     }
 
-    private IEnumerable<Wait> PlayEnd()
+    private IEnumerable<Wait> PlayEnd(AdRebateInfo credit)
     {
         lights.Celebrate(WinTime);
         winLine.Active = true;
@@ -53,7 +63,7 @@ public sealed partial class QoSlotView : RewardSceneView<SlotModel>
         yield return Wait.Seconds(WinTime);
         winLine.Active = playBtn.Grey = false;
         Unlock();
-        Collect(isShowAd: false);
+        QoRewardView.ShowGrant(Placement, credit, Model.Pacing.CanDouble);
         playTimes++;
         UpdateBtn();
     }

@@ -143,27 +143,51 @@ public sealed class RefusalTests
         Assert.Equal(1, play.OnServer(call => call.Claims.Count("guess_color")));
     }
 
-    [Theory]
-    [InlineData(1)]
-    [InlineData(-1)]
-    public void A_device_clock_an_hour_off_still_signs_and_a_time_stamp_the_service_refuses_is_said_once(int hours)
+    // Each action is taken while the service refuses it, then again as the player would take it the first time.
+    private static readonly Dictionary<string, Road> Actions = new()
     {
-        using var play = new Play(new Setup { ClockSkew = TimeSpan.FromHours(hours) });
-        QoRewardView.ShowView("PopupBox", isShowAd: true, isCanDouble: false);
-        play.WatchAd();
-        Assert.True(play.Shows("QoRewardView"));
-        Assert.Equal($"+{play.Balance()}", play.TextOf("QoRewardView/Points"));
-        play.Open(() => play.Tap("QoRewardView/Claim"));
-        var earned = play.Balance();
+        ["free spin"] = new("\"gameCode\":\"new_lucky_wheel\"", play => play.Open(() => QoNewWheelModel.Instance.Show()),
+            play => play.Tap("QoNewWheelView/Spin")),
+        ["offline gift"] = new("/api/ad_rebate/finished", play =>
+        {
+            play.Restart(TimeSpan.FromMinutes(11));
+            Assert.True(play.OpensByItself("QoOfflineBoxView"));
+        }, play =>
+        {
+            play.Tap("Gift1");
+            play.WatchAd();
+        }),
+        ["slot spin"] = new("/api/ad_rebate/finished", play => play.Open(() => SlotModel.Instance.Show()), play =>
+        {
+            play.Tap("QoSlotView/Spin");
+            play.WatchAd();
+        }),
+    };
 
-        TimeMgr.Instance.SyncTime(TimeMgr.Instance.NowTime.AddHours(hours));
-        QoRewardView.ShowView("PopupBox", isShowAd: true, isCanDouble: false);
-        play.WatchAd();
-        play.Wait(3);
+    [Theory]
+    [InlineData("free spin")]
+    [InlineData("offline gift")]
+    [InlineData("slot spin")]
+    public void A_refused_action_shows_no_win_is_not_used_up_and_is_booked_once_when_taken_again(string action)
+    {
+        using var play = new Play(Setup.OpeningOnly("Openbox__offline", "new_lucky_wheel", "Slot"));
+        var (path, prepare, take) = Actions[action];
+        prepare!(play);
+        using (play.Network.Refuse(path, 503, "The service's disk failed."))
+        {
+            take(play);
+            play.Wait(6);
+        }
 
-        Assert.Equal([Texts.Get("RefusedClock")], play.Toasts);
-        Assert.Equal(earned, play.Balance());
+        Assert.Single(play.Toasts);
+        Assert.DoesNotContain(play.Sounds, sound => sound.EndsWith("GameSlotStop", StringComparison.Ordinal));
         Assert.False(play.Shows("QoRewardView") || play.IsBlocked);
+        Assert.Equal(0, play.Balance());
+
+        take(play);
+        play.Until(() => play.Shows("QoRewardView"));
+        Assert.Single(play.Toasts);
+        Assert.Equal(1, play.OnServer(call => call.Activity.Ads()) + play.OnServer(call => call.Claims.Count("wheel_spin")));
     }
 
     private sealed record Road(string Path, Action<Play>? Prepare, Action<Play> Act);

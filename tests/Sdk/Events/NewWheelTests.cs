@@ -119,11 +119,12 @@ public sealed class NewWheelTests
         Assert.True(Store.Has("NewWheel_ShowRecordGuide"));
     }
 
+    // A refusal booked nothing, so the guided spin is still free; any other answer may have booked it.
     [Theory]
-    [InlineData("""{"code":429,"msg":"no"}""")]
-    [InlineData("""{"code":0,"data":{"wheelId":99}}""")]
-    [InlineData("<html>")]
-    public void A_spin_without_a_usable_answer_is_not_counted_and_leaves_the_page_free(string answer)
+    [InlineData("""{"code":429,"msg":"no"}""", true)]
+    [InlineData("""{"code":0,"data":{"wheelId":99}}""", false)]
+    [InlineData("<html>", false)]
+    public void A_spin_without_a_usable_answer_is_not_counted_and_leaves_the_page_free(string answer, bool stillFree)
     {
         using var play = Opened();
         play.Network.AnswerRaw(SpinRequest, answer);
@@ -131,7 +132,7 @@ public sealed class NewWheelTests
         play.Wait(4);
 
         Assert.Equal(0, Store.GetInt("NewLuckyWheel_current_level"));
-        Assert.True(play.Shows(Spin + "/Icon"));
+        Assert.Equal(!stillFree, play.Shows(Spin + "/Icon"));
         play.Tap(Page + "/Close");
         Assert.False(play.Shows(Page) || play.Shows("QoRewardView") || play.IsBlocked);
     }
