@@ -18,6 +18,7 @@ public sealed partial class GameCtrl
     // A view over the board would hide a guide on the top bar.
     private static bool IsBoardInFront => !ViewCtrl.Parent.Children.Any(static view => view.Active);
 
+    // A guide that shows ends the check; one that waits for its turn leaves this move's boxes to be asked for as usual.
     private void CheckOperateNum()
     {
         if (!AskEntranceGuide())
@@ -26,15 +27,10 @@ public sealed partial class GameCtrl
 
     /// <summary>
     /// Asks for the one-shot guide that is due. It covers the board as a page does, so it waits for its turn among the pages
-    /// that open by themselves.
+    /// that open by themselves, and shows at once when that turn is now. Answers whether it shows.
     /// </summary>
-    private bool AskEntranceGuide()
-    {
-        if (DueEntranceGuide() is null)
-            return false;
-        SelfOpening.Ask(ShowEntranceGuide);
-        return true;
-    }
+    private bool AskEntranceGuide() =>
+        DueEntranceGuide() is not null && SelfOpening.AskNow(ShowEntranceGuide) && GuideCtrl.IsShowing;
 
     // What was due at the ask may have changed by its turn; a guide that cannot show now is asked for again after a move.
     private void ShowEntranceGuide()

@@ -44,11 +44,56 @@ public sealed class LongPlayTests
         Assert.All(gaps, gap => Assert.True(gap >= TwoMinutes, $"Pages opened at {string.Join(", ", openings)}"));
     }
 
-    // A player who leaves the drifting boxes be, and taps one group of a board every so often.
-    private static void Move(Play play, Random random)
+    [Fact]
+    public void A_new_player_who_plays_for_ten_minutes_is_shown_the_guides_and_the_drifting_boxes_while_a_guide_waits()
     {
-        FloatModel.Instance.Remove();
-        BubbleModel.Instance.Remove();
+        using var play = new Play(new Setup { Start = StartAt.FirstLaunch, SelfOpeningPages = true });
+        var player = DataCtrl.Instance;
+        var random = new Random(3);
+        var (boxesWhileWaiting, guides, wasFlying) = (0, new List<Node>(), false);
+        play.AwaitBoard();
+        while (Clock.Time < 10 * 60)
+        {
+            var isWaiting = (player.inviteGuide == 0 && player.Operate >= 5 || player.integralGuide == 0 && player.Operate >= 50) &&
+                GuideCtrl.Instance.Target is null;
+            var isFlying = play.Shows("QoFloatBoxView");
+            boxesWhileWaiting += isWaiting && isFlying && !wasFlying ? 1 : 0;
+            wasFlying = isFlying;
+            var top = SDKUIManager.Instance.Pages.Where(page => page.IsLive && SDKUIManager.Covers(page))
+                .MaxBy(page => page.Canvas.SortingOrder);
+            if (play.Shows("SampleAd/CloseAd"))
+                play.Tap("SampleAd/CloseAd");
+            else if (top is not null)
+                top.CloseView();
+            else if (GuideCtrl.Instance.Target is { } target)
+            {
+                guides.Add(target);
+                play.Tap(target);
+            }
+            else if (play.Shows("Home/play"))
+                play.EnterBoard();
+            else if (play.Shows("Pop/Result"))
+                play.NextLevel();
+            else if (GameCtrl.Instance.IsWaiting)
+                Move(play, random, leaveBoxes: true);
+            play.Settle();
+        }
+
+        Assert.True(boxesWhileWaiting > 0, "No drifting box came while a guide waited for its turn");
+        Assert.Contains(play.Find("Top/Invite"), guides);
+        Assert.Contains(play.Find("Top/Integral"), guides);
+    }
+
+    // A player who leaves the drifting boxes be, and taps one group of a board every so often. Unless the boxes are to stay on
+    // the screen, they are taken away first, so that a bubble left standing does not refuse the next one.
+    private static void Move(Play play, Random random, bool leaveBoxes = false)
+    {
+        if (!leaveBoxes)
+        {
+            FloatModel.Instance.Remove();
+            BubbleModel.Instance.Remove();
+        }
+
         var began = Clock.Time;
         var board = GameCtrl.Instance.Board;
         var grouped = board.Blocks.Where(board.GetSameBlockList).ToList();

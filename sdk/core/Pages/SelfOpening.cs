@@ -35,6 +35,17 @@ public sealed class SelfOpening
             Instance.waiting.Enqueue((open, paced));
     }
 
+    /// <summary>
+    /// Asks as <see cref="Ask"/> does, and runs <paramref name="open"/> at once when its turn is now: nothing waits ahead of it,
+    /// nothing is up or held back, and the two minutes of play since the last page have run. Answers whether it ran, so that a
+    /// caller can tell what comes up on its call from what waits for a later one.
+    /// </summary>
+    public static bool AskNow(Action open)
+    {
+        Ask(open);
+        return Instance.OpenNext(open);
+    }
+
     /// <summary>Keeps the queue waiting whenever the condition holds.</summary>
     public static void HoldWhile(Func<bool> condition) => Instance.holds.Add(condition);
 
@@ -48,7 +59,7 @@ public sealed class SelfOpening
     /// <summary>The player has come to the home view, where one more page may greet them.</summary>
     public static void Arrive() => Instance.hasArrived = true;
 
-    internal static void Step() => Instance.OpenNext();
+    internal static void Step() => Instance.OpenNext(null);
 
     // A page of its own, not an overlay that a fetch or an ad puts up on the way to one.
     private static bool IsPageUp => SDKUIManager.Instance.Pages.Any(page =>
@@ -56,23 +67,28 @@ public sealed class SelfOpening
 
     private bool IsGuideUp => guides.Exists(static isShowing => isShowing());
 
-    private void OpenNext()
+    // Opens the first ask when its turn has come, and only that of `only` when it is given. Answers whether it opened.
+    private bool OpenNext(Action? only)
     {
         if (turn is null && IsGuideUp)
             turn = new Turn(Clock.Time);
         if (turn is not null)
         {
-            Follow(turn);
-            return;
+            // A turn is followed once a frame, not on a caller's ask.
+            if (only is null)
+                Follow(turn);
+            return false;
         }
-        if (!waiting.TryPeek(out var next) || next.IsPaced && !hasArrived && Clock.Time - lastOpening < Gap)
-            return;
+        if (!waiting.TryPeek(out var next) || only is not null && !next.Open.Equals(only) ||
+            next.IsPaced && !hasArrived && Clock.Time - lastOpening < Gap)
+            return false;
         if (holds.Exists(static hold => hold()) || SDKUIManager.Instance.IsCovering || AdModel.IsPlaying)
             lastBusy = Clock.Time;
         if (Clock.Time - lastBusy < Breather)
-            return;
+            return false;
         turn = new Turn(Clock.Time);
         waiting.Dequeue().Open();
+        return true;
     }
 
     // The turn goes on while its answers are under way and while what it opened is up.

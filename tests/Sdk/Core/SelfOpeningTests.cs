@@ -8,6 +8,13 @@ public sealed class SelfOpeningTests
     /// <summary>The play that a page which opened by itself leaves to the game before the next one.</summary>
     private const double TwoMinutes = 120;
 
+    private static readonly Dictionary<string, string> GuideKeys = new()
+    {
+        ["Invite"] = SaveKey.InviteGuide,
+        ["Integral"] = SaveKey.IntegralGuide,
+        ["BonusPool"] = SaveKey.BonusGuide,
+    };
+
     [Fact]
     public void The_move_that_asks_for_the_box_and_the_wheel_opens_the_box_alone_and_the_wheel_after_two_minutes_of_play()
     {
@@ -62,6 +69,74 @@ public sealed class SelfOpeningTests
             play.Until(condition, seconds: TwoMinutes + 10);
             return Clock.Time - since;
         }
+    }
+
+    [Theory]
+    [InlineData("Invite")]
+    [InlineData("Integral")]
+    [InlineData("BonusPool")]
+    public void Moves_ask_for_their_boxes_while_a_guide_waits_for_its_turn_and_the_guide_shows_at_it(string entrance)
+    {
+        var setup = Setup.OpeningOnly(
+            "Openbox__popup", "Openbox__float", "Openbox__bubble", "invitation", "coin_wall", "Balance", "bonus_pool", "ad_rebate");
+        using var play = new Play(setup with
+        {
+            Start = StartAt.Board,
+            Catalogue = setup.Catalogue + Paced.Freely().Catalogue,
+            Before = _ => Store.SetFlag(GuideKeys[entrance], false),
+        });
+        var player = DataCtrl.Instance;
+        player.PopUpBox = Defines.POPUPBOX_NUM - 1;
+        play.PlayGreedyMove();
+        play.Settle();
+        play.Tap("QoPopupBoxView/NoThanks");
+        var boxClosed = Clock.Time;
+
+        // Due while the box's two minutes run.
+        player.Operate = entrance == "Invite" ? 5 : 50;
+        if (entrance == "BonusPool")
+        {
+            PlayerInfo.UpdateScore(1);
+            PlayerInfo.UpdateScore(2);
+        }
+        var asked = new List<(int, int)>();
+        for (var move = 0; move < 4; move++)
+        {
+            play.PlayGreedyMove();
+            asked.Add((player.FloatBox, player.BubbleBox));
+            Assert.Null(GuideCtrl.Instance.Target);
+        }
+
+        Assert.All(asked, counters => Assert.Equal((0, 0), counters));
+        play.Until(() => GuideCtrl.Instance.Target is not null, seconds: TwoMinutes);
+        Assert.InRange(Clock.Time - boxClosed, TwoMinutes, TwoMinutes + 2);
+        Assert.Equal(play.Find($"Top/{entrance}"), GuideCtrl.Instance.Target);
+    }
+
+    [Fact]
+    public void A_guide_whose_turn_is_free_shows_on_the_move_that_makes_it_due_and_that_move_asks_for_no_box()
+    {
+        var setup = Setup.OpeningOnly("Openbox__float", "Openbox__bubble", "invitation");
+        using var play = new Play(setup with
+        {
+            Start = StartAt.Board,
+            Catalogue = setup.Catalogue + Paced.Freely().Catalogue,
+            Before = _ => Store.SetFlag(SaveKey.InviteGuide, false),
+        });
+        var player = DataCtrl.Instance;
+        player.Operate = 4;
+        play.PlayGreedyMove();
+
+        Assert.Equal(play.Find("Top/Invite"), GuideCtrl.Instance.Target);
+        Assert.Equal((1, 1), (player.FloatBox, player.BubbleBox));
+        play.Settle();
+        Assert.False(play.Shows("QoFloatBoxView") || play.Shows("QoBubbleBoxView"));
+
+        play.Open(() => play.Tap(GuideCtrl.Instance.Target!));
+        play.Wait(3);
+        play.Tap("QoInviteTaskView/Close");
+        play.PlayGreedyMove();
+        Assert.Equal((0, 0), (player.FloatBox, player.BubbleBox));
     }
 
     [Fact]
