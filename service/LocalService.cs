@@ -28,6 +28,9 @@ public sealed class LocalService : IDisposable
     /// <summary>Everything that it answers. A path that ends in a slash stands for every name in that folder.</summary>
     public IEnumerable<(string Method, string Path)> Addresses => routes.Addresses;
 
+    /// <summary>The fields that the requests to an address carry, and their kinds.</summary>
+    public IReadOnlyDictionary<string, FieldKind> FieldsAt(string method, string path) => routes.FieldsAt(method, path);
+
     public IServer Server => app.Services.GetRequiredService<IServer>();
 
     /// <exception cref="ServiceStartException">The data folder, the database or the catalogue cannot be used.</exception>

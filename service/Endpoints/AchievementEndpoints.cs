@@ -18,7 +18,7 @@ internal sealed class AchievementEndpoints(Catalogue catalogue) : IEndpoints
     {
         routes.Post(Services.Game + "/api/game/achievement/start", call => Scene(call, call.Claims.Count(Opened) + 1));
         routes.Post(Services.Game + "/api/game/achievement/finished", Open);
-        routes.Post(Services.Game + "/api/game/doubles", Double);
+        routes.Post(Services.Game + "/api/game/doubles", Double, new(texts: "gameCode"));
     }
 
     private object Open(Call call)

@@ -11,7 +11,7 @@ internal sealed class AdMaterialEndpoints(Catalogue catalogue) : IEndpoints
         routes.Get(
             "/v1/materials/get",
             call => section.Materials.GetValueOrDefault(call.Input.Text("app_key")) ?? throw Refusal.NoSuch("app key"),
-            Access.Open);
+            new(texts: "app_key"), Access.Open);
 
     private sealed record Section(Dictionary<string, JsonArray> Materials);
 }

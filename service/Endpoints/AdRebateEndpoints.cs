@@ -27,15 +27,23 @@ internal sealed class AdRebateEndpoints(Catalogue catalogue) : IEndpoints
 
     public void Map(Routes routes)
     {
-        routes.Get(FinishedPath, Finished, Access.Signed);
-        routes.Post(FinishedPath, Finished, Access.Signed);
+        routes.Get(FinishedPath, Watched, new(texts: DoublesField), Access.Signed);
+        routes.Post(FinishedPath, Credit, new(texts: "gameCode"), Access.Signed);
     }
 
-    private object Finished(Call call)
+    /// <summary>
+    /// The plain credit of a video, or the double of one. Only this credit is offered a double; a feature's own, such as the
+    /// tree's, which comes as a POST with its game code, is not.
+    /// </summary>
+    private object Watched(Call call)
     {
         if (call.Input.OptionalText(DoublesField) is { Length: > 0 } first) return Double(call, first);
-        // Only the plain credit of a video is offered a double; a feature's own credit, such as the tree's, is not.
-        if (call.Input.OptionalText("gameCode").Length == 0) OfferDouble(call);
+        OfferDouble(call);
+        return Credit(call);
+    }
+
+    private object Credit(Call call)
+    {
         call.Activity.WatchAd();
         var (addCoin, addBonus) = (ads.Points.Draw(call.Random), ads.Bonus.Draw(call.Random));
         var coin = call.Ledger.Book(Asset.Points, addCoin, Reason);

@@ -9,6 +9,9 @@ internal sealed class CampaignEndpoints(Catalogue catalogue) : IEndpoints
     /// <summary>Where an offer's link leads.</summary>
     public const string ClickPath = "/t/";
 
+    /// <summary>What the host adds to the address of an impression or a click.</summary>
+    public static readonly Fields Tracking = new(texts: "url");
+
     private const string ApiName = "/marketing/rta/adrequest";
     private const string Visit = "campaign_visit";
 
@@ -16,9 +19,12 @@ internal sealed class CampaignEndpoints(Catalogue catalogue) : IEndpoints
 
     public void Map(Routes routes)
     {
-        routes.Get("/rest" + ApiName, Targets, Access.Open);
-        routes.Get("/i/", _ => null, Access.Open);
-        routes.Get("/cm/", _ => null, Access.Open);
+        routes.Get(
+            "/rest" + ApiName, Targets,
+            new(texts: "app_key, timestamp, sign_method, country, member_id, gaid, sign", objects: "campaign_id_list"),
+            Access.Open);
+        routes.Get("/i/", _ => null, Tracking, Access.Open);
+        routes.Get("/cm/", _ => null, Tracking, Access.Open);
         routes.Post(Services.Game + "/api/game/lazada/visit", call => new { first = call.Claims.TryOnce(Visit, call.Today) });
         routes.Get(Services.Game + "/api/game/lazada/query", call => call.Claims.Count(Visit, call.Today));
     }

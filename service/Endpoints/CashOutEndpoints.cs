@@ -20,8 +20,9 @@ internal sealed class CashOutEndpoints(Catalogue catalogue) : IEndpoints
             .Where(entry => entry.amounts.Count > 0));
         routes.Post(Services.Game + "/api/game/withdraw/apply", call => Apply(
             call,
-            sources.GetValueOrDefault(call.Input.Text("businessCode")) ?? throw Refusal.NoSuch("business code")));
-        routes.Post(Services.Pay + "/api/pointsWithdraw/withdrawRecord", Records);
+            sources.GetValueOrDefault(call.Input.Text("businessCode")) ?? throw Refusal.NoSuch("business code")),
+            new(texts: "businessCode, withdrawType", numbers: "id, amount"));
+        routes.Post(Services.Pay + "/api/pointsWithdraw/withdrawRecord", Records, new(texts: "sysCode"));
         routes.Post(Services.Pay + "/api/withdraw_account/creditCardInfo", Card);
     }
 

@@ -3,17 +3,22 @@ namespace Quarlo.Service;
 /// <summary>The coin service behind the host's coin operations.</summary>
 internal sealed class CoinEndpoints(Catalogue catalogue) : IEndpoints
 {
+    private static readonly Fields OfKind = new(texts: "sysCode");
+    private static readonly Fields Booking = new(texts: "sysCode, coinCode, backup", numbers: "coinCount");
+
     private readonly CoinKinds coins = CoinKinds.Of(catalogue);
 
     public void Map(Routes routes)
     {
         routes.Post(Services.Coin + "/api/coin/config/getCoinConfigList", _ => new { configList = coins.Kinds });
-        routes.Post(Services.Coin + "/api/coin/config/getCoinConfig", call => new { coinConfig = Kind(call) });
-        routes.Post(Services.Coin + "/api/user/coin/getUserCoinInfo", call => new { userCoin = Kind(call).AccountOf(call) });
+        routes.Post(Services.Coin + "/api/coin/config/getCoinConfig", call => new { coinConfig = Kind(call) }, OfKind);
+        routes.Post(
+            Services.Coin + "/api/user/coin/getUserCoinInfo", call => new { userCoin = Kind(call).AccountOf(call) }, OfKind);
         routes.Post(Services.Coin + "/api/user/coin/generateCoin", call =>
-            new { Kind(call).SysCode, Rule(call).CoinCode, coinRuleName = Rule(call).Name, Rule(call).Amount });
-        routes.Post(Services.Coin + "/api/user/coin/addCoin", call => Book(call, Rule(call).Debit));
-        routes.Post(Services.Coin + "/api/user/coin/subtractCoin", call => Book(call, debit: true));
+            new { Kind(call).SysCode, Rule(call).CoinCode, coinRuleName = Rule(call).Name, Rule(call).Amount },
+            new(texts: "sysCode, coinCode"));
+        routes.Post(Services.Coin + "/api/user/coin/addCoin", call => Book(call, Rule(call).Debit), Booking);
+        routes.Post(Services.Coin + "/api/user/coin/subtractCoin", call => Book(call, debit: true), Booking);
     }
 
     private CoinKind Kind(Call call) => coins.Kind(call.Input.Text("sysCode"));

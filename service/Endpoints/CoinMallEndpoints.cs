@@ -10,7 +10,7 @@ internal sealed class CoinMallEndpoints(Catalogue catalogue)
         {
             call.Activity.ReportLevel(call.Input.Int("gameLevel"));
             return Page(call);
-        });
+        }, new(numbers: "gameCoin, gameLevel"));
         routes.Get(Services.Game + "/api/custom_withdraw/sign", Sign);
     }
 }

@@ -15,7 +15,7 @@ internal sealed class ConfigEndpoints(Catalogue catalogue) : IEndpoints
     public void Map(Routes routes)
     {
         routes.Post(Services.Game + "/api/game/enter_sdk", EnterSdk);
-        routes.Post(Services.Game + "/api/game/config", GameConfig);
+        routes.Post(Services.Game + "/api/game/config", GameConfig, new(texts: "gameCode"));
     }
 
     // A game configuration travels as a text that holds JSON.

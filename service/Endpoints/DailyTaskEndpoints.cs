@@ -15,7 +15,7 @@ internal sealed class DailyTaskEndpoints(Catalogue catalogue) : IEndpoints, ICas
     public void Map(Routes routes)
     {
         routes.Post(Path + "/start", Start);
-        routes.Post(Path + "/finished", Finish);
+        routes.Post(Path + "/finished", Finish, new(texts: "gameCode"));
     }
 
     public IEnumerable<CashOutTier> Tiers(Call call) => section.Steps.ConvertAll(step => new CashOutTier(

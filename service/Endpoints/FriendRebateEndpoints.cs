@@ -6,15 +6,17 @@ internal sealed class FriendRebateEndpoints(Catalogue catalogue) : IEndpoints
     private const string Base = Services.Game + "/api/invitation_ad";
     private const string ForAds = "friend_ad", ForInvites = "friend_invite";
 
+    private static readonly Fields Paged = new(numbers: "pageNum, pageSize");
+
     private readonly Section section = catalogue.Read<Section>("friend-rebate");
     private readonly SampleFriends friends = SampleFriends.Of(catalogue);
 
     public void Map(Routes routes)
     {
-        routes.Get(Base + "/coin_start", Describe);
-        routes.Post(Base + "/take_coin", Take);
-        routes.Get(Base + "/coin_record", Records);
-        routes.Get(Base + "/rank", Rank);
+        routes.Get(Base + "/coin_start", Describe, Paged);
+        routes.Post(Base + "/take_coin", Take, new(texts: "coinType"));
+        routes.Get(Base + "/coin_record", Records, Paged);
+        routes.Get(Base + "/rank", Rank, Paged);
     }
 
     private static object Records(Call call) => new

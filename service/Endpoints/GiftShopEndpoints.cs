@@ -15,12 +15,12 @@ internal sealed class GiftShopEndpoints(Catalogue catalogue) : IEndpoints
 
     public void Map(Routes routes)
     {
-        routes.Post(Path, Activity);
+        routes.Post(Path, Activity, new(numbers: "gameLevel"));
         routes.Get(Path + "/goods", _ => new { goodsList = section.Gifts });
-        routes.Post(Path + "/choose", Choose);
-        routes.Post(Path + "/task_take", TakeStage);
+        routes.Post(Path + "/choose", Choose, new(numbers: "goodsId"));
+        routes.Post(Path + "/task_take", TakeStage, new(numbers: "taskId"));
         routes.Post(Path + "/sign", Sign);
-        routes.Post(Path + "/goods_take", TakeGift);
+        routes.Post(Path + "/goods_take", TakeGift, new(texts: "address, name, phone"));
         routes.Get(Path + "/address_info", call =>
             call.Documents.Get<Delivery>(Receiver) ?? throw new Refusal(Refusal.Unknown, "No address has been given."));
     }

@@ -13,7 +13,7 @@ internal sealed class GuessColorEndpoints(Catalogue catalogue) : IEndpoints
     {
         routes.Get(Services.Game + "/api/guess_color", call =>
             new { section.FreeTimes, playTimes = call.Claims.Count(Game, call.Today), rewardHistory = History(call) });
-        routes.Post(Services.Game + "/api/guess_color/play", Play);
+        routes.Post(Services.Game + "/api/guess_color/play", Play, new(numbers: "chooseIndex"));
     }
 
     private int[] History(Call call) => call.Documents.Get<int[]>(Game) ?? section.FirstHistory;

@@ -10,7 +10,7 @@ internal sealed class InviteTaskEndpoints(Catalogue catalogue) : IEndpoints, ICa
 
     public void Map(Routes routes)
     {
-        routes.Post(Services.Game + "/api/invitation", Describe);
+        routes.Post(Services.Game + "/api/invitation", Describe, new(numbers: "pageNo, pageSize"));
         routes.Post(Services.Game + "/api/invitation/share", call =>
         {
             call.Activity.Shared();

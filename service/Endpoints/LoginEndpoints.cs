@@ -7,7 +7,8 @@ internal sealed class LoginEndpoints(Catalogue catalogue) : IEndpoints
 
     private readonly Section section = catalogue.Read<Section>("login");
 
-    public void Map(Routes routes) => routes.Post(Services.Account + "/api/account/login", LogIn, Access.Open);
+    public void Map(Routes routes) => routes.Post(
+        Services.Account + "/api/account/login", LogIn, new(texts: "deviceId, prdId, country"), Access.Open);
 
     private object LogIn(Call call)
     {

@@ -17,7 +17,7 @@ internal sealed class NewcomerPlanEndpoints(Catalogue catalogue) : IEndpoints, I
     public void Map(Routes routes)
     {
         routes.Get(PlanPath, Describe);
-        routes.Post(PlanPath + "/take", Take);
+        routes.Post(PlanPath + "/take", Take, new(numbers: "id"));
     }
 
     public decimal CashOut(Call call, CashOutApplication application)

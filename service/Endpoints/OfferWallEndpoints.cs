@@ -11,16 +11,18 @@ internal sealed class OfferWallEndpoints(Catalogue catalogue) : IEndpoints, ICas
     private const string Taken = "wall-task";
     private const string CashBox = "wall-cash";
 
+    private static readonly Fields TaskFields = new(texts: "prdId", numbers: "taskId");
+
     private readonly OfferWall wall = catalogue.Read<OfferWall>("offer-wall");
 
     public string BusinessCode => "coin_wall";
 
     public void Map(Routes routes)
     {
-        routes.Post(WallPath, Describe);
-        routes.Post(WallPath + "/take", TakePoints);
-        routes.Post(WallPath + "/take_withdraw_coin", TakeCash);
-        routes.Post(Services.Attribution + "/api/app/opened", Opened);
+        routes.Post(WallPath, Describe, new(texts: "gaid"));
+        routes.Post(WallPath + "/take", TakePoints, TaskFields);
+        routes.Post(WallPath + "/take_withdraw_coin", TakeCash, TaskFields);
+        routes.Post(Services.Attribution + "/api/app/opened", Opened, new(texts: "pkgName"));
     }
 
     public decimal CashOut(Call call, CashOutApplication application)

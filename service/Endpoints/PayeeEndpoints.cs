@@ -15,8 +15,8 @@ internal sealed class PayeeEndpoints(Catalogue catalogue) : IEndpoints
     public void Map(Routes routes)
     {
         routes.Post(Services.Pay + "/api/withdraw_account", Payees);
-        routes.Post(Services.Pay + "/api/withdraw_account/bind", Bind);
-        routes.Post(Services.Account + "/api/account/bindEmail", BindEmail);
+        routes.Post(Services.Pay + "/api/withdraw_account/bind", Bind, new(texts: "withdrawType", objects: "exts"));
+        routes.Post(Services.Account + "/api/account/bindEmail", BindEmail, new(texts: "email"));
     }
 
     private static List<Payee> Payees(Call call) => call.Documents.Get<List<Payee>>(Kind) ?? [];

@@ -5,7 +5,7 @@ namespace Quarlo.Service;
 /// <summary>Serves the catalogue's pictures.</summary>
 internal sealed partial class PictureEndpoints(Catalogue catalogue) : IEndpoints
 {
-    public void Map(Routes routes) => routes.Get("/pictures/", Serve, Access.Open);
+    public void Map(Routes routes) => routes.Get("/pictures/", Serve, access: Access.Open);
 
     [GeneratedRegex(@"^/pictures/(?<name>[A-Za-z0-9_-]{1,80}\.(?<format>png|gif))\z")]
     private static partial Regex Address { get; }

@@ -7,7 +7,7 @@ internal sealed class RedeemEndpoints(Catalogue catalogue) : IEndpoints
 
     private readonly Section section = catalogue.Read<Section>("operations");
 
-    public void Map(Routes routes) => routes.Post(Services.Game + "/api/activity/redeem", Redeem);
+    public void Map(Routes routes) => routes.Post(Services.Game + "/api/activity/redeem", Redeem, new(texts: "redeemCode"));
 
     private object Redeem(Call call)
     {

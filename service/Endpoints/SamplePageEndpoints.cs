@@ -25,8 +25,8 @@ internal sealed class SamplePageEndpoints : IEndpoints
 
     public void Map(Routes routes)
     {
-        routes.Get("/sample", _ => page, Access.Open);
-        routes.Get("/sample/", _ => page, Access.Open);
-        routes.Get(CampaignEndpoints.ClickPath, _ => page, Access.Open);
+        routes.Get("/sample", _ => page, access: Access.Open);
+        routes.Get("/sample/", _ => page, access: Access.Open);
+        routes.Get(CampaignEndpoints.ClickPath, _ => page, CampaignEndpoints.Tracking, Access.Open);
     }
 }

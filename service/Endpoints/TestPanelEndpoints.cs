@@ -7,9 +7,11 @@ internal sealed class TestPanelEndpoints(Catalogue catalogue) : IEndpoints
 
     public void Map(Routes routes)
     {
-        routes.Post(Services.Pay + "/api/pointsWithdraw/page", CashOutPage);
-        routes.Post(Services.Attribution + "/internal/adjust/clientAttribution", Attribute);
-        routes.Get(Services.Account + "/api/assist/update_country", ChangeCountry);
+        routes.Post(Services.Pay + "/api/pointsWithdraw/page", CashOutPage, new(texts: "sysCode"));
+        routes.Post(
+            Services.Attribution + "/internal/adjust/clientAttribution", Attribute,
+            new(texts: "network, trackerName", objects: "clickLabel"));
+        routes.Get(Services.Account + "/api/assist/update_country", ChangeCountry, new(texts: "pw, country", numbers: "userId"));
     }
 
     /// <summary>Notes where the installation says it came from. Nobody is rewarded for it.</summary>

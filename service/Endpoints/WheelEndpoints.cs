@@ -26,7 +26,7 @@ internal sealed class WheelEndpoints(Catalogue catalogue) : IEndpoints, ICashOut
             wheelRewards = section.Sectors
                 .Select(sector => new { sector.Id, sector.Title, sector.Rate, sector.Type, sector.Weight }),
         });
-        routes.Post(AdRebateEndpoints.FinishedPath, Spin, Access.Signed, GameCode);
+        routes.Post(AdRebateEndpoints.FinishedPath, Spin, new(texts: "gameCode"), Access.Signed, GameCode);
     }
 
     public decimal CashOut(Call call, CashOutApplication application)

@@ -7,6 +7,8 @@ namespace Quarlo.Service;
 /// <summary>
 /// The fields of a request, wherever they came: in the query, in the JSON body or under its <c>data</c>. Numbers may come as
 /// text, as the query and some clients send them. A field that is missing, too long or of the wrong kind refuses the call.
+/// Its route's <see cref="Service.Fields"/> say which fields there are and of what kind: each is checked as it comes, and a
+/// handler reads no other.
 /// </summary>
 public sealed class Input
 {
@@ -15,17 +17,20 @@ public sealed class Input
     /// <summary>Counted in characters, so that an id of letters from any script has the same room.</summary>
     public const int MaxRequestIdLength = 64;
 
-    private const string RequestIdField = "requestId";
+    private const string RequestIdField = "requestId", GameCodeField = "gameCode";
     private const int MaxBodyBytes = 16 * 1024;
     private const decimal MaxNumber = 1_000_000_000_000;
 
     private readonly Dictionary<string, Field> fields = [];
+    private IReadOnlyDictionary<string, FieldKind> declared = Service.Fields.None.Kinds;
 
     private Input(string path) => Path = path;
 
     public string Path { get; }
 
-    /// <summary>Every field as text; an object or a list as its JSON.</summary>
+    /// <summary>
+    /// Every field as text, whether the route names it or not, as a signature covers them; an object or a list as its JSON.
+    /// </summary>
     public IReadOnlyDictionary<string, string> Fields => fields.ToDictionary(member => member.Key, member => member.Value.Text);
 
     internal static Input Empty => new("");
@@ -35,7 +40,7 @@ public sealed class Input
     /// it was sent: a blank one is refused rather than read as none.
     /// </summary>
     public string RequestId =>
-        !fields.ContainsKey(RequestIdField) ? "" : Of(RequestIdField, "a text", JsonValueKind.String) switch
+        !fields.ContainsKey(RequestIdField) ? "" : Raw(RequestIdField, "a text", JsonValueKind.String) switch
         {
             var id when string.IsNullOrWhiteSpace(id) => throw Invalid(RequestIdField, "a text that is not blank"),
             var id when id.EnumerateRunes().Count() > MaxRequestIdLength
@@ -43,20 +48,20 @@ public sealed class Input
             var id => id,
         };
 
+    /// <summary>
+    /// The code by which features share a path. It is read before the route is known, so it must be a text on every route.
+    /// </summary>
+    internal string GameCode => Limited(GameCodeField, Raw(GameCodeField, "a text", JsonValueKind.String, JsonValueKind.Number));
+
     public string Text(string name) =>
         OptionalText(name) is var text && !string.IsNullOrWhiteSpace(text) ? text : throw Invalid(name, "a text");
 
     /// <summary>Empty when the field is missing. A number is taken as its text.</summary>
-    public string OptionalText(string name) =>
-        Of(name, "a text", JsonValueKind.String, JsonValueKind.Number) is { Length: <= MaxTextLength } text
-            ? text
-            : throw Invalid(name, $"at most {MaxTextLength} characters");
+    public string OptionalText(string name) => Limited(name, Of(name, FieldKind.Text));
 
     /// <summary>No request has a use for a negative number.</summary>
     public decimal Number(string name) =>
-        decimal.TryParse(
-            Of(name, "a number, 0 or more", JsonValueKind.String, JsonValueKind.Number), NumberStyles.Float,
-            CultureInfo.InvariantCulture, out var number)
+        decimal.TryParse(Of(name, FieldKind.Number), NumberStyles.Float, CultureInfo.InvariantCulture, out var number)
         && number is >= 0 and <= MaxNumber
             ? number
             : throw Invalid(name, "a number, 0 or more");
@@ -80,8 +85,7 @@ public sealed class Input
     {
         try
         {
-            return JsonSerializer.Deserialize<T>(
-                    Of(name, "an object", JsonValueKind.Object, JsonValueKind.Array, JsonValueKind.String), ServiceJson.Options)
+            return JsonSerializer.Deserialize<T>(Of(name, FieldKind.Object), ServiceJson.Options)
                 ?? throw Invalid(name, "an object");
         }
         catch (JsonException)
@@ -119,15 +123,60 @@ public sealed class Input
         static Refusal NoObject() => new(Refusal.Malformed, "The body is not a JSON object.");
     }
 
+    /// <summary>
+    /// Takes the fields of the call's route, and checks each of them that came: one of the wrong kind refuses the call, also
+    /// where the handler would not read it.
+    /// </summary>
+    internal void Expect(Fields route)
+    {
+        declared = route.Kinds;
+        foreach (var (name, kind) in declared.Where(field => fields.ContainsKey(field.Key)))
+        {
+            if (kind == FieldKind.Text) OptionalText(name);
+            else if (kind == FieldKind.Number) Number(name);
+            else if (Of(name, kind) is var text && fields[name].Kind == JsonValueKind.String && !HoldsObject(text))
+                throw Invalid(name, "an object or a list, or a text that holds one");
+        }
+    }
+
     /// <summary>What the call asks, without its id: a repeat under the same id must ask the same.</summary>
     internal string Describe(string method) =>
         $"{Path} {method} " + JsonSerializer.Serialize(
             fields.Where(field => field.Key != RequestIdField).OrderBy(field => field.Key, StringComparer.Ordinal)
                 .ToDictionary(field => field.Key, field => field.Value.Text));
 
+    /// <summary>The text of a field that the route names as of this kind, empty when it is missing.</summary>
+    private string Of(string name, FieldKind kind)
+    {
+        if (!declared.TryGetValue(name, out var named) || named != kind)
+            throw new InvalidOperationException($"The route reads \"{name}\" as {kind}, which its fields do not say.");
+        return kind switch
+        {
+            FieldKind.Text => Raw(name, "a text", JsonValueKind.String, JsonValueKind.Number),
+            FieldKind.Number => Raw(name, "a number, 0 or more", JsonValueKind.String, JsonValueKind.Number),
+            _ => Raw(name, "an object", JsonValueKind.Object, JsonValueKind.Array, JsonValueKind.String),
+        };
+    }
+
     /// <summary>The field's text, empty when it is missing; one of any other kind refuses the call.</summary>
-    private string Of(string name, string kind, params ReadOnlySpan<JsonValueKind> kinds) =>
+    private string Raw(string name, string kind, params ReadOnlySpan<JsonValueKind> kinds) =>
         fields.TryGetValue(name, out var field) ? kinds.Contains(field.Kind) ? field.Text : throw Invalid(name, kind) : "";
+
+    private static bool HoldsObject(string text)
+    {
+        try
+        {
+            using var document = JsonDocument.Parse(text);
+            return document.RootElement.ValueKind is JsonValueKind.Object or JsonValueKind.Array;
+        }
+        catch (JsonException)
+        {
+            return false;
+        }
+    }
+
+    private static string Limited(string name, string text) =>
+        text.Length <= MaxTextLength ? text : throw Invalid(name, $"at most {MaxTextLength} characters");
 
     private void Add(JsonElement members)
     {

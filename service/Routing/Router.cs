@@ -35,7 +35,8 @@ internal sealed class Router(Routes routes, Backend backend, ServiceOptions opti
 
     private RawAnswer Handle(HttpRequest request, Input input)
     {
-        var route = routes.Find(request.Method, input.Path, input.OptionalText("gameCode")) ?? throw Refusal.NotFound();
+        var route = routes.Find(request.Method, input.Path, input.GameCode) ?? throw Refusal.NotFound();
+        input.Expect(route.Fields);
 
         // The answer is written out inside the transaction: a lazy sequence in it may still read the database.
         return backend.Transact(input, call =>

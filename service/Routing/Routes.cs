@@ -6,7 +6,7 @@ namespace Quarlo.Service;
 /// <summary>Gives the <c>data</c> of a successful answer, or a <see cref="RawAnswer"/>; throws a <see cref="Refusal"/>.</summary>
 internal delegate object? Handler(Call call);
 
-internal sealed record Route(Handler Handler, Access Access);
+internal sealed record Route(Handler Handler, Access Access, Fields Fields);
 
 /// <summary>
 /// The table of handlers. A path that ends in a slash serves every name in that folder. Features share a path by each giving
@@ -32,11 +32,17 @@ internal sealed class Routes
     /// <summary>The features that are a <typeparamref name="T"/>: how one feature lets others plug into it.</summary>
     public IEnumerable<T> Features<T>() => features.OfType<T>();
 
-    public void Get(string path, Handler handler, Access access = Access.Account) =>
-        table.Add((HttpMethods.Get, path, ""), new Route(handler, access));
+    /// <summary>The fields of every route at an address, whatever its game code.</summary>
+    public IReadOnlyDictionary<string, FieldKind> FieldsAt(string method, string path) =>
+        table.Where(route => route.Key.Method == method && route.Key.Path == path)
+            .SelectMany(route => route.Value.Fields.Kinds).DistinctBy(field => field.Key).ToDictionary();
 
-    public void Post(string path, Handler handler, Access access = Access.Account, string gameCode = "") =>
-        table.Add((HttpMethods.Post, path, gameCode), new Route(handler, access));
+    public void Get(string path, Handler handler, Fields? fields = null, Access access = Access.Account) =>
+        table.Add((HttpMethods.Get, path, ""), new Route(handler, access, fields ?? Fields.None));
+
+    public void Post(
+        string path, Handler handler, Fields? fields = null, Access access = Access.Account, string gameCode = "") =>
+        table.Add((HttpMethods.Post, path, gameCode), new Route(handler, access, fields ?? Fields.None));
 
     public Route? Find(string method, string path, string gameCode) =>
         table.GetValueOrDefault((method, path, gameCode))

@@ -7,7 +7,7 @@ namespace Quarlo.Tests.Service;
 
 public sealed class EveryRouteTests : IDisposable
 {
-    /// <summary>A sound value for every field that a route asks for.</summary>
+    /// <summary>A sound value, of its kind, for every field that a route asks for or the protocol names.</summary>
     private const string Sound = """
         {
           "deviceId": "device-2", "prdId": "sunnysprig", "country": "BR", "app_key": "648215", "sign": "00", "pw": "1234",
@@ -16,7 +16,9 @@ public sealed class EveryRouteTests : IDisposable
           "coinCode": "10220", "coinCount": 1, "coinType": "friend_ad", "pageNum": 1, "pageNo": 1, "pageSize": 5,
           "goodsId": 101, "taskId": 11, "address": "a", "name": "a", "phone": "1", "chooseIndex": 1, "redeemCode": "QUARLO",
           "pkgName": "sample.sunnysprig", "network": "a", "trackerName": "a",
-          "clickLabel": {"inviteCode": "a", "inviteType": "2"}
+          "clickLabel": {"inviteCode": "a", "inviteType": "2"}, "gameCoin": 120, "gaid": "a", "backup": "a",
+          "doublesRequestId": "a", "url": "http://127.0.0.1/sample", "timestamp": "1773144000000", "sign_method": "sha256",
+          "member_id": "a", "campaign_id_list": ["11040000832475"]
         }
         """;
 
@@ -35,6 +37,7 @@ public sealed class EveryRouteTests : IDisposable
         [JsonValueKind.String] = ["""{"o": 1}""", """["a"]""", "true"],
         [JsonValueKind.Number] = ["""{"o": 1}""", "[1]", "false"],
         [JsonValueKind.Object] = ["[true]", "true", "1"],
+        [JsonValueKind.Array] = ["true", "1"],
     };
 
     private readonly ServiceClient client =
@@ -63,20 +66,24 @@ public sealed class EveryRouteTests : IDisposable
     public void No_odd_field_is_a_fault_and_odd_numbers_and_oversized_fields_are_refused()
     {
         var sound = JsonNode.Parse(Sound)!.AsObject();
+        var documented = DocumentedRequests.Of(client.Service);
         var tried = new HashSet<string>();
         client.Signed();
         foreach (var (method, path) in client.Service.Addresses)
         {
-            foreach (var field in FieldsOf(method, path, sound))
+            var required = FieldsOf(method, path, sound);
+            foreach (var field in required.Union(documented.GetValueOrDefault((method, path), [])))
             {
                 tried.Add(field);
                 var others = sound.Where(member => member.Key != field)
                     .Select(member => $"\"{member.Key}\": {member.Value!.ToJsonString()}");
                 foreach (var odd in Odd)
                 {
-                    var code = client.Send(method, path, $"{{{string.Join(',', others)}, \"{field}\": {odd}}}").Code;
-                    if (odd == Oversized || sound[field]!.GetValueKind() == JsonValueKind.Number)
-                        Assert.True(code == Refusal.Malformed, $"{path} answered {code} to {field} = {odd}");
+                    var reply = client.Send(method, path, $"{{{string.Join(',', others)}, \"{field}\": {odd}}}");
+                    // A null is no value, which a field that the route can do without may be.
+                    if (odd == Oversized
+                        || sound[field]!.GetValueKind() == JsonValueKind.Number && (odd != "null" || required.Contains(field)))
+                        Assert.True(reply.Code == Refusal.Malformed, $"{path} answered {reply.Code} to {field} = {odd}");
                 }
             }
         }
@@ -84,14 +91,34 @@ public sealed class EveryRouteTests : IDisposable
         Assert.Empty(sound.Select(member => member.Key).Except(tried));
     }
 
+    // What the route says it takes is what it checks, so the protocol and the service must name the same fields.
+    [Fact]
+    public void Each_route_takes_the_fields_that_the_protocol_names_for_it_of_the_kinds_that_clients_send()
+    {
+        var sound = JsonNode.Parse(Sound)!.AsObject();
+        var documented = DocumentedRequests.Of(client.Service);
+
+        foreach (var (method, path) in client.Service.Addresses)
+        {
+            var declared = client.Service.FieldsAt(method, path);
+            Assert.Equal(
+                documented.GetValueOrDefault((method, path), []).Order(StringComparer.Ordinal),
+                declared.Keys.Order(StringComparer.Ordinal));
+            Assert.All(declared, field => Assert.True(
+                field.Value == KindOf(sound[field.Key]!), $"{method} {path} takes \"{field.Key}\" as {field.Value}"));
+        }
+    }
+
     [Fact]
     public void A_field_of_the_wrong_kind_a_data_that_is_no_object_or_an_id_that_is_no_text_is_refused_and_books_nothing()
     {
         var sound = JsonNode.Parse(Sound)!.AsObject();
+        var documented = DocumentedRequests.Of(client.Service);
         client.Signed();
         foreach (var (method, path) in client.Service.Addresses)
         {
-            var spoilt = FieldsOf(method, path, sound)
+            // Also those that the route does not read: a field of the wrong kind is a faulty client, whatever the field.
+            var spoilt = FieldsOf(method, path, sound).Union(documented.GetValueOrDefault((method, path), []))
                 .SelectMany(field => WrongKinds[sound[field]!.GetValueKind()].Select(value => (field, value)))
                 .Concat([("data", "[1, 2]"), ("data", "\"a\""), ("requestId", """{"o": 1}"""), ("requestId", "7")]);
             foreach (var (field, value) in spoilt)
@@ -125,6 +152,13 @@ public sealed class EveryRouteTests : IDisposable
 
         Assert.Single(codes, 0);
     }
+
+    private static FieldKind KindOf(JsonNode value) => value.GetValueKind() switch
+    {
+        JsonValueKind.String => FieldKind.Text,
+        JsonValueKind.Number => FieldKind.Number,
+        _ => FieldKind.Object,
+    };
 
     /// <summary>The fields that a route needs, learnt by giving it each one that it says is missing.</summary>
     private List<string> FieldsOf(string method, string path, JsonObject sound)

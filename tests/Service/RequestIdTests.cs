@@ -148,10 +148,10 @@ public sealed class RequestIdTests : IDisposable
             foreach (var amount in new[] { "points", "bonus" })
                 catalogue["ads"]![amount] = new JsonObject { ["min"] = 1, ["max"] = 1 };
         });
-        var doubling = Finished + """ {"data": {"doublesRequestId": "video-1", "addCoin": 99999}}""";
+        var doubling = Finished + "?doublesRequestId=video-1&addCoin=99999";
 
-        var doubled = Enumerable.Range(0, 8).AsParallel().Select(_ => Send("POST", doubling, "video-2")).ToList();
-        var again = Send("POST", doubling, "video-3");
+        var doubled = Enumerable.Range(0, 8).AsParallel().Select(_ => Send("GET", doubling, "video-2")).ToList();
+        var again = Send("GET", doubling, "video-3");
 
         var doubleOfTheDouble = Send("GET", Finished + "?doublesRequestId=video-2", "video-4");
 

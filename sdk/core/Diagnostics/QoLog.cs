@@ -43,6 +43,11 @@ public sealed partial class QoLog : QoView
 
     public void ShowAdDebug() => PlatformUtil.GetInstance().ShowMediationDebugger();
 
+    // Only the open list covers the screen and comes in front, and Escape puts it away, leaving the switch and the capture.
+    protected override bool ClosesOnBack => true;
+
+    protected override void StepBack() => logRoot.Active = false;
+
     protected override void OnEnable() => Run.Current.Log.Written += HandleLog;
 
     protected override void OnDisable() => Run.Current.Log.Written -= HandleLog;

@@ -21,13 +21,13 @@ public abstract class PageView : Component, IBackHandler
     public abstract void Hide();
 
     /// <summary>
-    /// Escape presses the page's button with the back role; a page that shows none closes only when
-    /// <see cref="ClosesOnBack"/> says so. A locked page ignores it.
+    /// Escape presses the page's button with the back role; a page that shows none takes its <see cref="StepBack"/> only
+    /// when <see cref="ClosesOnBack"/> says so. A locked page ignores it.
     /// </summary>
     void IBackHandler.Back()
     {
         if (!isLockView && !BackKey.PressBack(Node) && ClosesOnBack)
-            CloseView();
+            StepBack();
     }
 
     public void Destroy()
@@ -67,6 +67,9 @@ public abstract class PageView : Component, IBackHandler
 
     /// <summary>Whether Escape closes a page that has a way to close but no button for it.</summary>
     protected virtual bool ClosesOnBack => false;
+
+    /// <summary>What Escape does where <see cref="ClosesOnBack"/> says so: the page's close, or a smaller step of its own.</summary>
+    protected virtual void StepBack() => CloseView();
 
     /// <summary>Declares how the page looks.</summary>
     protected abstract Node Build();

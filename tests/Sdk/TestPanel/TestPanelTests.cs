@@ -255,5 +255,38 @@ public sealed class TestPanelTests
             node => node.Get<Graphic>() is not null && node.CanvasBounds.Overlaps(logSwitch.CanvasBounds));
     }
 
+    // The open log is drawn over every page, so the back key puts it away first and leaves the page, and the next press
+    // closes the page.
+    [Theory]
+    [InlineData("feature/OnlineShop", "QoOnlineShopGiftSelectionView")]
+    [InlineData("OpenSlot", "QoSlotView")]
+    public void Escape_puts_the_open_log_away_before_it_closes_the_page_under_it(string button, string page)
+    {
+        using var play = new Play(LoggedIn);
+        play.Open(() => play.Tap(button));
+        play.Tap("LogView/Switch");
+        Assert.Equal(["LogRoot", page], Covering(play));
+
+        play.Press(Key.Escape);
+        Assert.Equal([page], Covering(play));
+        Assert.True(play.CanReach(play.Find("LogView/Switch")));
+
+        play.Press(Key.Escape);
+        Assert.Empty(Covering(play));
+        Assert.True(play.Shows("LogView/Switch"));
+    }
+
+    /// <summary>The log's list and the pages that show over the panel, front first.</summary>
+    private static List<string> Covering(Play play)
+    {
+        play.Settle();
+        return
+        [
+            .. play.Shows("LogView/LogRoot") ? ["LogRoot"] : Array.Empty<string>(),
+            .. SDKUIManager.Instance.Pages.Where(shown => shown.IsLive && SDKUIManager.Covers(shown))
+                .OrderByDescending(shown => shown.Canvas.SortingOrder).Select(shown => shown.Node.Name),
+        ];
+    }
+
     private static void AssertLogged(Play play, string part) => Assert.Contains(play.Logs, line => line.Message.Contains(part));
 }
