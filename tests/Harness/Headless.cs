@@ -16,10 +16,18 @@ public partial class Headless : IDisposable
 
     private readonly TempFolder? folder;
     private readonly int seed;
+    private readonly WordBreaker? words = WordBreaker.System;
     private string? fault;
 
     /// <summary>A bare engine with nothing on its stage.</summary>
     public Headless(HttpMessageHandler? network = null) : this("en-US", 1) => Begin(network);
+
+    /// <summary>A bare engine whose lines end where this dictionary says, or where spelling shows, without one.</summary>
+    public Headless(WordBreaker? words) : this("en-US", 1)
+    {
+        this.words = words;
+        Begin(null);
+    }
 
     /// <param name="dataFolder">A folder that the caller keeps; by default a temporary one.</param>
     protected Headless(string locale, int seed, string? dataFolder = null)
@@ -114,6 +122,7 @@ public partial class Headless : IDisposable
                 Clock = ClockSkew == TimeSpan.Zero ? Time : new SkewedClock(Time, ClockSkew),
                 Seed = seed,
                 HttpHandler = network,
+                Words = words,
             });
         Run.Mixer.Started += clip => Sounds.Add(clip.Name);
         Run.Log.Written += line =>
