@@ -81,12 +81,17 @@ public sealed class ThaiLineTests
         }
     }
 
-    private static WordBreaker? BreakerOf(Dictionary dictionary) => dictionary switch
+    private static WordBreaker? BreakerOf(Dictionary dictionary)
     {
-        Dictionary.System => WordBreaker.System,
-        Dictionary.Refusing => new RefusingBreaker(),
-        _ => null,
-    };
+        Assert.SkipWhen(dictionary == Dictionary.System && WordBreaker.System is null,
+            $"The system has no ICU, or {WordBreaker.HideVariable} hides it.");
+        return dictionary switch
+        {
+            Dictionary.System => WordBreaker.System,
+            Dictionary.Refusing => new RefusingBreaker(),
+            _ => null,
+        };
+    }
 
     // The Thai column of the SDK's tables and of the game's own.
     private static IEnumerable<string> ThaiTexts()
