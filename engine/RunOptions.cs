@@ -9,4 +9,9 @@ public sealed record RunOptions
     public TimeProvider Clock { get; init; } = TimeProvider.System;
     public int? Seed { get; init; }
     public HttpMessageHandler? HttpHandler { get; init; }
+
+    /// <summary>
+    /// The dictionary of the scripts written without spaces; without one, Thai lines end where spelling shows a word end.
+    /// </summary>
+    public WordBreaker? Words { get; init; } = WordBreaker.System;
 }

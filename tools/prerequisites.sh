@@ -7,6 +7,23 @@ game_packages=(
 )
 test_packages=(xvfb xdotool weston libgl1 libgl1-mesa-dri)
 
+# The system's ICU, whose dictionary tells Thai words apart. Debian names the package by ICU's version, so this takes the one
+# that is installed, or else the newest that apt offers. Without one the game breaks Thai lines by spelling alone.
+system_icu() {
+  command -v dpkg-query >/dev/null && command -v apt-cache >/dev/null || return 0
+  local installed
+  installed=$(dpkg-query --show --showformat '${Package} ${db:Status-Status}\n' 'libicu[0-9]*' 2>/dev/null |
+    awk '$2 == "installed" { print $1 }' | sort -V | tail -n 1 || true)
+  if [[ -n $installed ]]; then
+    echo "$installed"
+  else
+    apt-cache pkgnames libicu 2>/dev/null | grep -E '^libicu[0-9]+$' | sort -V | tail -n 1 || true
+  fi
+}
+icu_package=$(system_icu)
+[[ -z $icu_package ]] || game_packages+=("$icu_package")
+unset icu_package
+
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
 # On Debian and its kin, installs those of the given packages that are missing, or prints the command that would.

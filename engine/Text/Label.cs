@@ -34,7 +34,10 @@ public sealed class Label(string text, TextStyle style) : Graphic, IMeasurable
     }
 
     /// <summary>The text as the player reads it.</summary>
-    public string PlainText => IsPlain ? Text : Markup.Strip(Text);
+    public string PlainText => WordJoiner.Remove(LaidOutText);
+
+    /// <summary>The text from which the lines are laid out: the plain text with the word joiners that keep words whole.</summary>
+    public string LaidOutText => IsPlain ? Text : Markup.Strip(Text);
 
     public bool Overflows => Node.Size is var room && !Fits(Fitted(room).Extent, room);
     public bool LacksGlyphs => Shaped.LacksGlyphs;
@@ -45,9 +48,13 @@ public sealed class Label(string text, TextStyle style) : Graphic, IMeasurable
     /// <summary>The size of the text as it is drawn in its box, before the node's own scale.</summary>
     public Vector2 Extent => Fitted(Node.Size).Extent;
 
-    /// <summary>Where each line but the first begins in <see cref="PlainText"/>, as the text is drawn in its box.</summary>
-    public IEnumerable<int> LineStarts =>
-        Fitted(Node.Size).Lines.Skip(1).Where(line => line.Words.Count > 0).Select(line => line.Words[0].Start);
+    /// <summary>Where each line but the first begins in <see cref="LaidOutText"/>, as the text is drawn in its box.</summary>
+    public IEnumerable<int> LineStarts => LaterLines.Select(line => line.Words[0].Start);
+
+    /// <summary>Those of <see cref="LineStarts"/> that cut a word which was too long to end anywhere else.</summary>
+    public IEnumerable<int> Cuts => LaterLines.Where(line => line.Words[0].IsCut).Select(line => line.Words[0].Start);
+
+    private IEnumerable<ShapedText.Line> LaterLines => Fitted(Node.Size).Lines.Skip(1).Where(line => line.Words.Count > 0);
 
     private ShapedText Shaped =>
         shaped ??= new ShapedText(IsPlain ? [new TextSpan(Text)] : Markup.Parse(Text), Style.Size, Style.Family);

@@ -10,16 +10,20 @@ internal sealed class ShapedText
     {
         this.fontSize = fontSize;
         var text = spans is [var only] ? only.Text : string.Concat(spans.Select(span => span.Text));
-        var dictionary = text.Any(WordBreaker.IsWrittenWithoutSpaces) ? WordBreaker.System?.LineEnds(text) : null;
-        var (word, wordStart, index) = (new Word(0), 0, 0);
+        // Without a dictionary, or where it fails, Thai words end where spelling shows it.
+        var dictionary = text.Any(WordBreaker.IsWrittenWithoutSpaces) ? Run.Current.Options.Words?.LineEnds(text) : null;
+        var (word, wordStart, index) = (new Word(0, false), 0, 0);
         foreach (var span in spans)
         {
             var size = span.Size ?? fontSize;
             for (int end = index + span.Text.Length, from = index; index < end;)
             {
                 index++;
-                var breaks = index == text.Length || text[index - 1] == '\n' || (text[index] is not (' ' or '\n')
-                    && LineBreaks.IsAllowed(text, index, wordStart, dictionary));
+                var forced = index == text.Length || text[index - 1] == '\n';
+                var lineEnd = forced || text[index] is ' ' or '\n'
+                    ? LineEnd.Never
+                    : LineBreaks.At(text, index, wordStart, dictionary);
+                var breaks = forced || lineEnd != LineEnd.Never;
                 if (breaks || index == end)
                 {
                     word.Append(text[from..index], size, span.Color, family);
@@ -28,7 +32,7 @@ internal sealed class ShapedText
                 if (breaks)
                 {
                     words.Add(word);
-                    (word, wordStart) = (new Word(index), index);
+                    (word, wordStart) = (new Word(index, lineEnd == LineEnd.Cut), index);
                 }
             }
         }
@@ -60,14 +64,18 @@ internal sealed class ShapedText
         return lines.Count > 0 ? lines : [new Line([], 0, fontSize)];
     }
 
+    private static bool IsUnprinted(char character) => char.IsControl(character) || character == WordJoiner.Character;
+
     public readonly record struct Piece(GlyphRun Run, float X, float Size, Color? Color);
 
     public sealed record Line(List<Word> Words, float Width, float Size);
 
     /// <param name="start">Where the word begins in the text.</param>
-    public sealed class Word(int start)
+    /// <param name="isCut">The word goes on from the one before, which was too long to end anywhere else.</param>
+    public sealed class Word(int start, bool isCut)
     {
         public int Start => start;
+        public bool IsCut => isCut;
 
         public List<Piece> Pieces { get; } = new(1);
         public float Width { get; private set; }
@@ -79,7 +87,7 @@ internal sealed class ShapedText
         {
             var fonts = Run.Current.Fonts;
             (EndsLine, Size) = (text.EndsWith('\n'), Math.Max(Size, size));
-            var printed = text.Any(char.IsControl) ? string.Concat(text.Where(character => !char.IsControl(character))) : text;
+            var printed = text.Any(IsUnprinted) ? string.Concat(text.Where(character => !IsUnprinted(character))) : text;
             var ink = printed.TrimEnd(' ');
             foreach (var run in fonts.Shape(ink, family))
             {

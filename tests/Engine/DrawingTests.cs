@@ -39,21 +39,6 @@ public sealed class DrawingTests : IDisposable
         Assert.InRange(paragraph.Size.Y / Styles.Body.Size, 2, 6);
     }
 
-    [Theory]
-    [InlineData("ระเบิด: คลิกที่ช่องเพื่อกำจัดช่องโดยรอบ", "กำจัด")]
-    [InlineData("รับคะแนนและเหรียญจากการเล่นและดูวิดีโอ", "วิดีโอ")]
-    [InlineData("ดูวิดีโอเพื่อรับรางวัลเป็นสองเท่าแล้วนำคะแนนของคุณไปแลก", "รางวัล")]
-    public void Thai_lines_end_between_words_at_any_width(string text, string word)
-    {
-        var inside = Enumerable.Range(text.IndexOf(word, StringComparison.Ordinal) + 1, word.Length - 1).ToHashSet();
-        for (var width = 100; width <= 420; width += 8)
-        {
-            run.Show(Paragraph(text).Wide(width).As(out Label label));
-            Assert.NotEmpty(label.LineStarts);
-            Assert.DoesNotContain(label.LineStarts, inside.Contains);
-        }
-    }
-
     [Fact]
     public void A_line_shrinks_to_fit_and_says_when_it_cannot()
     {

@@ -27,7 +27,8 @@ public partial class Headless
     /// <summary>Taps the label with that text which can be reached, under a node or on the whole stage.</summary>
     public void TapText(string text, string? under = null)
     {
-        var matches = Labels(under).Where(label => label.PlainText == text).Select(label => label.Node).ToList();
+        var read = WordJoiner.Remove(text);
+        var matches = Labels(under).Where(label => label.PlainText == read).Select(label => label.Node).ToList();
         Tap(matches.FirstOrDefault(CanReach) ?? matches.LastOrDefault()
             ?? throw new PlayException($"No text \"{text}\" among: {string.Join(" | ", TextsIn(under))}"));
     }

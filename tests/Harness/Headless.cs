@@ -16,11 +16,19 @@ public partial class Headless : IDisposable
 
     private readonly TempFolder? folder;
     private readonly int seed;
+    private readonly WordBreaker? words = WordBreaker.System;
     private DeviceClock? deviceClock;
     private string? fault;
 
     /// <summary>A bare engine with nothing on its stage.</summary>
     public Headless(HttpMessageHandler? network = null) : this("en-US", 1) => Begin(network);
+
+    /// <summary>A bare engine whose lines end where this dictionary says, or where spelling shows, without one.</summary>
+    public Headless(WordBreaker? words) : this("en-US", 1)
+    {
+        this.words = words;
+        Begin(null);
+    }
 
     /// <param name="dataFolder">A folder that the caller keeps; by default a temporary one.</param>
     protected Headless(string locale, int seed, string? dataFolder = null)
@@ -126,6 +134,7 @@ public partial class Headless : IDisposable
                 Clock = deviceClock = new DeviceClock(Time, ClockSkew),
                 Seed = seed,
                 HttpHandler = network,
+                Words = words,
             });
         Run.Mixer.Started += clip => Sounds.Add(clip.Name);
         Run.Log.Written += line =>

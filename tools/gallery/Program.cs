@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.CommandLine;
+using Quarlo.Engine;
 using Quarlo.Harness;
 using Quarlo.Sdk;
 
@@ -29,6 +30,8 @@ static int Write(string folder, string code, string[] prefixes)
         Console.Error.WriteLine($"Unknown language \"{code}\". Choose all, or one of {string.Join(", ", Languages("all"))}.");
         return 2;
     }
+    if (WordBreaker.System is null)
+        Console.WriteLine($"No ICU ({WordBreaker.HideVariable}, or none on the system): Thai lines end where spelling shows it.");
     var screens = Screen.All.Where(screen => prefixes.Length == 0 || prefixes.Any(screen.Name.StartsWith)).ToList();
     var flaws = new ConcurrentBag<string>();
     var jobs = languages.SelectMany(language => screens.Select(screen => (language, screen)));

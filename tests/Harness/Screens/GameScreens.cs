@@ -27,6 +27,8 @@ internal sealed class GameScreens : IScreens
         new("game-clean", play => UseProp(play, "Clean", 0.65), MidGame),
         new("game-tutorial", play => AwaitGuide(play), NewPlayer),
         new("game-tutorial-block", play => TapAndWait(AwaitGuide(play), "Bottom/Bomb", 1.2), NewPlayer),
+        new("game-tutorial-change", play => AwaitGuide(play),
+            NewPlayer with { Before = _ => Store.SetInt(SaveKey.GuideStep, Defines.GuideStepChange) }),
         new("game-tutorial-clean", play => AwaitGuide(play),
             NewPlayer with { Before = _ => Store.SetInt(SaveKey.GuideStep, Defines.GuideStepClean) }),
         new("game-pause", play => TapAndWait(TapAndWait(play, "Bottom/Pause", 0.6), "Pop/vibrate", 0.2), MidGame),

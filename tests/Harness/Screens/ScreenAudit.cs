@@ -8,6 +8,9 @@ public static class ScreenAudit
     // Below this share of its size, text that shrank to fit no longer reads.
     private const float LeastShrink = 0.6f;
 
+    /// <summary>Words of our texts that the system's dictionary splits, so that the texts keep them whole with joiners.</summary>
+    public static readonly IReadOnlyList<string> KeptWords = ["อินเทอร์เฟซ", "ที่อยู่"];
+
     public static IEnumerable<string> Flaws(Node root)
     {
         foreach (var node in root.LiveSubtree().Where(node => node.Size != Vector2.Zero))
@@ -34,15 +37,25 @@ public static class ScreenAudit
         }
     }
 
-    // A line of a script written without spaces may only end where its dictionary sees the end of a word.
+    /// <summary>Whether a line that began at this place of a text as it is read would split one of the kept words.</summary>
+    public static bool SplitsAKeptWord(string text, int start) => KeptWords.Any(word =>
+        Enumerable.Range(Math.Max(0, start - word.Length + 1), Math.Min(start, word.Length - 1))
+            .Any(at => text.AsSpan(at).StartsWith(word, StringComparison.Ordinal)));
+
+    // A line of a script written without spaces may only end where a word ends: never where it was cut for length, nor
+    // inside a kept word, and, with a dictionary, only where the dictionary sees a word end.
     private static string? BreakInsideAWord(Label label)
     {
-        var text = label.PlainText;
+        var text = label.LaidOutText;
         if (!text.Any(WordBreaker.IsWrittenWithoutSpaces))
             return null;
-        var breaker = WordBreaker.System ?? throw new InvalidOperationException("The screens need the system's ICU.");
-        var words = breaker.WordEnds(text);
-        return label.LineStarts.Where(start => !words[start]).Select(start => text.Insert(start, "|")).FirstOrDefault();
+        var words = Run.Current.Options.Words?.WordEnds(text);
+        var cuts = label.Cuts.ToHashSet();
+        var read = label.PlainText;
+        return label.LineStarts.Select(start => (Start: start, Read: WordJoiner.Remove(text[..start]).Length))
+            .Where(line => cuts.Contains(line.Start) || (words is not null && !words[line.Start])
+                || SplitsAKeptWord(read, line.Read))
+            .Select(line => read.Insert(line.Read, "|")).FirstOrDefault();
     }
 
     // What a tile writes on itself, its caption aside, must stand beside its drawing.
