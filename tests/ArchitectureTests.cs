@@ -39,5 +39,22 @@ public sealed class ArchitectureTests
         Assert.Equal(["Run.current"], mutable.Select(field => $"{field.DeclaringType!.Name}.{field.Name}"));
     }
 
+    [Fact]
+    public void Pages_and_their_parts_that_keep_player_actions_let_the_page_end_them()
+    {
+        const BindingFlags ownFields =
+            BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+        static bool Keeps(Type type) =>
+            type == typeof(RequestId) || (type.IsGenericType && type.GetGenericArguments().Any(Keeps));
+
+        var keepers = Assembly.Load("Quarlo.Sdk").GetTypes()
+            .Where(type => type.IsSubclassOf(typeof(Component)) && type.GetFields(ownFields).Any(field => Keeps(field.FieldType)))
+            .ToList();
+
+        Assert.Contains(typeof(Quarlo.Sdk.Events.QoNewWheelView), keepers);
+        Assert.All(keepers, type =>
+            Assert.True(typeof(IHoldsActions).IsAssignableFrom(type), $"{type.Name} keeps actions that its page cannot end"));
+    }
+
     private static string Root([CallerFilePath] string thisFile = "") => Path.Combine(Path.GetDirectoryName(thisFile)!, "..");
 }

@@ -22,12 +22,12 @@ public sealed class TutorialTests
         Assert.False(play.CanReach(play.Find("Bottom/Pause")) || play.CanReach(play.BlockAt(0, 0).Node));
 
         var targets = new List<string>();
-        while (DataCtrl.Instance.guide != Defines.GuideStepOver)
+        play.RepeatWhile(() => DataCtrl.Instance.guide != Defines.GuideStepOver, () =>
         {
             targets.Add(Target!.Name);
             play.Tap(Target);
             play.AwaitBoard();
-        }
+        });
 
         Assert.Equal(["Bomb", "block", "Change", "Clean", "block"], targets);
         var player = DataCtrl.Instance;

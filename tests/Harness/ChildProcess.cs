@@ -42,8 +42,9 @@ public sealed class ChildProcess : IDisposable
     {
         if (!process.WaitForExit(Patience))
             throw Failure("did not end");
-        foreach (var reader in readers)
-            reader.Join();
+        // A process that it started may keep the output open after it has ended.
+        if (!readers.All(reader => reader.Join(Patience)))
+            throw Failure("ended, but its output stayed open");
         return process.ExitCode;
     }
 

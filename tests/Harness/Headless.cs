@@ -102,6 +102,24 @@ public partial class Headless : IDisposable
         }
     }
 
+    /// <summary>
+    /// Does something again and again while a condition holds, as a player tapping until a button goes away does, and fails if
+    /// it still holds after so many times.
+    /// </summary>
+    public void RepeatWhile(
+        Func<bool> condition,
+        Action step,
+        int most = 20,
+        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        for (var done = 0; condition(); done++)
+        {
+            if (done == most)
+                throw new PlayException($"Still {what} after {most} tries. On the screen: {string.Join(" | ", TextsIn())}");
+            step();
+        }
+    }
+
     public SKBitmap Render(int width = 720, int height = 1280)
     {
         using var buffer = new FrameBuffer(width, height);

@@ -19,6 +19,9 @@ public sealed class HostSpy : IHostClass
 
     public IEnumerable<string> EventNames => Events.Select(reported => reported.Name);
 
+    /// <summary>How many ads have been asked for.</summary>
+    public int AdsAsked => Calls.Count(call => call.Method == "playAd");
+
     public object? Activity => Host.Activity;
 
     internal IHostClass Host { get; set; } = null!;

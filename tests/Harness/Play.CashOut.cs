@@ -29,8 +29,7 @@ public partial class Play
     public void FillInCashOut()
     {
         Settle();
-        while (Shows("CashOut/Yes"))
-            Tap("CashOut/Yes");
+        RepeatWhile(() => Shows("CashOut/Yes"), () => Tap("CashOut/Yes"), most: 5);
         if (!Shows("CashOut/Account"))
             return;
         Type("CashOut/Account", SampleAccounts.GetValueOrDefault(Sdk.Account.Currency, "player@example.com"));

@@ -67,8 +67,8 @@ public sealed partial class Play
     /// <summary>Plays greedily until the result view is up.</summary>
     public void PlayLevel()
     {
-        while (!Shows("Pop/Result"))
-            PlayGreedyMove();
+        // Every move clears two blocks or more, so a board of a hundred ends in fifty.
+        RepeatWhile(() => !Shows("Pop/Result"), PlayGreedyMove, most: Defines.Row * Defines.Col / 2);
         Settle();
     }
 

@@ -24,6 +24,9 @@ public sealed record SeenRequest(string Method, Uri Url, string Body, string? Au
 /// </summary>
 public sealed class TestNetwork(Action<string> unexpected) : HttpMessageHandler
 {
+    /// <summary>How long the servers may take over one answer before the test fails, far longer than any of them needs.</summary>
+    public static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+
     private readonly List<Rule> rules = [];
 
     public List<SeenRequest> Requests { get; } = [];
@@ -90,10 +93,11 @@ public sealed class TestNetwork(Action<string> unexpected) : HttpMessageHandler
 
     protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
     {
+        var body = request.Content is null ? "" : Awaited(request.Content.ReadAsStringAsync(cancellationToken), "the body");
         var seen = new SeenRequest(
             request.Method.Method,
             request.RequestUri!,
-            request.Content?.ReadAsStringAsync(cancellationToken).Result ?? "",
+            body ?? "",
             request.Headers.NonValidated.TryGetValues("Authorization", out var header) ? header.ToString() : null);
         Requests.Add(seen);
         return rules.FindLast(rule => Matches(seen, rule.Part))?.Respond(() => Forward(request, seen))
@@ -107,15 +111,28 @@ public sealed class TestNetwork(Action<string> unexpected) : HttpMessageHandler
     {
         var held = Bookings?.Invoke();
         var began = Stopwatch.GetTimestamp();
-        var answer = request.RequestUri!.IsLoopback ? Servers?.SendAsync(request, CancellationToken.None).Result : null;
-        var content = answer?.Content.ReadAsByteArrayAsync().Result ?? [];
+        var asked = $"{request.Method} {request.RequestUri}";
+        var answer = request.RequestUri!.IsLoopback && Servers is not null
+            ? Awaited(Servers.SendAsync(request, CancellationToken.None), $"the answer to {asked}")
+            : null;
+        var content = (answer is null ? null : Awaited(answer.Content.ReadAsByteArrayAsync(), $"the answer to {asked}")) ?? [];
         TimeInServers += Stopwatch.GetElapsedTime(began);
         if (answer is null or { StatusCode: HttpStatusCode.NotFound })
-            unexpected($"Nobody expected {request.Method} {request.RequestUri}");
+            unexpected($"Nobody expected {asked}");
         // Without an id, a retry of the request would book the player's action again.
         if (held is not null && Bookings!() > held && seen.RequestId is null)
-            unexpected($"{request.Method} {request.RequestUri} booked something without a request id");
+            unexpected($"{asked} booked something without a request id");
         return new HttpResponseMessage(answer?.StatusCode ?? HttpStatusCode.NotFound) { Content = new ByteArrayContent(content) };
+    }
+
+    // A server that never answers would otherwise hold the test, and every test after it on the same thread, for good. The app
+    // would take an exception for a failed connection, so the test is failed at the end of the frame instead.
+    private T? Awaited<T>(Task<T> task, string what) where T : class
+    {
+        if (task.Wait(Patience))
+            return task.Result;
+        unexpected($"Waited {Patience.TotalSeconds} s in vain for {what}.");
+        return null;
     }
 
     /// <summary>Holds until it is disposed.</summary>

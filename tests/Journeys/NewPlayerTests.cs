@@ -10,13 +10,13 @@ public sealed class NewPlayerTests
     {
         using var play = new Play(new Setup { Start = StartAt.FirstLaunch, SelfOpeningPages = true });
         play.AwaitBoard();
-        while (!play.Shows("QoPointsMallView"))
+        play.RepeatWhile(() => !play.Shows("QoPointsMallView"), () =>
         {
             Assert.False(SDKUIManager.Instance.IsCovering);
             play.Tap(GuideCtrl.Instance.Target!);
             play.AwaitBoard();
             play.Settle();
-        }
+        });
 
         play.Tap("Envelope/Take");
         play.CompleteCashOut();

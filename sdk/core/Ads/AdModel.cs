@@ -57,6 +57,26 @@ public static partial class AdModel
         }
     }
 
+    /// <summary>
+    /// Pays for a new try of an action with a rewarded video, like <see cref="PlayRewarded"/>; but while the last try of the
+    /// action has had no answer, <paramref name="rewarded"/> runs at once and sends that try again as it was, which was paid
+    /// for already. A video is never spent on fetching an old answer, and what a video pays for is a new action.
+    /// </summary>
+    public static void PlayRewardedFor(
+        RequestId action, string placement, Action rewarded, Action? missed = null, AdType adType = AdType.reward)
+    {
+        if (action.IsUnanswered)
+        {
+            rewarded();
+            return;
+        }
+        PlayRewarded(placement, () =>
+        {
+            action.End();
+            rewarded();
+        }, missed, adType);
+    }
+
     public static void PlayInterstitial(string placement) => Play(placement, AdType.Interstitial, BannerType.size_smart, null);
 
     /// <summary>Plays one ad; each of the callbacks runs at most once.</summary>

@@ -24,7 +24,10 @@ internal sealed class PageFamily<TScene>(SDKUIManager manager, Func<PageTable<TS
             return null;
         }
         var order = sortingOrder >= 1 ? sortingOrder : SDKUIManager.BaseOrder(template.showType) + manager.GetViewCount();
-        var page = Get(type) ?? Create(template, listener);
+        var shown = Get(type);
+        // A page that is opened once more begins a new visit, in which nothing of the last one is tried again.
+        shown?.EndActions();
+        var page = shown ?? Create(template, listener);
         page.listener = listener;
         if (page.Canvas.SortingOrder is not 0 and var former)
         {
@@ -55,6 +58,7 @@ internal sealed class PageFamily<TScene>(SDKUIManager manager, Func<PageTable<TS
             return;
         openedAt.Remove(type, out var opened);
         Tell(page, nameof(SDKViewLifeListener.OnDestroy), heard => heard.OnDestroy(), closing: true);
+        page.EndActions();
         page.Node.Destroy();
         page.ReleaseNativeAd();
         if (IsCore)

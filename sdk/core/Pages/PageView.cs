@@ -76,6 +76,13 @@ public abstract class PageView : Component, IBackHandler
 
     protected sealed override void OnCreate() => Node.With(Build());
 
+    /// <summary>Ends the player actions that the page and its parts hold, which belong to one visit of the page.</summary>
+    internal void EndActions()
+    {
+        foreach (var action in Node.GetInChildren<IHoldsActions>().SelectMany(holder => holder.Actions))
+            action.End();
+    }
+
     internal void ReleaseNativeAd()
     {
         if (carriesNativeAd)

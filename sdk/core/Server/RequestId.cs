@@ -5,7 +5,8 @@ namespace Quarlo.Sdk;
 /// model of the action makes it where the action begins and keeps it while the action lasts, so that every try of the action,
 /// automatic or a second tap of the same button after a failure, carries the same id and the server books the action once.
 /// Once an answer has come the action is over: a request sent through the same holder after that begins a new action with a
-/// new id. A page or flow that closes takes its holder, and with it its actions, along.
+/// new id. A page ends the actions that it and its parts hold when it closes or is opened once more
+/// (<see cref="IHoldsActions"/>).
 /// </summary>
 public sealed class RequestId
 {
@@ -13,6 +14,12 @@ public sealed class RequestId
 
     /// <summary>The id that the latest request of the action carried; empty before one was sent.</summary>
     public string Value { get; private set; } = "";
+
+    /// <summary>
+    /// Whether a request of the action has gone out and no answer has come: the next request is another try of the same action,
+    /// which has been paid for already.
+    /// </summary>
+    public bool IsUnanswered => !over;
 
     /// <summary>A new id, unlike any made before on any device.</summary>
     public static string New() => Guid.NewGuid().ToString("N");
@@ -26,4 +33,7 @@ public sealed class RequestId
     }
 
     internal void Answered() => over = true;
+
+    /// <summary>Ends the action without an answer: its page has closed, or the player has paid for a new one.</summary>
+    internal void End() => over = true;
 }

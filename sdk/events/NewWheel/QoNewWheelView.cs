@@ -3,8 +3,11 @@ using Quarlo.Sdk.Rewards;
 
 namespace Quarlo.Sdk.Events;
 
-/// <summary>The wheel's page. A spin costs a video, and the page closes itself when the visit's spins are used up.</summary>
-public sealed partial class QoNewWheelView : QoExtendsView
+/// <summary>
+/// The wheel's page. A spin costs a video, and the page closes itself when the visit's spins are used up. A spin whose answer
+/// was lost is tried again as it was, with no video and the same id, until an answer comes.
+/// </summary>
+public sealed partial class QoNewWheelView : QoExtendsView, IHoldsActions
 {
     private const string Placement = nameof(ExtendsSceneType.NewLuckyWheel);
     private const string RecordGuideKey = "NewWheel_ShowRecordGuide";
@@ -15,6 +18,8 @@ public sealed partial class QoNewWheelView : QoExtendsView
     private QoInvitationAdWithdrawRecord? _withdrawRecord;
     private bool isHideAds;
     private int playTimes, levelMaxPerRound;
+
+    public IEnumerable<RequestId> Actions => [spin];
 
     public override void CloseView() => CloseView(isClick: true);
 
@@ -42,7 +47,7 @@ public sealed partial class QoNewWheelView : QoExtendsView
         }
         currentText.Text = $"{Texts.Get("Freetimes")}:{playTimes}/{levelMaxPerRound}";
         currentText.Node.Active = levelMaxPerRound >= 2;
-        isAdTips.Active = !isHideAds;
+        isAdTips.Active = !isHideAds && !spin.IsUnanswered;
         playBtn.Node.Active = true;
     }
 
@@ -56,7 +61,7 @@ public sealed partial class QoNewWheelView : QoExtendsView
         if (isHideAds)
             GameStart();
         else
-            AdModel.PlayRewarded(Placement, GameStart, Unlock, hasSecondUnit ? AdType.reward2 : AdType.reward);
+            AdModel.PlayRewardedFor(spin, Placement, GameStart, Unlock, hasSecondUnit ? AdType.reward2 : AdType.reward);
     }
 
     private void GameStart()

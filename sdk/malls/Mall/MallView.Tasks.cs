@@ -12,6 +12,8 @@ public partial class MallView<TModel>
     // Today's ads that no claim has used up; the first task that counts them says how many there are.
     private int? adNumDaily;
 
+    public IEnumerable<RequestId> Actions => [signIn];
+
     /// <summary>Lists the selected item's tasks up to the first that is open; only one if the balance is too low.</summary>
     public void RefreshTaskInfo()
     {
@@ -31,7 +33,7 @@ public partial class MallView<TModel>
     public void SignClick()
     {
         SDKExtendsReport.Report(Kind.SignEvent);
-        AdModel.PlayRewarded(nameof(ExtendsSceneType.PointsMall), () => Model.Sign(signIn, (day, signed) =>
+        AdModel.PlayRewardedFor(signIn, nameof(ExtendsSceneType.PointsMall), () => Model.Sign(signIn, (day, signed) =>
         {
             foreach (var task in Page.withdrawItems.SelectMany(item => item.tasks).Where(task => task.gameCode == Tasks.Sign))
                 task.currentLevel = day;

@@ -83,7 +83,7 @@ public sealed class QoIntegralWallItem : Component
         _wallView.ClaimedAt = row.Button.Node.CanvasPosition;
         _wallView.watchAd = task.video == 1;
         if (_wallView.watchAd)
-            AdModel.PlayRewarded(AdPlacement, () => OnClaim(prdId, task, row), () => _wallView.watchAd = false);
+            AdModel.PlayRewardedFor(row.Claiming, AdPlacement, () => OnClaim(prdId, task, row), () => _wallView.watchAd = false);
         else
             OnClaim(prdId, task, row);
     }

@@ -19,7 +19,9 @@ public partial class QoOnlineShopGiftTaskView
     public void OpenRewardView()
     {
         var receiver = QoOnlineShopEntrance.Receiver;
-        var claim = OnlineShopApi.TakeGift(receiver, giftClaim);
+        if (giftClaim.To != receiver)
+            giftClaim = (receiver, new RequestId());
+        var claim = OnlineShopApi.TakeGift(receiver, giftClaim.Claim);
         if (activity.taked == 1)
         {
             claim.SendForReply(_ => { });

@@ -5,16 +5,22 @@ using static Quarlo.Sdk.Malls.OnlineShopReport;
 namespace Quarlo.Sdk.Malls;
 
 /// <summary>The chosen gift, the bar that leads to it, and the four tasks that fill the bar.</summary>
-public sealed partial class QoOnlineShopGiftTaskView : QoExtendsView
+public sealed partial class QoOnlineShopGiftTaskView : QoExtendsView, IHoldsActions
 {
     private readonly QoOnlineShopGiftTaskModel model = QoOnlineShopGiftTaskModel.Instance;
     private readonly QoOnlineShop activity = QoOnlineShopGiftTaskModel.Instance.commonData!;
-    private readonly RequestId signIn = new(), giftClaim = new();
+    private readonly RequestId signIn = new();
+
+    // The claim of the gift to the address last sent: another send to that address tries it again, another address is another
+    // claim, which the server books as the same gift and sends to the address that it names.
+    private (AddressInfo To, RequestId Claim) giftClaim = (new(), new());
     private bool hasSignedHere;
 
     private OnlineShopGoods Gift => activity.goods!;
     private GiftTaskRow InviteRow => rows[OnlineShopTaskList.Invite];
     private GiftTaskRow SignInRow => rows[OnlineShopTaskList.SignIn];
+
+    public IEnumerable<RequestId> Actions => [signIn, giftClaim.Claim];
 
     /// <summary>Days, hours, minutes and seconds, two digits each.</summary>
     public static string TimeText(TimeSpan left, bool hoursOnly) =>
@@ -136,7 +142,7 @@ public sealed partial class QoOnlineShopGiftTaskView : QoExtendsView
     {
         Page(Tapped, PositionOf(row), Gift.id, "未完成");
         if (row == SignInRow)
-            AdModel.PlayRewarded($"{SettlementModel.sceneType}", SignIn);
+            AdModel.PlayRewardedFor(signIn, $"{SettlementModel.sceneType}", SignIn);
         else if (row == InviteRow)
             Invitations.ShowPages();
         else

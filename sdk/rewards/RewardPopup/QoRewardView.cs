@@ -1,21 +1,32 @@
 namespace Quarlo.Sdk.Rewards;
 
 /// <summary>The pop-up in which every grant reaches the player, with the offer to double it by a second video.</summary>
-public sealed partial class QoRewardView : QoCommonView
+public sealed partial class QoRewardView : QoCommonView, IHoldsActions
 {
     private readonly Reward reward = Reward.Current;
     private readonly RequestId doubling = new();
 
+    public IEnumerable<RequestId> Actions => [doubling];
+
     public void DoublesClick()
     {
         if (TryLock())
-            AdModel.PlayRewarded(reward.adPlacement, () => Credit(RequestDouble, info =>
+            AdModel.PlayRewardedFor(doubling, reward.adPlacement, () => Credit(RequestDouble, info =>
             {
-                Unlock();
+                Unlocked();
                 if (info is not null)
                     AddDouble(info);
             }), Unlock);
     }
+
+    private void Unlocked()
+    {
+        Unlock();
+        ShowPrice();
+    }
+
+    // A double whose answer was lost is tried again as it was, which costs no second video.
+    private void ShowPrice() => doubleBtn.Find("Icon")!.Active = !doubling.IsUnanswered;
 
     // A credit without an id is doubled by another credit of a video, as servers that know no ids do it.
     private void RequestDouble(Action<AdRebateInfo> finish)
@@ -64,6 +75,7 @@ public sealed partial class QoRewardView : QoCommonView
         ShowAmount(moneyContent, reward.withdrawInfo is not null, Account.Money(reward.withdrawInfo?.amount ?? 0));
         claimBtn.Active = !reward.isCanDouble;
         closeBtn.Active = doubleBtn.Active = reward.isCanDouble;
+        ShowPrice();
         confetti.Play();
     }
 }

@@ -1,7 +1,7 @@
 namespace Quarlo.Sdk.Rewards;
 
 /// <summary>Shows an award that the server has granted and the balance after it, and offers to double it for a video.</summary>
-public sealed partial class QoSettlementView : QoView
+public sealed partial class QoSettlementView : QoView, IHoldsActions
 {
     /// <summary>The server's message when the award can be doubled no more.</summary>
     private const string NothingToDouble = "202104";
@@ -9,6 +9,8 @@ public sealed partial class QoSettlementView : QoView
     private static RyDataCommon Data => SettlementModel.Data ?? new RyDataCommon();
 
     private static string Placement => $"{SettlementModel.sceneType}";
+
+    public IEnumerable<RequestId> Actions => [SettlementModel.Doubling];
 
     public void GetAward()
     {
@@ -19,7 +21,7 @@ public sealed partial class QoSettlementView : QoView
         if (Data.award.doubles != 1)
             CloseView();
         else if (TryLock())
-            AdModel.PlayRewarded(Placement, Double, Unlock);
+            AdModel.PlayRewardedFor(SettlementModel.Doubling, Placement, Double, Unlock);
     }
 
     public override void CloseView()
@@ -46,7 +48,14 @@ public sealed partial class QoSettlementView : QoView
         AudioManager.Play(SoundName.GameSettle);
     }
 
-    private void UpdatePlayBtn(bool isPlay) => (closeBtn.Active, doubleBtn.Active, claimBtn.Active) = (isPlay, isPlay, !isPlay);
+    private void UpdatePlayBtn(bool isPlay)
+    {
+        (closeBtn.Active, doubleBtn.Active, claimBtn.Active) = (isPlay, isPlay, !isPlay);
+        ShowPrice();
+    }
+
+    // A double whose answer was lost is tried again as it was, which costs no second video.
+    private void ShowPrice() => doubleBtn.Find("Icon")!.Active = !SettlementModel.Doubling.IsUnanswered;
 
     private void Decline()
     {
@@ -77,6 +86,7 @@ public sealed partial class QoSettlementView : QoView
     private void DoubleReqFail(RequestFailure failure)
     {
         Unlock();
+        ShowPrice();
         if (SettlementModel.MessageOf(failure) != NothingToDouble)
         {
             QoToastView.ShowFailure(failure);

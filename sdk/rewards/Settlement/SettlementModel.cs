@@ -24,6 +24,9 @@ public static class SettlementModel
 
     public static bool isGetDoubleAward => State.IsDoubled;
 
+    /// <summary>The double of the award on show, which every try at doubling it carries.</summary>
+    internal static RequestId Doubling => State.Doubling;
+
     internal static string PageName => FrameConst.gameStaticMap.GetValueOrDefault(sceneType, "");
 
     private static Settlement State => Run.Current.Single<Settlement>();
@@ -59,7 +62,7 @@ public static class SettlementModel
         if (Data is not { } data)
             return;
         var body = Request.SpacedData(("gameCode", $"{gameCode}"));
-        Request.Post(FrameConst.ServerHost + "/api/game/doubles", body).Once(State.Doubling).Send<RyDataDouble>(
+        Request.Post(FrameConst.ServerHost + "/api/game/doubles", body).Once(Doubling).Send<RyDataDouble>(
             extra =>
             {
                 extra.AddTo(data);

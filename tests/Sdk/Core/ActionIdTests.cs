@@ -11,10 +11,13 @@ namespace Quarlo.Tests.Sdk.Core;
 public sealed class ActionIdTests
 {
     private const string ChestCoin = "host:coin", WheelCash = "prize_cash";
+    private const int PointsSector = 4;
 
     public static TheoryData<string> Actions => [.. Kinds.Where(kind => kind.Value.Again).Select(kind => kind.Key)];
 
     public static TheoryData<string> RetriedOnTheirPage => [.. Kinds.Where(kind => kind.Value.Retries).Select(kind => kind.Key)];
+
+    public static TheoryData<string> TakenTwiceOnOneVisit => [.. Visits.Keys];
 
     private static readonly Dictionary<string, Kind> Kinds = new()
     {
@@ -38,7 +41,8 @@ public sealed class ActionIdTests
             (play, before) => (
                 $"{play.TextOf("QoSettlementView/Award")} {play.TextOf("QoSettlementView/Balance")}",
                 $"{Points(play.Balance(ChestCoin) - before)} {Points(play.Balance(ChestCoin))}"),
-            ChestCoin),
+            ChestCoin,
+            Retry: play => play.Open(() => play.Tap("QoSettlementView/Double"))),
         ["reward pop-up double"] = new(
             "doublesRequestId",
             play =>
@@ -52,7 +56,8 @@ public sealed class ActionIdTests
                 play.WatchAd();
             },
             play => play.Tap(play.Shows("QoRewardView/Close") ? "QoRewardView/Close" : "QoRewardView/Claim"),
-            (play, before) => (play.TextOf("QoRewardView/Points"), $"+{Points(play.Balance() - before)}")),
+            (play, before) => (play.TextOf("QoRewardView/Points"), $"+{Points(play.Balance() - before)}"),
+            Retry: play => play.Open(() => play.Tap("QoRewardView/Double"))),
         ["card game"] = new(
             "/api/guess_color/play",
             play => play.Open(() => QoGuessColorModel.Instance.Show()),
@@ -91,6 +96,15 @@ public sealed class ActionIdTests
             _ => { },
             (play, _) => (play.TextOf("Task0/Claim"), "Finished"),
             Again: false),
+        // A sign-in is once a day, and a video pays for it.
+        ["points-mall sign-in"] = new(
+            "/api/ad_rebate/sign",
+            play => play.OpenPointsMall(),
+            play => play.SignInAtMall(),
+            _ => { },
+            (play, _) => (play.TextOf("Tasks/Count"), "1/1"),
+            Again: false,
+            Retry: play => play.Open(() => play.Tap("Tasks/Task0/Go"))),
         ["cash-out application"] = new(
             "/api/game/withdraw/apply",
             play => play.Give(10_000, WheelCash),
@@ -142,15 +156,80 @@ public sealed class ActionIdTests
         var before = play.Bookings();
         using (play.Network.Drop(kind.Route))
             kind.Act(play);
-        var lost = play.Bookings();
+        var (lost, ads) = (play.Bookings(), play.Host.AdsAsked);
 
-        kind.Act(play);
+        (kind.Retry ?? kind.Act)(play);
 
         Assert.True(lost > before, $"The {name} whose answer was lost booked nothing");
         Assert.Equal(lost, play.Bookings());
+        Assert.True(ads == play.Host.AdsAsked, $"The second try of the {name} played a video for an answer that was paid for");
         Assert.Single(play.Network.To(kind.Route).Select(request => request.RequestId).Distinct());
         var (shown, expected) = kind.Figures(play, balance);
         Assert.Equal(expected, shown);
+    }
+
+    [Theory]
+    [MemberData(nameof(TakenTwiceOnOneVisit))]
+    public void Two_actions_on_one_visit_of_a_page_are_each_booked_under_an_id_of_its_own(string name)
+    {
+        var visit = Visits[name];
+        using var play = new Play(visit.Setup);
+        visit.Open(play);
+
+        foreach (var (take, nth) in visit.Takes.Select((take, i) => (take, i + 1)))
+        {
+            var before = play.Bookings();
+            take(play);
+            Assert.True(play.Bookings() > before, $"The {name} number {nth} of the visit was not booked");
+        }
+        Assert.Equal(2, play.Network.To(visit.Route).Select(request => request.RequestId).Distinct().Count());
+    }
+
+    // The first spin is the guided one, which is free; the wheel lands on the points.
+    private static readonly Dictionary<string, Visit> Visits = new()
+    {
+        ["wheel spin"] = new(
+            "\"gameCode\":\"new_lucky_wheel\"",
+            new Setup
+            {
+                Before = play => play.PaceWheel(new() { levelMaxPerRound = 2, levelMaxPerDay = -1 }),
+                Catalogue = catalogue =>
+                {
+                    foreach (var sector in catalogue["wheel"]!["sectors"]!.AsArray())
+                        sector!["weight"] = (int)sector["id"]! == PointsSector ? 1 : 0;
+                },
+            },
+            play => play.Open(() => QoNewWheelModel.Instance.Show()),
+            [
+                play =>
+                {
+                    play.Tap("QoNewWheelView/Spin");
+                    AwaitPopUp(play);
+                    play.Tap("QoRewardView/Claim");
+                },
+                play =>
+                {
+                    play.Tap("QoNewWheelView/Spin");
+                    play.WatchAd();
+                    AwaitPopUp(play);
+                },
+            ]),
+        ["gift-shop claim"] = new(
+            "/task_take",
+            new Setup(),
+            play =>
+            {
+                PlayerInfo.GameLevel = 25;
+                play.FinishShopStages(31, 32);
+                play.OpenGiftShop();
+            },
+            [play => play.Open(() => play.Tap("Item2/ClaimBtn")), play => play.Open(() => play.Tap("Item2/ClaimBtn"))]),
+    };
+
+    private static void AwaitPopUp(Play play)
+    {
+        play.Until(() => play.Shows("QoRewardView"));
+        play.Settle();
     }
 
     // Every card of the card game wins the same points, so that what a play shows follows from the balance.
@@ -175,7 +254,11 @@ public sealed class ActionIdTests
     /// <param name="Asset">What the action books, whose balance the figures are given.</param>
     /// <param name="Again">Whether the action may be taken again, on the page opened anew, and booked again.</param>
     /// <param name="Retries">Whether a second try on one page is the same action, as a second tap of its button is.</param>
+    /// <param name="Retry">The second try, where it is not <paramref name="Act"/> again: the first paid the video.</param>
     private sealed record Kind(
         string Route, Action<Play> Open, Action<Play> Act, Action<Play> Close, Func<Play, decimal, (string, string)> Figures,
-        string Asset = Asset.Points, bool Again = true, bool Retries = true);
+        string Asset = Asset.Points, bool Again = true, bool Retries = true, Action<Play>? Retry = null);
+
+    /// <param name="Takes">Two actions of the same kind, taken in turn on one visit of the page.</param>
+    private sealed record Visit(string Route, Setup Setup, Action<Play> Open, Action<Play>[] Takes);
 }

@@ -52,25 +52,36 @@ public sealed class NewWheelTests
     }
 
     [Fact]
-    public void A_spin_whose_answer_was_lost_is_answered_by_the_next_tap_and_booked_once()
+    public void A_spin_whose_answer_was_lost_is_tried_again_as_it_was_and_the_next_costs_a_video_and_is_booked_on_its_own()
     {
-        using var play = Opened(winner: PointsSector);
+        using var play = Opened(winner: PointsSector, perVisit: 2);
         using (play.Network.Drop(SpinRequest))
         {
             play.Tap(Spin);
             play.Wait(1);
         }
         var booked = play.Balance();
-        Assert.Equal((Texts.Get("NetworkError"), false), (play.Toast, play.IsBlocked));
+        Assert.Equal((Texts.Get("NetworkError"), false, false), (play.Toast, play.IsBlocked, play.Shows(Spin + "/Icon")));
 
         play.Tap(Spin);
-        play.WatchAd();
         AwaitPrize(play, PointsSector);
 
         Assert.True(booked > 0);
         Assert.Equal((booked, "+" + ((double)booked).ToCurrencyString()), (play.Balance(), play.TextOf("QoRewardView/Points")));
+        Assert.Equal((0, 1), (play.Host.AdsAsked, play.OnServer(call => call.Claims.Count("wheel_spin"))));
         Assert.Single(play.Network.To(SpinRequest).Select(request => request.RequestId).Distinct());
-        Assert.Equal(1, play.OnServer(call => call.Claims.Count("wheel_spin")));
+
+        play.Tap("QoRewardView/Close");
+        Assert.True(play.Shows(Spin + "/Icon"));
+        play.Tap(Spin);
+        play.WatchAd();
+        AwaitPrize(play, PointsSector);
+
+        var won = play.Balance() - booked;
+        Assert.True(won > 0);
+        Assert.Equal("+" + ((double)won).ToCurrencyString(), play.TextOf("QoRewardView/Points"));
+        Assert.Equal((1, 2), (play.Host.AdsAsked, play.OnServer(call => call.Claims.Count("wheel_spin"))));
+        Assert.Equal(2, play.Network.To(SpinRequest).Select(request => request.RequestId).Distinct().Count());
     }
 
     [Fact]
@@ -119,12 +130,13 @@ public sealed class NewWheelTests
         Assert.True(Store.Has("NewWheel_ShowRecordGuide"));
     }
 
-    // A refusal booked nothing, so the guided spin is still free; any other answer may have booked it.
+    // A refusal booked nothing, so a free spin stays free; an answer that is not the server's is no answer, so the spin is tried
+    // again as it was, without a video; any other answer may have booked it.
     [Theory]
-    [InlineData("""{"code":429,"msg":"no"}""", true)]
-    [InlineData("""{"code":0,"data":{"wheelId":99}}""", false)]
+    [InlineData("""{"code":429,"msg":"no"}""", false)]
+    [InlineData("""{"code":0,"data":{"wheelId":99}}""", true)]
     [InlineData("<html>", false)]
-    public void A_spin_without_a_usable_answer_is_not_counted_and_leaves_the_page_free(string answer, bool stillFree)
+    public void A_spin_without_a_usable_answer_is_not_counted_and_leaves_the_page_free(string answer, bool costsAVideoNext)
     {
         using var play = Opened();
         play.Network.AnswerRaw(SpinRequest, answer);
@@ -132,7 +144,7 @@ public sealed class NewWheelTests
         play.Wait(4);
 
         Assert.Equal(0, Store.GetInt("NewLuckyWheel_current_level"));
-        Assert.Equal(!stillFree, play.Shows(Spin + "/Icon"));
+        Assert.Equal(costsAVideoNext, play.Shows(Spin + "/Icon"));
         play.Tap(Page + "/Close");
         Assert.False(play.Shows(Page) || play.Shows("QoRewardView") || play.IsBlocked);
     }

@@ -23,8 +23,7 @@ public sealed class GiftShopTests
             Assert.False(play.Shows("Item0"));
             play.Tap("Item1/GoBtn");
             play.WatchAd();
-            while (play.Shows("ClaimBtn") && !play.Shows("Item0"))
-                play.Open(() => play.Tap("ClaimBtn"));
+            play.RepeatWhile(() => play.Shows("ClaimBtn") && !play.Shows("Item0"), () => play.Open(() => play.Tap("ClaimBtn")));
         }
 
         Assert.Equal(("80%", 3), (play.TextOf("Percent"), play.FindAll("FinishedBtn").Count()));
@@ -114,6 +113,29 @@ public sealed class GiftShopTests
             """{"data":{"address":"12 Sample Street, Sampletown","name":"Sam Sample","phone":"0812345678"}}""",
             play.Network.To(GiftClaim)[^1].Asked);
         Assert.Single(play.Network.To(GiftClaim).Select(request => request.RequestId).Distinct());
+    }
+
+    // The server refuses an id that comes again with another request, so a claim to another address is a claim of its own.
+    [Theory]
+    [InlineData("Sam Sample", 1)]
+    [InlineData("Kim Sample", 2)]
+    public void A_claim_whose_answer_was_lost_goes_to_the_address_given_next_and_books_the_gift_once(string name, int ids)
+    {
+        using var play = new Play();
+        play.FinishShopStages();
+        play.OpenGiftShop();
+        using (play.Network.Drop(GiftClaim))
+            play.GiveAddress();
+        Assert.False(play.Shows("RewardView"));
+
+        play.Open(() => play.Tap(Page + "/Info"));
+        play.GiveAddress(name);
+
+        Assert.True(play.Shows("RewardView"), $"The claim was refused: {play.Toast}");
+        Assert.Equal(name, play.TextOf("RewardView/Name"));
+        Assert.Equal(ids, play.Network.To(GiftClaim).Select(request => request.RequestId).Distinct().Count());
+        Assert.Equal(1, play.OnServer(call => call.Claims.Count("shop_gift")));
+        Assert.Contains(name, play.OnServer(call => call.Documents.Get<JsonObject>("shop_receiver")!.ToJsonString()));
     }
 
     [Fact]

@@ -174,8 +174,10 @@ public sealed class PointsMallTests : IDisposable
             play.SignInAtMall();
         Assert.Equal(["0/1"], Counts);
 
-        play.SignInAtMall();
+        // The video of the sign-in that had no answer has paid for its next try.
+        play.Open(() => play.Tap("Tasks/Task0/Go"));
         Assert.Equal(["1/1"], Counts);
+        Assert.Equal(2, play.Host.AdsAsked);
     }
 
     [Theory]

@@ -71,13 +71,37 @@ public sealed class RewardPopupTests : IDisposable
             play.WatchAd();
         }
         Assert.Equal(2 * first, play.Balance());
+        Assert.False(play.Shows("QoRewardView/Double/Icon"));
 
-        play.Tap("QoRewardView/Double");
-        play.WatchAd();
+        play.Open(() => play.Tap("QoRewardView/Double"));
 
         Assert.Equal(Texts.Get("NetworkError"), Assert.Single(play.Toasts));
         Assert.Equal((2 * first, $"+{2 * first}"), (play.Balance(), play.TextOf("QoRewardView/Points")));
         Assert.Single(play.Network.To("doublesRequestId").Select(request => request.RequestId).Distinct());
+        Assert.Equal(2, play.Host.AdsAsked);
+    }
+
+    [Fact]
+    public void A_popup_opened_again_over_a_double_whose_answer_was_lost_doubles_the_new_grant_for_a_video_of_its_own()
+    {
+        TakeBox();
+        using (play.Network.Drop("doublesRequestId"))
+        {
+            play.Tap("QoRewardView/Double");
+            play.WatchAd();
+        }
+        TakeBox();
+        var before = play.Balance();
+
+        play.Tap("QoRewardView/Double");
+        play.WatchAd();
+
+        // Each names the credit that it doubles before its own id.
+        var doubles = play.Network.To("doublesRequestId");
+        Assert.Equal(2, doubles.Select(request => request.RequestId).Distinct().Count());
+        Assert.Equal(2, doubles.Select(request => request.Url.Query.Split('&')[0]).Distinct().Count());
+        Assert.True(play.Balance() > before, "The second double was not booked");
+        Assert.Equal(4, play.Host.AdsAsked);
     }
 
     [Fact]

@@ -43,21 +43,31 @@ public sealed class SettlementTests : IDisposable
         Assert.False(play.Shows("QoSettlementView"));
     }
 
+    // What is not the server's answer leaves the double under way, and the page tries it again as it was, without a video.
     [Theory]
-    [InlineData("""{"code":1,"msg":"202104"}""", "202104", "Claim")]
-    [InlineData("""{"code":1}""", "", "Double")]
-    [InlineData("<html>", "<html>", "Double")]
-    public void A_failed_double_passes_its_message_on_and_unlocks_the_page(string answer, string message, string button)
+    [InlineData("""{"code":1,"msg":"202104"}""", "202104", "Claim", true)]
+    [InlineData("""{"code":1}""", "", "Double", true)]
+    [InlineData("<html>", "<html>", "Double", false)]
+    public void A_failed_double_passes_its_message_on_and_unlocks_the_page(
+        string answer, string message, string button, bool wasAnswered)
     {
         play.Network.AnswerRaw(Doubles, answer);
         string? heard = null;
-        SettlementModel.ReqDouble(() => heard = "doubled", text => heard = text);
+        play.Open(() => SettlementModel.ReqDouble(() => heard = "doubled", text => heard = text));
         play.Tap("QoSettlementView/Double");
-        play.WatchAd();
+        if (wasAnswered)
+            play.WatchAd();
+        else
+            play.Settle();
 
         Assert.Equal(message, heard);
         Assert.Equal("100", play.TextOf("QoSettlementView/Award"));
         play.Tap($"QoSettlementView/{button}");
-        play.Until(() => play.Shows("SampleAd"));
+        if (wasAnswered)
+            play.Until(() => play.Shows("SampleAd"));
+        else
+            play.Settle();
+        Assert.Equal(wasAnswered ? 2 : 0, play.Host.AdsAsked);
+        Assert.Equal(wasAnswered ? 2 : 1, play.Network.To(Doubles).Select(request => request.RequestId).Distinct().Count());
     }
 }
