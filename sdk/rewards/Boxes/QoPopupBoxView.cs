@@ -23,17 +23,30 @@ public sealed partial class QoPopupBoxView : RewardSceneView<PopupBoxModel>
             return;
         boxAni.Stop();
         Node.After(BurstDelay, Burst);
-        boxBtn.Squeeze().Call(() =>
+        // The chest stays until it is credited, so that a video that failed or a credit that was refused leaves it to open again.
+        boxBtn.Squeeze().Call(() => Collect(isShowAd: true, credited =>
         {
-            Collect(isShowAd: true);
-            Destroy();
-            Model.Pacing.lastShowTime = Clock.Now;
-        });
+            if (credited)
+            {
+                Destroy();
+                Model.Pacing.lastShowTime = Clock.Now;
+                return;
+            }
+            Shut();
+            Unlock();
+        }));
     }
 
     private void Burst()
     {
         chest.Sprite = Sprite.Load("chest-open");
         confetti.Active = true;
+    }
+
+    private void Shut()
+    {
+        chest.Sprite = Sprite.Load("chest");
+        confetti.Active = false;
+        boxAni.Play(Idle.Name, loop: true);
     }
 }

@@ -23,6 +23,32 @@ public sealed class BoxTests
     }
 
     [Fact]
+    public void A_chest_whose_credit_is_refused_stays_shut_to_be_opened_again_and_is_booked_once()
+    {
+        using var play = new Play(Paced.Freely() with { Start = StartAt.Board });
+        play.Open(() => Ask(SceneType.PopupBox));
+        using (play.Network.Refuse("/api/ad_rebate/finished", 503, "The service's disk failed."))
+        {
+            play.Tap("QoPopupBoxView/Open");
+            play.WatchAd();
+            play.Wait(3);
+        }
+
+        Assert.Single(play.Toasts);
+        Assert.True(play.Shows("QoPopupBoxView/Open"));
+        Assert.False(play.Shows("QoRewardView") || play.IsBlocked);
+        Assert.Equal(0, play.Balance());
+        Assert.Equal(0, Pacing.Of(SceneType.PopupBox).currentLevel);
+
+        play.Tap("QoPopupBoxView/Open");
+        play.WatchAd();
+        play.Until(() => play.Shows("QoRewardView"));
+        Assert.False(SDKUIManager.Instance.IsShow(SceneType.PopupBox));
+        Assert.Equal(1, play.OnServer(call => call.Activity.Ads()));
+        Assert.Equal(1, Pacing.Of(SceneType.PopupBox).currentLevel);
+    }
+
+    [Fact]
     public void Moves_bring_boxes_whose_reward_reaches_the_top_bar_and_outlives_a_restart()
     {
         using var play = new Play(Paced.Freely() with { Start = StartAt.Board });
