@@ -18,8 +18,7 @@ public sealed class SelfOpeningTests
     [Fact]
     public void The_move_that_asks_for_the_box_and_the_wheel_opens_the_box_alone_and_the_wheel_after_two_minutes_of_play()
     {
-        var setup = Setup.OpeningOnly("Openbox__popup", "new_lucky_wheel");
-        using var play = new Play(setup with { Start = StartAt.Board, Catalogue = setup.Catalogue + Paced.Freely().Catalogue });
+        using var play = OnBoard(null, "Openbox__popup", "new_lucky_wheel");
         (DataCtrl.Instance.PopUpBox, DataCtrl.Instance.LuckWheel) = (Defines.POPUPBOX_NUM - 1, Defines.LUCKWHEEL_NUM - 1);
         play.PlayGreedyMove();
         play.Wait(3);
@@ -36,13 +35,7 @@ public sealed class SelfOpeningTests
     [Fact]
     public void A_guide_on_the_board_waits_its_turn_and_the_next_page_waits_two_minutes_after_what_the_guide_led_to()
     {
-        var setup = Setup.OpeningOnly("Openbox__popup", "invitation", "new_lucky_wheel");
-        using var play = new Play(setup with
-        {
-            Start = StartAt.Board,
-            Catalogue = setup.Catalogue + Paced.Freely().Catalogue,
-            Before = _ => Store.SetFlag(SaveKey.InviteGuide, false),
-        });
+        using var play = OnBoard(SaveKey.InviteGuide, "Openbox__popup", "invitation", "new_lucky_wheel");
         var player = DataCtrl.Instance;
         (player.Operate, player.PopUpBox) = (3, Defines.POPUPBOX_NUM - 1);
         play.PlayGreedyMove();
@@ -77,14 +70,9 @@ public sealed class SelfOpeningTests
     [InlineData("BonusPool")]
     public void Moves_ask_for_their_boxes_while_a_guide_waits_for_its_turn_and_the_guide_shows_at_it(string entrance)
     {
-        var setup = Setup.OpeningOnly(
+        using var play = OnBoard(
+            GuideKeys[entrance],
             "Openbox__popup", "Openbox__float", "Openbox__bubble", "invitation", "coin_wall", "Balance", "bonus_pool", "ad_rebate");
-        using var play = new Play(setup with
-        {
-            Start = StartAt.Board,
-            Catalogue = setup.Catalogue + Paced.Freely().Catalogue,
-            Before = _ => Store.SetFlag(GuideKeys[entrance], false),
-        });
         var player = DataCtrl.Instance;
         player.PopUpBox = Defines.POPUPBOX_NUM - 1;
         play.PlayGreedyMove();
@@ -116,13 +104,7 @@ public sealed class SelfOpeningTests
     [Fact]
     public void A_guide_whose_turn_is_free_shows_on_the_move_that_makes_it_due_and_that_move_asks_for_no_box()
     {
-        var setup = Setup.OpeningOnly("Openbox__float", "Openbox__bubble", "invitation");
-        using var play = new Play(setup with
-        {
-            Start = StartAt.Board,
-            Catalogue = setup.Catalogue + Paced.Freely().Catalogue,
-            Before = _ => Store.SetFlag(SaveKey.InviteGuide, false),
-        });
+        using var play = OnBoard(SaveKey.InviteGuide, "Openbox__float", "Openbox__bubble", "invitation");
         var player = DataCtrl.Instance;
         player.Operate = 4;
         play.PlayGreedyMove();
@@ -163,6 +145,18 @@ public sealed class SelfOpeningTests
         Greeted(within: 3);
 
         Assert.Distinct(greeted);
+    }
+
+    /// <summary>The board, with only these switches on and no pacing, of a player who has yet to see the guide under the key.</summary>
+    private static Play OnBoard(string? unseenGuide, params string[] switches)
+    {
+        var setup = Setup.OpeningOnly(switches);
+        return new Play(setup with
+        {
+            Start = StartAt.Board,
+            Catalogue = setup.Catalogue + Paced.Freely().Catalogue,
+            Before = unseenGuide is null ? setup.Before : _ => Store.SetFlag(unseenGuide, false),
+        });
     }
 
     private static List<string> Shown() =>
