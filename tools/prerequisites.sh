@@ -5,7 +5,7 @@ game_packages=(
   fonts-quicksand fonts-noto-core fonts-noto-cjk libfontconfig1
   libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2 xdg-utils
 )
-test_packages=(xvfb xdotool weston libgl1 libgl1-mesa-dri)
+test_packages=(xvfb xdotool libxdamage1 weston libgl1 libgl1-mesa-dri)
 
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
