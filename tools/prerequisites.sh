@@ -5,7 +5,7 @@ game_packages=(
   fonts-quicksand fonts-noto-core fonts-noto-cjk libfontconfig1
   libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2 xdg-utils
 )
-test_packages=(xvfb xdotool weston libgl1 libgl1-mesa-dri)
+test_packages=(xvfb xdotool libxdamage1 weston libgl1 libgl1-mesa-dri)
 
 # The system's ICU, whose dictionary tells Thai words apart. Debian names the package by ICU's version, so this takes the one
 # that is installed, or else the newest that apt offers. Without one the game breaks Thai lines by spelling alone.

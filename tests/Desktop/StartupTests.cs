@@ -64,7 +64,8 @@ public sealed class StartupTests : IDisposable
             File.SetUnixFileMode(data.Path, UnixFileMode.UserRead | UnixFileMode.UserExecute);
         try
         {
-            using var game = new ChildProcess(ChildProcess.Game, ["--data", data.Path], screen.Display);
+            using var game =
+                new ChildProcess(ChildProcess.Game, ["--data", data.Path], screen.Display) { Screen = screen.Photograph };
 
             game.WaitUntil(() => screen.Do("search", "--onlyvisible", "--name", "^Quarlo$") is not null, "the box showed");
 

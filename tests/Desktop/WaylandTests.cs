@@ -18,7 +18,8 @@ public sealed class WaylandTests
         // A debug run says how it draws, and plays the editor's copy of the levels.
         File.Copy(Path.Combine(AssetLibrary.ShippedFolder, "levels", "LvlCfgs.json"), data["LvlCfgs.json"]);
         using var game = new ChildProcess(ChildProcess.Game, ["--data", data.Path, "--size", "540x960", "--debug"], null,
-            [.. screen.Variables, ("LIBGL_ALWAYS_SOFTWARE", openGl ? "1" : "0")]);
+            [.. screen.Variables, ("LIBGL_ALWAYS_SOFTWARE", openGl ? "1" : "0")])
+        { Screen = screen.Photograph };
 
         SKRectI window = default;
         game.WaitUntil(() => (window = Drawn(screen)).Width == 540 * Scale, "its window showed");

@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using SkiaSharp;
 
 namespace Quarlo.Harness;
 
@@ -10,8 +11,11 @@ public sealed class ChildProcess : IDisposable
     /// <summary>How long anything outside the test's own process may take before it counts as stuck.</summary>
     public static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
 
+    private static int failures;
+
     private readonly Process process;
-    private readonly ConcurrentQueue<string> output = new(), errors = new();
+    private readonly ConcurrentQueue<string> output = new(), errors = new(), log = new();
+    private readonly Stopwatch running = Stopwatch.StartNew();
     private readonly Thread[] readers;
 
     /// <param name="display">The X display to use; with null the program has none.</param>
@@ -27,8 +31,11 @@ public sealed class ChildProcess : IDisposable
         foreach (var (name, value) in variables)
             start.Environment[name] = value;
         process = Process.Start(start)!;
-        readers = [Collect(process.StandardOutput, output), Collect(process.StandardError, errors)];
+        readers = [Collect(process.StandardOutput, output, "out"), Collect(process.StandardError, errors, "err")];
     }
+
+    /// <summary>Where failures keep what the program showed and printed, beside the tests.</summary>
+    public static string FailuresFolder => Path.Combine(AppContext.BaseDirectory, "failures");
 
     /// <summary>The built game, which is copied beside the tests.</summary>
     public static string Game => Path.Combine(AppContext.BaseDirectory, OperatingSystem.IsWindows() ? "Quarlo.exe" : "Quarlo");
@@ -36,6 +43,12 @@ public sealed class ChildProcess : IDisposable
     public IReadOnlyCollection<string> Output => output;
     public IReadOnlyCollection<string> Errors => errors;
     public bool HasExited => process.HasExited;
+
+    /// <summary>What the program shows, photographed when a wait gives up; null for a program without a screen.</summary>
+    public Func<SKBitmap>? Screen { get; init; }
+
+    /// <summary>Puts a step of the test into the program's log, so that a kept log shows what the program answered.</summary>
+    public void Note(string step) => log.Enqueue($"{running.Elapsed.TotalSeconds,8:F2} test {step}");
 
     /// <summary>Waits for the end and gives the exit code.</summary>
     public int Finish()
@@ -80,12 +93,15 @@ public sealed class ChildProcess : IDisposable
     }
 
     // Threads of their own, because the pool's are all taken by synchronous tests.
-    private static Thread Collect(StreamReader source, ConcurrentQueue<string> lines)
+    private Thread Collect(StreamReader source, ConcurrentQueue<string> lines, string stream)
     {
         var reader = new Thread(() =>
         {
             while (source.ReadLine() is { } line)
+            {
                 lines.Enqueue(line);
+                log.Enqueue($"{running.Elapsed.TotalSeconds,8:F2} {stream} {line}");
+            }
         });
         reader.Start();
         return reader;
@@ -94,6 +110,36 @@ public sealed class ChildProcess : IDisposable
     [DllImport("libc")]
     private static extern int kill(int process, int signal);
 
-    private InvalidOperationException Failure(string what) =>
-        new($"{Path.GetFileName(process.StartInfo.FileName)} {what}.\n{string.Join('\n', errors)}");
+    private InvalidOperationException Failure(string what)
+    {
+        var name = Path.GetFileName(process.StartInfo.FileName);
+        Note($"gave up: {name} {what}");
+        return new($"{name} {what}.\n{string.Join('\n', errors)}\nKept {string.Join(" and ", Keep(name))}.");
+    }
+
+    /// <summary>Keeps the log and a picture of the screen in a folder of their own, and gives their paths.</summary>
+    private IEnumerable<string> Keep(string name)
+    {
+        var folder = Path.Combine(FailuresFolder, $"{name}-{DateTime.Now:yyyyMMdd-HHmmss}-{Interlocked.Increment(ref failures)}");
+        Directory.CreateDirectory(folder);
+        var kept = new List<string> { Path.Combine(folder, "log.txt") };
+        File.WriteAllLines(kept[0], log);
+        if (Screen is null)
+            return kept;
+        kept.Add(Path.Combine(folder, "screen.png"));
+        try
+        {
+            using var picture = Screen();
+            using var file = File.Create(kept[^1]);
+            picture.Encode(file, SKEncodedImageFormat.Png, 100);
+        }
+        catch (Exception error) when (error is IOException or InvalidOperationException or System.ComponentModel.Win32Exception)
+        {
+            // A screen that is gone says so in the place of its picture.
+            File.Delete(kept[^1]);
+            kept[^1] = Path.Combine(folder, "screen.txt");
+            File.WriteAllText(kept[^1], $"No picture: {error.Message}");
+        }
+        return kept;
+    }
 }

@@ -14,6 +14,7 @@ public sealed class RealWindow : IDisposable
 
     private readonly VirtualScreen screen = new(Width, Height);
     private ChildProcess? game;
+    private WindowFrames? frames;
     private long window;
 
     /// <summary>Tests that need a real window are skipped where there is no X11.</summary>
@@ -33,22 +34,44 @@ public sealed class RealWindow : IDisposable
     /// <summary>Starts the game and waits for its first picture.</summary>
     public RealWindow Open(params string[] options)
     {
+        frames?.Dispose();
         game?.Dispose();
         game = new ChildProcess(ChildProcess.Game, ["--data", Data.Path, "--size", $"{Width}x{Height}", .. options],
-            screen.Display, [("LIBGL_ALWAYS_SOFTWARE", EmulatesOpenGl ? "1" : "0"), .. Environment]);
+            screen.Display, [("LIBGL_ALWAYS_SOFTWARE", EmulatesOpenGl ? "1" : "0"), .. Environment])
+        { Screen = screen.Photograph };
         WaitUntil(() => ColorAt(4, 640) != SKColors.Black, "it drew anything");
         window = long.Parse(screen.Do("search", "--onlyvisible", "--name", "^Quarlo$")!);
+        frames = screen.WatchFrames(window);
         return this;
     }
 
-    public void Click(float across, float down) => screen.Do("mousemove", Pixel(across), Pixel(down), "click", 1);
+    /// <summary>Clicks, and returns once the game has drawn the frame that took the click.</summary>
+    public void Click(float across, float down) =>
+        Send($"a click at ({across}, {down})", "mousemove", Pixel(across), Pixel(down), "click", 1);
 
-    public void Type(string text) => screen.Do("type", "--", text);
+    /// <summary>
+    /// Clicks at a point until a condition holds. A slow game is not sent a second click before it has taken the first, for
+    /// that would land on whatever the first one uncovered.
+    /// </summary>
+    public void ClickUntil(float across, float down, Func<bool> condition, string what) => WaitUntil(() =>
+    {
+        if (condition())
+            return true;
+        Click(across, down);
+        return false;
+    }, what);
 
-    /// <summary>Presses and releases a key, named as xdotool names it.</summary>
-    public void Press(string key) => screen.Do("key", key);
+    public void Type(string text) => Send($"the text \"{text}\"", "type", "--", text);
 
-    public void WaitUntil(Func<bool> condition, string what) => Game.WaitUntil(condition, what);
+    /// <summary>Presses and releases a key, named as xdotool names it, and returns once the game has taken it.</summary>
+    public void Press(string key) => Send($"the key {key}", "key", key);
+
+    public void WaitUntil(Func<bool> condition, string what)
+    {
+        Game.Note($"waiting until {what}");
+        Game.WaitUntil(condition, what);
+        Game.Note($"saw that {what}");
+    }
 
     /// <summary>What store.db holds under a key at this moment, as text; null when it holds nothing.</summary>
     public string? Stored(string key)
@@ -75,10 +98,20 @@ public sealed class RealWindow : IDisposable
 
     public void Dispose()
     {
+        frames?.Dispose();
         game?.Dispose();
         screen.Dispose();
         Data.Dispose();
     }
 
     private static int Pixel(float units) => (int)(units * Density);
+
+    private void Send(string what, params object[] input)
+    {
+        Game.Note($"sending {what}");
+        screen.Do(input);
+        // The first picture may have been begun before the input arrived; the one after it was not.
+        var sent = frames!.Drawn;
+        Game.WaitUntil(() => frames.Drawn >= sent + 2, $"it drew what came of {what}");
+    }
 }

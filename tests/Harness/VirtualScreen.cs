@@ -7,21 +7,50 @@ namespace Quarlo.Harness;
 public sealed class VirtualScreen : IDisposable
 {
     private const int ClientMessage = 33;
+    private const int FirstDisplay = 1000;
+    private const int DisplaysTried = 50;
 
-    private static readonly Lock Xlib = new();
+    /// <summary>Xlib's own state is shared by all the connections of the process.</summary>
+    internal static readonly Lock Xlib = new();
+
+    // An X error would otherwise end the test process; a window that is gone shows in the waits instead.
+    private static readonly ErrorHandler IgnoreErrors = (_, _) => 0;
 
     private readonly TempFolder folder = new();
     private readonly ChildProcess server;
     private readonly SKImageInfo format;
 
+    static VirtualScreen()
+    {
+        lock (Xlib)
+            XSetErrorHandler(IgnoreErrors);
+    }
+
     public VirtualScreen(int width, int height)
     {
         format = new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Opaque);
-        // The server picks a free display, prints its number once it is ready, and keeps its pixels in a file.
-        server = new ChildProcess(
-            "Xvfb", ["-displayfd", "1", "-screen", "0", $"{width}x{height}x24", "-fbdir", folder.Path, "-noreset"], null);
-        server.WaitUntil(() => server.Output.Count > 0, "it was ready");
-        Display = $":{server.Output.First()}";
+        // Desktops and the servers that people start by hand take the low numbers and mark them with a lock file, which a
+        // server that picks its own number does not leave, so it could take theirs. The tests keep to the thousands, each
+        // screen starting at a random place so that parallel runs seldom meet.
+        var first = FirstDisplay + Random.Shared.Next(DisplaysTried * 100);
+        for (var number = first; number < first + DisplaysTried; number++)
+        {
+            if (File.Exists($"/tmp/.X{number}-lock"))
+                continue;
+            // The server prints its number once it is ready, ends at once when another holds the number, and keeps its
+            // pixels in a file.
+            string[] arguments =
+                [$":{number}", "-displayfd", "1", "-screen", "0", $"{width}x{height}x24", "-fbdir", folder.Path, "-noreset"];
+            var started = new ChildProcess("Xvfb", arguments, null);
+            started.WaitUntil(() => started.Output.Count > 0 || started.HasExited, "it was ready");
+            if (started.Output.Count > 0)
+            {
+                (server, Display) = (started, $":{number}");
+                return;
+            }
+            started.Dispose();
+        }
+        throw new InvalidOperationException($"No X display from :{first} to :{first + DisplaysTried - 1} was free.");
     }
 
     public string Display { get; }
@@ -62,11 +91,21 @@ public sealed class VirtualScreen : IDisposable
         }
     }
 
+    /// <summary>Starts counting the pictures drawn into a window.</summary>
+    public WindowFrames WatchFrames(long window) => new(Display, window);
+
     public void Dispose()
     {
+        // Asked to end, the server takes its socket away with it.
+        server.Terminate();
         server.Dispose();
         folder.Dispose();
     }
+
+    private delegate int ErrorHandler(nint display, nint error);
+
+    [DllImport("libX11.so.6")]
+    private static extern nint XSetErrorHandler(ErrorHandler handler);
 
     [DllImport("libX11.so.6")]
     private static extern nint XOpenDisplay(string name);

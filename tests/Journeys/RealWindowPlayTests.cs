@@ -16,13 +16,8 @@ public sealed class RealWindowPlayTests
             Return(store, DateTime.Now);
         window.Open("--software", "--country", "ID");
 
-        void ClickUntil(Vector2 point, Func<bool> condition, string what) => window.WaitUntil(() =>
-        {
-            if (condition())
-                return true;
-            window.Click(Stage.Width / 2 + point.X, Stage.Height / 2 - point.Y);
-            return false;
-        }, what);
+        void ClickUntil(Vector2 point, Func<bool> condition, string what) =>
+            window.ClickUntil(Stage.Width / 2 + point.X, Stage.Height / 2 - point.Y, condition, what);
 
         bool ShowsDialog() => window.ColorAt(70, 640) is { Red: > 250, Green: > 230, Blue: > 200 };
 
