@@ -224,7 +224,42 @@ public sealed class ActionIdTests
                 play.OpenGiftShop();
             },
             [play => play.Open(() => play.Tap("Item2/ClaimBtn")), play => play.Open(() => play.Tap("Item2/ClaimBtn"))]),
+        ["points-mall claim"] = new(
+            "/api/game/withdraw/apply",
+            new Setup(),
+            play =>
+            {
+                play.Give(45_000);
+                play.CountAds(22);
+                play.OpenPointsMall();
+                play.SignInAtMall();
+            },
+            [
+                play =>
+                {
+                    ClaimAtMall(play, "Tab1");
+                    play.Type("Mail", "sam@example.com");
+                    ConfirmAtMall(play);
+                },
+                play =>
+                {
+                    ClaimAtMall(play, "Tab2");
+                    ConfirmAtMall(play);
+                },
+            ]),
     };
+
+    private static void ClaimAtMall(Play play, string tab)
+    {
+        play.Tap(tab);
+        play.Open(() => play.Tap("QoPointsMallView/Claim"));
+    }
+
+    private static void ConfirmAtMall(Play play)
+    {
+        play.Tap("QoConfirmInformationView/OK");
+        play.Until(() => !play.IsBlocked);
+    }
 
     private static void AwaitPopUp(Play play)
     {
