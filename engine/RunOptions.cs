@@ -11,7 +11,14 @@ public sealed record RunOptions
     public HttpMessageHandler? HttpHandler { get; init; }
 
     /// <summary>
-    /// The dictionary of the scripts written without spaces; without one, Thai lines end where spelling shows a word end.
+    /// The dictionary of the scripts written without spaces; without one, Thai lines end where spelling shows a word end. The
+    /// system's, by default, is looked for only when a text first needs it, so that a start in another language loads none.
     /// </summary>
-    public WordBreaker? Words { get; init; } = WordBreaker.System;
+    public WordBreaker? Words
+    {
+        get => words.Value;
+        init => words = new(value);
+    }
+
+    private readonly Lazy<WordBreaker?> words = new(() => WordBreaker.System);
 }

@@ -108,8 +108,14 @@ public sealed class InputField : Control, IPressable, IDraggable
 
     protected override void OnFrame(float seconds)
     {
-        caret.Alpha = IsFocused && (blink += seconds) % 1 < 0.6f ? 1 : 0;
-        // The field may have been laid out anew, narrower or wider, since the text last changed.
+        if (!IsFocused)
+        {
+            caret.Alpha = 0;
+            return;
+        }
+        caret.Alpha = (blink += seconds) % 1 < 0.6f ? 1 : 0;
+        // The field may have been laid out anew, narrower or wider, since the text last changed. A field without the keyboard
+        // went back to the start of its text when it lost it, so only the focused one follows its caret.
         Follow();
     }
 

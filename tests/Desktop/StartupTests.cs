@@ -67,7 +67,10 @@ public sealed class StartupTests : IDisposable
             using var game =
                 new ChildProcess(ChildProcess.Game, ["--data", data.Path], screen.Display) { Screen = screen.Photograph };
 
-            game.WaitUntil(() => screen.Do("search", "--onlyvisible", "--name", "^Quarlo$") is not null, "the box showed");
+            // The line is written before the box shows, but it reaches the test on a thread of its own.
+            game.WaitUntil(
+                () => screen.Do("search", "--onlyvisible", "--name", "^Quarlo$") is not null && game.Errors.Count > 0,
+                "the box showed and the line came");
 
             Assert.Contains(said, Assert.Single(game.Errors));
             Assert.False(game.HasExited);

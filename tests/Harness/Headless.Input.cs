@@ -11,13 +11,16 @@ public partial class Headless
 
     public Node Find(string path) =>
         FindAll(path).FirstOrDefault()
-            ?? throw new PlayException($"No live node \"{path}\". On the screen: {string.Join(" | ", TextsIn())}");
+            ?? throw new PlayException($"No live node \"{path}\". {OnTheScreen}");
 
     public bool Shows(string path) => FindAll(path).Any();
 
     /// <summary>The texts of the live labels under a node, or on the whole stage.</summary>
     public List<string> TextsIn(string? path = null) =>
         [.. Labels(path).Select(label => label.PlainText).Where(text => text.Length > 0)];
+
+    /// <summary>What a failure says of the screen, so that its message shows where the player was.</summary>
+    private string OnTheScreen => $"On the screen: {string.Join(" | ", TextsIn())}";
 
     /// <summary>The text of the first live label at or under a node.</summary>
     public string TextOf(string path) => Labels(path).First().PlainText;

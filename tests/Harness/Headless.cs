@@ -97,7 +97,7 @@ public partial class Headless : IDisposable
         for (var frames = 0; !condition(); frames++)
         {
             if (frames > seconds * 60)
-                throw new PlayException($"Waited {seconds} s in vain for {what}. On the screen: {string.Join(" | ", TextsIn())}");
+                throw new PlayException($"Waited {seconds} s in vain for {what}. {OnTheScreen}");
             Step();
         }
     }
@@ -115,7 +115,7 @@ public partial class Headless : IDisposable
         for (var done = 0; condition(); done++)
         {
             if (done == most)
-                throw new PlayException($"Still {what} after {most} tries. On the screen: {string.Join(" | ", TextsIn())}");
+                throw new PlayException($"Still {what} after {most} tries. {OnTheScreen}");
             step();
         }
     }

@@ -80,19 +80,24 @@ public sealed class VirtualScreen : IDisposable
     {
         lock (Xlib)
         {
-            var display = XOpenDisplay(Display);
-            if (display == 0)
-                throw new InvalidOperationException($"The display {Display} is gone.");
+            var display = Connect(Display);
             var message = new long[24];
             (message[0], message[4], message[5]) = (ClientMessage, window, XInternAtom(display, "WM_PROTOCOLS", 0));
             (message[6], message[7]) = (32, XInternAtom(display, "WM_DELETE_WINDOW", 0));
             XSendEvent(display, window, 0, 0, message);
-            XCloseDisplay(display);
+            Disconnect(display);
         }
     }
 
     /// <summary>Starts counting the pictures drawn into a window.</summary>
     public WindowFrames WatchFrames(long window) => new(Display, window);
+
+    /// <summary>A connection of the test's own to a display, opened and used while <see cref="Xlib"/> is held.</summary>
+    internal static nint Connect(string display) => XOpenDisplay(display) is var connection and not 0
+        ? connection
+        : throw new InvalidOperationException($"The display {display} is gone.");
+
+    internal static void Disconnect(nint connection) => XCloseDisplay(connection);
 
     public void Dispose()
     {

@@ -20,9 +20,7 @@ public sealed class WindowFrames : IDisposable
     {
         lock (VirtualScreen.Xlib)
         {
-            display = XOpenDisplay(displayName);
-            if (display == 0)
-                throw new InvalidOperationException($"The display {displayName} is gone.");
+            display = VirtualScreen.Connect(displayName);
             if (XDamageQueryExtension(display, out var events, out _) == 0)
                 throw new InvalidOperationException($"The display {displayName} does not report what is drawn.");
             notify = events + DamageNotify;
@@ -56,11 +54,8 @@ public sealed class WindowFrames : IDisposable
     {
         // The server lets go of the watch with the connection, even when the window is gone already.
         lock (VirtualScreen.Xlib)
-            XCloseDisplay(display);
+            VirtualScreen.Disconnect(display);
     }
-
-    [DllImport("libX11.so.6")]
-    private static extern nint XOpenDisplay(string name);
 
     [DllImport("libX11.so.6")]
     private static extern int XSync(nint display, int discard);
@@ -70,9 +65,6 @@ public sealed class WindowFrames : IDisposable
 
     [DllImport("libX11.so.6")]
     private static extern int XNextEvent(nint display, long[] next);
-
-    [DllImport("libX11.so.6")]
-    private static extern int XCloseDisplay(nint display);
 
     [DllImport("libXdamage.so.1")]
     private static extern int XDamageQueryExtension(nint display, out int events, out int errors);

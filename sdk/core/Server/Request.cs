@@ -115,7 +115,7 @@ public sealed class Request
                 }
                 HideOverlay();
                 if (answer is not null)
-                    action?.Answered();
+                    action?.End();
                 if (answer is not { } reply)
                     Fail(fail, new RequestFailure(null, "The answer is not a server reply", text));
                 else if (reply.code != 0)

@@ -32,8 +32,6 @@ public sealed class RequestId
         return Value;
     }
 
-    internal void Answered() => over = true;
-
-    /// <summary>Ends the action without an answer: its page has closed, or the player has paid for a new one.</summary>
+    /// <summary>Ends the action: an answer has come, its page has closed, or the player has paid for a new one.</summary>
     internal void End() => over = true;
 }

@@ -2,7 +2,7 @@ namespace Quarlo.Sdk.Events;
 
 public partial class QoNewWheelView
 {
-    private Node backBtn = null!, isAdTips = null!, withdrawRecordGuideHand = null!;
+    private Node backBtn = null!, withdrawRecordGuideHand = null!;
     private Button playBtn = null!;
     private Label currentText = null!;
     private PrizeDisc disc = null!;
@@ -24,5 +24,5 @@ public partial class QoNewWheelView
                 new Node("Wheel").At(0, 24).Carrying(new PrizeDisc(model.ItemConfig.wheelRewards)).As(out disc)).Fill(),
             Layers(VideoButton(Texts.Get("WheelSpin"), PlayClick).Named("Spin").Pulsing(1.04f).As(out playBtn))
                 .Tall(108).Margins(bottom: Spacing.Large))
-        .Bind("Root/Close", out backBtn).Bind("Root/Spin/Icon", out isAdTips);
+        .Bind("Root/Close", out backBtn);
 }

@@ -47,7 +47,7 @@ public sealed partial class QoNewWheelView : QoExtendsView, IHoldsActions
         }
         currentText.Text = $"{Texts.Get("Freetimes")}:{playTimes}/{levelMaxPerRound}";
         currentText.Node.Active = levelMaxPerRound >= 2;
-        isAdTips.Active = !isHideAds && !spin.IsUnanswered;
+        playBtn.Node.ShowsVideo(!isHideAds && !spin.IsUnanswered);
         playBtn.Node.Active = true;
     }
 

@@ -17,7 +17,7 @@ public partial class QoRewardView
     /// not watched to its end.</param>
     public static void ShowView(string adPlacement, bool isShowAd, bool isCanDouble, Action<bool>? settled = null)
     {
-        void Collect() => Book(adPlacement, info =>
+        void Collect() => Book(info =>
         {
             settled?.Invoke(info is not null);
             if (info is not null)
@@ -35,11 +35,7 @@ public partial class QoRewardView
     /// Has the server credit a video that the caller has played, and hands on the credit, or null when no coins were granted.
     /// Nothing is shown or counted until the caller passes the credit to <see cref="ShowGrant"/>.
     /// </summary>
-    public static void Book(string adPlacement, Action<AdRebateInfo?> booked)
-    {
-        Reward.Current.adPlacement = adPlacement;
-        Credit(AdRebateModel.ReqFinished, booked);
-    }
+    public static void Book(Action<AdRebateInfo?> booked) => Credit(AdRebateModel.ReqFinished, booked);
 
     /// <summary>Shows a mini-game's credit and counts it against the game's pacing.</summary>
     public static void ShowGrant(string adPlacement, AdRebateInfo info, bool isCanDouble) =>

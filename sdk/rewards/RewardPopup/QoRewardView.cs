@@ -26,7 +26,7 @@ public sealed partial class QoRewardView : QoCommonView, IHoldsActions
     }
 
     // A double whose answer was lost is tried again as it was, which costs no second video.
-    private void ShowPrice() => doubleBtn.Find("Icon")!.Active = !doubling.IsUnanswered;
+    private void ShowPrice() => doubleBtn.ShowsVideo(!doubling.IsUnanswered);
 
     // A credit without an id is doubled by another credit of a video, as servers that know no ids do it.
     private void RequestDouble(Action<AdRebateInfo> finish)

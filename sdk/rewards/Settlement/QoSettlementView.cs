@@ -55,7 +55,7 @@ public sealed partial class QoSettlementView : QoView, IHoldsActions
     }
 
     // A double whose answer was lost is tried again as it was, which costs no second video.
-    private void ShowPrice() => doubleBtn.Find("Icon")!.Active = !SettlementModel.Doubling.IsUnanswered;
+    private void ShowPrice() => doubleBtn.ShowsVideo(!SettlementModel.Doubling.IsUnanswered);
 
     private void Decline()
     {

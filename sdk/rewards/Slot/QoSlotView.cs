@@ -37,7 +37,7 @@ public sealed partial class QoSlotView : RewardSceneView<SlotModel>
 
     // The spin is credited before the reels go, so that they stop on a win only when the server has booked it; a spin that
     // was not credited is not counted.
-    private void Book() => QoRewardView.Book(Placement, credit =>
+    private void Book() => QoRewardView.Book(credit =>
     {
         if (credit is null)
             Unlock();
