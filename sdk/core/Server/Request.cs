@@ -53,7 +53,7 @@ public sealed class Request
 
     /// <summary>
     /// Gives the header a fresh time stamp and signature before sending. A stamp that the servers refuse sets their clock again
-    /// and sends the request once more, with the same request id.
+    /// and sends the request once more, with the same request id; where the clock cannot be set, the refusal is the outcome.
     /// </summary>
     public Request Signed()
     {
