@@ -29,6 +29,17 @@ public sealed class ArchitectureTests
     }
 
     [Fact]
+    public void Nothing_measures_how_long_ago_on_the_device_clock_which_the_player_may_set_back_or_on()
+    {
+        var measuring = new[] { "engine", "theme", "sdk", "game", "desktop" }
+            .SelectMany(folder => Directory.GetFiles(Path.Combine(Root(), folder), "*.cs", SearchOption.AllDirectories))
+            .Where(file => Regex.IsMatch(File.ReadAllText(file), @"Clock\.(Now|UtcNow)\s*-\s"))
+            .Select(Path.GetFileName);
+
+        Assert.Empty(measuring);
+    }
+
+    [Fact]
     public void The_current_run_is_the_only_mutable_static_field()
     {
         var mutable = Layers.Concat(["Quarlo.Service", "Quarlo"]).SelectMany(name => Assembly.Load(name).GetTypes())

@@ -1,12 +1,13 @@
 namespace Quarlo.Harness;
 
 /// <summary>
-/// The device's clocks over the true time: its time of day may be set wrong by a fixed amount, and its steady clock, like a
-/// monotonic one, stands still while the computer sleeps.
+/// The device's clocks over the true time: its time of day may be set wrong, and set anew while the app runs, and its steady
+/// clock, like a monotonic one, stands still while the computer sleeps.
 /// </summary>
-internal sealed class DeviceClock(TimeProvider truth, TimeSpan skew) : TimeProvider
+internal sealed class DeviceClock(TimeProvider truth, TimeSpan setWrongBy) : TimeProvider
 {
     private long slept;
+    private TimeSpan skew = setWrongBy;
 
     public override TimeZoneInfo LocalTimeZone => truth.LocalTimeZone;
 
@@ -18,6 +19,9 @@ internal sealed class DeviceClock(TimeProvider truth, TimeSpan skew) : TimeProvi
 
     public override ITimer CreateTimer(TimerCallback callback, object? state, TimeSpan dueTime, TimeSpan period) =>
         truth.CreateTimer(callback, state, dueTime, period);
+
+    /// <summary>Sets the time of day on, or back, by so much; the steady clock does not notice.</summary>
+    public void Move(TimeSpan by) => skew += by;
 
     /// <summary>Holds the steady clock back by as much as the true time is about to move on.</summary>
     public void Sleep(TimeSpan span) => slept += (long)(span.TotalSeconds * TimestampFrequency);

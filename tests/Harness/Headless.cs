@@ -88,6 +88,16 @@ public partial class Headless : IDisposable
         Step();
     }
 
+    /// <summary>
+    /// The player sets the device's time of day on, or back, by so much: the service's clock and the steady clock go on as they
+    /// were.
+    /// </summary>
+    public void MoveDeviceClock(TimeSpan by)
+    {
+        deviceClock!.Move(by);
+        Step();
+    }
+
     /// <summary>Steps until a condition holds, and fails if it does not within so many seconds of game time.</summary>
     public void Until(
         Func<bool> condition,

@@ -10,7 +10,8 @@ internal sealed class SimulatedAds
     private const string WatchedKey = "userDailyAdNum";
     private const string SeededDayKey = "set_ad_config_today";
 
-    private DateTime lastShowAdTime = DateTime.MinValue;
+    // On the steady clock, so that a device's clock set back does not hold the next ad back.
+    private double lastShowAdTime = double.NegativeInfinity;
 
     /// <summary>Takes the server's count once a day, and whenever nothing has been counted here.</summary>
     public static void Seed(int dailyAdLimit, int userDailyAdNum)
@@ -24,7 +25,7 @@ internal sealed class SimulatedAds
 
     public void Play(bool isRewarded, Action<string> answer)
     {
-        var wait = Spacing - (Clock.Now - lastShowAdTime).TotalSeconds;
+        var wait = Spacing - (Clock.RealTime - lastShowAdTime);
         if (isRewarded && Store.GetInt(LimitKey) is > 0 and var limit && Store.GetInt(WatchedKey) >= limit)
         {
             answer("adLimit");
@@ -48,6 +49,6 @@ internal sealed class SimulatedAds
         if (!isRewarded)
             return;
         Store.SetInt(WatchedKey, Store.GetInt(WatchedKey) + 1);
-        lastShowAdTime = Clock.Now;
+        lastShowAdTime = Clock.RealTime;
     }
 }

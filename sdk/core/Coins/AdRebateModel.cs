@@ -27,7 +27,7 @@ public static class AdRebateModel
 
     private static void Send(Request request, RequestId video, Action<AdRebateInfo>? finish)
     {
-        var sent = Clock.Now;
+        var sent = Clock.RealTime;
         request.Signed().Once(video).Send<Answer>(
             answer =>
             {
@@ -47,7 +47,7 @@ public static class AdRebateModel
                 finish?.Invoke(new AdRebateInfo());
             });
 
-        void Track(bool isSuccessful) => SDKReport.TrackAdRebate((Clock.Now - sent).TotalSeconds, isSuccessful);
+        void Track(bool isSuccessful) => SDKReport.TrackAdRebate(Clock.RealTime - sent, isSuccessful);
     }
 
     private sealed record Answer(double? addCoin, double? coin, double? addBonus, double bonus)

@@ -3,18 +3,18 @@ namespace Quarlo.Sdk;
 /// <summary>Counts taps that follow each other quickly.</summary>
 internal sealed class TapSeries(int length)
 {
-    private static readonly TimeSpan LongestGap = TimeSpan.FromMilliseconds(250);
+    private const double LongestGap = 0.25;
 
     private int click;
-    private DateTime lastClickTime;
+    private double lastClickTime = double.NegativeInfinity;
 
     /// <summary>Counts a tap; true when it completes the series.</summary>
     public bool Completes()
     {
-        click = Clock.Now - lastClickTime > LongestGap ? 1 : click + 1;
+        click = Clock.RealTime - lastClickTime > LongestGap ? 1 : click + 1;
         if (click < length)
         {
-            lastClickTime = Clock.Now;
+            lastClickTime = Clock.RealTime;
             return false;
         }
         click = 0;

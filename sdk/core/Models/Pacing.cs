@@ -13,8 +13,11 @@ public sealed class Pacing
     /// <summary>The server's numbers; without them the scene is always due.</summary>
     public QoGameSceneConfig? SceneConfig { get; set; }
 
-    /// <summary>When the scene last granted something, on the device's clock.</summary>
-    public DateTime lastShowTime { get; set; }
+    /// <summary>
+    /// When the scene last granted something, in seconds of the run's steady clock, so that a device's clock set back or ahead
+    /// neither holds the scene back nor lets it come early.
+    /// </summary>
+    public double lastShowTime { get; set; } = double.NegativeInfinity;
 
     /// <summary>Today's plays.</summary>
     public int currentLevel
@@ -35,7 +38,7 @@ public sealed class Pacing
 
     public void CountGrant()
     {
-        lastShowTime = Clock.Now;
+        lastShowTime = Clock.RealTime;
         currentLevel++;
     }
 
@@ -56,7 +59,7 @@ public sealed class Pacing
                 return No($"配置首次间隔出现时机：{Red(config.firstTimes)} 当前打开次数：{Red(asks)}");
             if (asksSinceShown < config.lockTimes)
                 return No($"配置间隔出现时机：{Red(config.lockTimes)} 当前打开次数：{Red(asksSinceShown)}");
-            var seconds = (Clock.Now - lastShowTime).TotalSeconds;
+            var seconds = Clock.RealTime - lastShowTime;
             if (seconds <= config.lockInterval)
                 return No($"距离上次出现时间：{Red($"{seconds:N0}")} 要求间隔：{Red(config.lockInterval)}");
         }

@@ -6,7 +6,7 @@ internal sealed class PageFamily<TScene>(SDKUIManager manager, Func<PageTable<TS
     where TScene : struct, Enum
 {
     private readonly Dictionary<TScene, PageView<TScene>> pages = [];
-    private readonly Dictionary<TScene, DateTime> openedAt = [];
+    private readonly Dictionary<TScene, double> openedAt = [];
 
     public IReadOnlyCollection<PageView<TScene>> Pages => pages.Values;
 
@@ -37,7 +37,7 @@ internal sealed class PageFamily<TScene>(SDKUIManager manager, Func<PageTable<TS
         }
         page.Canvas.SortingOrder = order;
         page.Node.Active = true;
-        openedAt[type] = Clock.Now;
+        openedAt[type] = Clock.RealTime;
         Tell(page, nameof(listener.OnOpen), heard => heard.OnOpen());
         return page;
     }
@@ -64,7 +64,7 @@ internal sealed class PageFamily<TScene>(SDKUIManager manager, Func<PageTable<TS
         if (IsCore)
             AdModel.ShowBanner($"{type}");
         SDKReport.Report(
-            SDKReportEvent.page_take, ("interval", $"{(Clock.Now - opened).TotalMilliseconds:#}"), ("pageName", $"{type}"));
+            SDKReportEvent.page_take, ("interval", $"{(Clock.RealTime - opened) * 1000:#}"), ("pageName", $"{type}"));
     }
 
     private static void Tell(PageView<TScene> page, string step, Action<SDKViewLifeListener> call, bool closing = false)

@@ -53,7 +53,7 @@ public sealed class Request
 
     /// <summary>
     /// Gives the header a fresh time stamp and signature before sending. A stamp that the servers refuse sets their clock again
-    /// and sends the request once more, with the same request id.
+    /// and sends the request once more, with the same request id; where the clock cannot be set, the refusal is the outcome.
     /// </summary>
     public Request Signed()
     {
@@ -107,27 +107,37 @@ public sealed class Request
             text =>
             {
                 var answer = ServerReply.Parse(text);
-                // The servers' clock was wrong, and nothing was booked: the same action goes again once it is right.
+                // The servers' clock was wrong, and nothing was booked: the same action goes again once it is right, and
+                // a clock that could not be set leaves the refusal to be told.
                 if (signed && !again && answer?.code == Refusals.OutOfDate)
-                {
-                    TimeMgr.Instance.Resync(() => Exchange(fail, accepted, again: true));
-                    return;
-                }
-                HideOverlay();
-                if (answer is not null)
-                    action?.End();
-                if (answer is not { } reply)
-                    Fail(fail, new RequestFailure(null, "The answer is not a server reply", text));
-                else if (reply.code != 0)
-                    Fail(fail, new RequestFailure(reply.code, reply.msg, text));
+                    TimeMgr.Instance.Resync(isSet =>
+                    {
+                        if (isSet)
+                            Exchange(fail, accepted, again: true);
+                        else
+                            Answered(answer, text);
+                    });
                 else
-                    accepted(reply, text);
+                    Answered(answer, text);
             },
             error =>
             {
                 HideOverlay();
                 Fail(fail, new RequestFailure(null, error, error));
             });
+
+        void Answered(ServerReply? answer, string text)
+        {
+            HideOverlay();
+            if (answer is not null)
+                action?.End();
+            if (answer is not { } reply)
+                Fail(fail, new RequestFailure(null, "The answer is not a server reply", text));
+            else if (reply.code != 0)
+                Fail(fail, new RequestFailure(reply.code, reply.msg, text));
+            else
+                accepted(reply, text);
+        }
     }
 
     /// <summary>

@@ -6,66 +6,69 @@ namespace Quarlo.Sdk;
 /// </summary>
 public sealed class TimeMgr
 {
+    /// <summary>How long a fresh login may take to set the clock again before those who wait on it are told it did not.</summary>
+    public static readonly TimeSpan ResyncTimeout = TimeSpan.FromSeconds(15);
+
     private const string FirstSeenKey = "install_day_of_seconds";
 
-    // A lead of the device's clock this large over the steady one is a sleep, or a clock set anew, and no drift.
-    private const double JumpSeconds = 5;
-
-    private readonly List<Action> resyncing = [];
+    private List<Action<bool>>? resyncing;
     private DateTime m_NetTime;
     private double m_LastSyncTime;
-    private DateTimeOffset m_DeviceAtSync = Clock.UtcNow.AddSeconds(-Clock.RealTime);
-    private double askedAtLead;
+    private double jumpedAtSync, jumpedAtAsk;
 
     public static TimeMgr Instance => Run.Current.Single<TimeMgr>();
 
-    public DateTime NowTime => m_NetTime.AddSeconds(Clock.RealTime - m_LastSyncTime + Slept);
-
     /// <summary>
-    /// The seconds that the steady clock missed since the sync. It stands still while the computer sleeps and the device's
-    /// clock does not, so a sudden lead of the device's clock is time that passed.
+    /// The time stamp run on by the steady clock and by the device clock's jumps ahead since, which are time that the steady
+    /// clock missed while the computer slept. A clock set back is passed over, so the servers' clock never runs backwards.
     /// </summary>
-    private double Slept => Lead > JumpSeconds ? Lead : 0;
-
-    private double Lead => (Clock.UtcNow - m_DeviceAtSync).TotalSeconds - (Clock.RealTime - m_LastSyncTime);
+    public DateTime NowTime => m_NetTime.AddSeconds(Clock.RealTime - m_LastSyncTime + Clock.JumpedAhead - jumpedAtSync);
 
     public void SyncTime(long seconds) => SyncTime(TimeUtil.ToDateTime(seconds));
 
     public void SyncTime(DateTime dt)
     {
-        (m_NetTime, m_LastSyncTime, m_DeviceAtSync, askedAtLead) = (dt, Clock.RealTime, Clock.UtcNow, 0);
+        (m_NetTime, m_LastSyncTime, jumpedAtSync, jumpedAtAsk) = (dt, Clock.RealTime, Clock.JumpedAhead, Clock.JumpedAhead);
     }
 
     /// <summary>
-    /// Sets the clock again from the time stamp of a fresh login, and then runs <paramref name="done"/>, whether the login
-    /// answered or not. Callers who ask while a login is under way share it.
+    /// Sets the clock again from the time stamp of a fresh login, and then tells <paramref name="done"/> whether it did. A
+    /// login that has not answered within <see cref="ResyncTimeout"/> counts as one that failed, and a later answer only sets
+    /// the clock. Callers who ask while a login is under way share it.
     /// </summary>
-    public void Resync(Action done)
+    public void Resync(Action<bool> done)
     {
-        resyncing.Add(done);
-        if (resyncing.Count > 1)
+        if (resyncing is not null)
+        {
+            resyncing.Add(done);
             return;
+        }
+        List<Action<bool>> waiting = resyncing = [done];
         Log.Info("Setting the servers' clock again from a login");
         QoSDK.LoginAgain(login => Settle(login.accountDto.currentTimeStamp / 1000), () => Settle(null));
+        SDKGaming.instance.Node.After((float)ResyncTimeout.TotalSeconds, () => Settle(null));
 
         void Settle(long? seconds)
         {
             if (seconds is { } stamp)
                 SyncTime(stamp);
-            var told = resyncing.ToList();
-            resyncing.Clear();
-            foreach (var waiting in told)
-                Run.Current.Guard(waiting);
+            if (resyncing != waiting)
+                return;
+            resyncing = null;
+            if (seconds is null)
+                Log.Warning("The login that was to set the servers' clock again failed or did not answer");
+            foreach (var told in waiting)
+                Run.Current.Guard(() => told(seconds is not null));
         }
     }
 
-    /// <summary>Re-syncs once the device's clock has jumped ahead since the last sync or the last jump seen.</summary>
+    /// <summary>Re-syncs once the device's clock has jumped ahead since the last sync or the last re-sync asked for.</summary>
     public void WatchForJumps()
     {
-        if (FrameConst.loginInfo is null || Lead - askedAtLead <= JumpSeconds)
+        if (FrameConst.loginInfo is null || Clock.JumpedAhead <= jumpedAtAsk)
             return;
-        askedAtLead = Lead;
-        Resync(() => { });
+        jumpedAtAsk = Clock.JumpedAhead;
+        Resync(_ => { });
     }
 
     /// <summary>Whether the first day is over: true on any day of the year but that of the first stamp ever given here.</summary>

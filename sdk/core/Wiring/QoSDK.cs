@@ -39,13 +39,13 @@ public static class QoSDK
 
     public static void SDKInit(Action<LoginInfo>? success, Action? fail, bool isAutoInitScoreInfo)
     {
-        var asked = Clock.Now;
+        var asked = Clock.RealTime;
         if (!Store.Has(InstallDayKey))
-            Store.SetInt(InstallDayKey, asked.DayOfYear);
+            Store.SetInt(InstallDayKey, Clock.Now.DayOfYear);
         PlatformUtil.GetInstance().SDKInit(LoginReader(
             (login, header) =>
             {
-                SDKReport.TrackLogin((Clock.Now - asked).TotalSeconds, true);
+                SDKReport.TrackLogin(Clock.RealTime - asked, true);
                 Adopt(login, header);
                 StartFeatures(login, isAutoInitScoreInfo);
                 success?.Invoke(login);
@@ -53,7 +53,7 @@ public static class QoSDK
             () =>
             {
                 fail?.Invoke();
-                SDKReport.TrackLogin((Clock.Now - asked).TotalSeconds, false);
+                SDKReport.TrackLogin(Clock.RealTime - asked, false);
             }));
     }
 

@@ -36,7 +36,7 @@ public sealed class QoNewWheelModel() : ExtendsViewModel<QoNewWheelModel, QoNewW
     /// <param name="spin">The spin of the page that asks, which its tries after a failure carry again.</param>
     public void ReqFinished(RequestId spin, Action<QoNewWheelReward> success, Action<RequestFailure> fail)
     {
-        var sent = Clock.Now;
+        var sent = Clock.RealTime;
         Request.PostData(FrameConst.ServerHost + "/api/ad_rebate/finished", new { gameCode = "new_lucky_wheel" })
             .Signed().Once(spin).WithOverlay().Send<QoNewWheelReward>(
                 reward =>
@@ -49,7 +49,7 @@ public sealed class QoNewWheelModel() : ExtendsViewModel<QoNewWheelModel, QoNewW
                 failure =>
                 {
                     if (failure.IsRefusal)
-                        SDKReport.TrackAdRebate((Clock.Now - sent).TotalSeconds, false);
+                        SDKReport.TrackAdRebate(Clock.RealTime - sent, false);
                     fail(failure);
                 });
     }

@@ -147,7 +147,7 @@ public sealed partial class QoNewWheelView : QoExtendsView, IHoldsActions
         if (!TryClose())
             return;
         ReportEvent_pageQuitClick();
-        model.Pacing.lastShowTime = Clock.Now;
+        model.Pacing.lastShowTime = Clock.RealTime;
         if (!isClick)
             return;
         Report(SDKExtendsReportEvent.NewWheel_page_quit);

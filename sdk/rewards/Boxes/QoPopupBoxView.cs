@@ -10,7 +10,7 @@ public sealed partial class QoPopupBoxView : RewardSceneView<PopupBoxModel>
     {
         if (isLockView)
             return;
-        Model.Pacing.lastShowTime = Clock.Now;
+        Model.Pacing.lastShowTime = Clock.RealTime;
         Decline();
     }
 
@@ -29,7 +29,7 @@ public sealed partial class QoPopupBoxView : RewardSceneView<PopupBoxModel>
             if (credited)
             {
                 Destroy();
-                Model.Pacing.lastShowTime = Clock.Now;
+                Model.Pacing.lastShowTime = Clock.RealTime;
                 return;
             }
             Shut();

@@ -65,7 +65,7 @@ public sealed partial class QoRewardView : QoCommonView, IHoldsActions
         reward.isCanDouble = false;
         Refresh();
         Report(SDKReportEvent.reward_double_get, reward.adPlacement);
-        PacingOf(reward.adPlacement, Boxes.Except([SceneType.OfflineBox]))?.lastShowTime = Clock.Now;
+        PacingOf(reward.adPlacement, Boxes.Except([SceneType.OfflineBox]))?.lastShowTime = Clock.RealTime;
     }
 
     private void Refresh()

@@ -44,7 +44,7 @@ public abstract class RewardSceneView<TModel> : QoView where TModel : ViewModel<
         if (isLockView)
             return;
         Quit();
-        Model.Pacing.lastShowTime = Clock.Now;
+        Model.Pacing.lastShowTime = Clock.RealTime;
         if (isClick)
             PlayInterstitialIfDue();
     }

@@ -67,11 +67,11 @@ public sealed partial class QoSettlementView : QoView, IHoldsActions
 
     private void Double()
     {
-        var asked = Clock.Now;
+        var asked = Clock.RealTime;
         SettlementModel.Double(
             () =>
             {
-                SDKReport.TrackDoubleReward((Clock.Now - asked).TotalSeconds, SettlementModel.PageName);
+                SDKReport.TrackDoubleReward(Clock.RealTime - asked, SettlementModel.PageName);
                 DoubleReqSuccess();
             },
             DoubleReqFail);

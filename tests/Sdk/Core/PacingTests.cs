@@ -31,6 +31,24 @@ public sealed class PacingTests : IDisposable
         })));
     }
 
+    // Minutes by which the device's clock is set on or back after a grant, the seconds that then pass, and whether the scene,
+    // due 30 s after its grant, may come.
+    [Theory]
+    [InlineData(-10, 31, true)]
+    [InlineData(-10, 20, false)]
+    [InlineData(60, 20, false)]
+    public void The_interval_since_the_last_grant_runs_on_the_steady_clock(int moved, int waited, bool due)
+    {
+        var pacing = Pacing.Of(SceneType.FloatBox);
+        pacing.SceneConfig = new QoGameSceneConfig { lockInterval = 30, levelMaxPerDay = -1 };
+        Assert.True(pacing.IsTimeToShow());
+        pacing.CountGrant();
+
+        run.MoveDeviceClock(TimeSpan.FromMinutes(moved));
+        run.Wait(waited);
+        Assert.Equal(due, pacing.IsTimeToShow());
+    }
+
     [Theory]
     [InlineData(1, 3, "x..x..x")]
     [InlineData(2, 0, ".x.....")]

@@ -8,13 +8,20 @@ public sealed class ServerClockTests
 {
     private const string Credit = "/api/ad_rebate/finished";
 
-    [Fact]
-    public void After_the_computer_slept_an_hour_the_wheels_free_spin_the_offline_gift_and_a_video_credit_are_each_booked_once()
+    // Minutes that the computer slept, and how far the player then set the device's clock.
+    [Theory]
+    [InlineData(60, 0)]
+    [InlineData(30, -60)]
+    public void After_the_computer_slept_the_wheels_free_spin_the_offline_gift_and_a_video_credit_are_each_sent_and_booked_once(
+        int slept, int moved)
     {
         using var play = new Play(Setup.OpeningOnly("Openbox__offline", "new_lucky_wheel"));
         play.Restart(TimeSpan.FromMinutes(11));
         Assert.True(play.OpensByItself("QoOfflineBoxView"));
-        play.Sleep(TimeSpan.FromHours(1));
+        play.Sleep(TimeSpan.FromMinutes(slept));
+        if (moved != 0)
+            play.MoveDeviceClock(TimeSpan.FromMinutes(moved));
+        Assert.Equal(play.Time.GetUtcNow().UtcDateTime, TimeMgr.Instance.NowTime, TimeSpan.FromSeconds(2));
 
         play.Open(() => QoNewWheelModel.Instance.Show());
         play.Tap("QoNewWheelView/Spin");
@@ -36,6 +43,9 @@ public sealed class ServerClockTests
         Assert.Equal(2, play.OnServer(call => call.Ledger.Bookings(Asset.Points).Count(booking => booking.Reason == "ad")));
         Assert.Equal(1, Pacing.Of(SceneType.OfflineBox).currentLevel);
         Assert.All(play.Network.To(Credit), request => Assert.NotNull(request.RequestId));
+        // A stamp refused as out of date would have sent its credit twice under one id.
+        Assert.Equal(3, play.Network.To(Credit).Select(request => request.RequestId).Distinct().Count());
+        Assert.Equal(3, play.Network.To(Credit).Count);
     }
 
     [Theory]
@@ -87,6 +97,34 @@ public sealed class ServerClockTests
         Assert.True(play.Shows("QoRewardView"));
         Assert.Equal(3, play.Network.To(Credit).Count);
         Assert.Equal(2, play.Network.To(Credit).Select(request => request.RequestId).Distinct().Count());
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_refused_stamp_whose_login_fails_or_never_answers_is_told_once_and_leaves_the_free_spin_and_no_overlay(
+        bool loginAnswers)
+    {
+        using var play = new Play(Setup.OpeningOnly("new_lucky_wheel"));
+        if (loginAnswers)
+            play.Host.Script("loginAgain", "0");
+        else
+            play.Host.Overrides["loginAgain"] = _ => null;
+        play.Open(() => QoNewWheelModel.Instance.Show());
+        using (play.Network.Refuse(Credit, Refusals.OutOfDate, "The time stamp is out of date."))
+        {
+            play.Tap("QoNewWheelView/Spin");
+            play.Wait(2);
+            Assert.Equal(!loginAnswers, play.IsBlocked);
+            play.Wait(TimeMgr.ResyncTimeout.TotalSeconds);
+        }
+
+        Assert.Equal([Texts.Get("RefusedClock")], play.Toasts);
+        Assert.Single(play.Network.To(Credit));
+        Assert.False(play.IsBlocked);
+        play.Tap("QoNewWheelView/Spin");
+        play.Until(() => play.Shows("QoRewardView"));
+        Assert.Equal(1, play.OnServer(call => call.Claims.Count("wheel_spin")));
     }
 
     private static void Take(Play play) =>

@@ -37,6 +37,16 @@ public sealed class SimulatedHostTests : IDisposable
     }
 
     [Fact]
+    public void A_device_clock_set_back_holds_no_rewarded_ad_back()
+    {
+        Assert.Equal(Played, PlayAd(Rewarded));
+        play.MoveDeviceClock(TimeSpan.FromMinutes(-10));
+        play.Wait(18.1);
+
+        Assert.Equal(Played, PlayAd(Rewarded));
+    }
+
+    [Fact]
     public void The_servers_count_of_ads_is_taken_once_a_day()
     {
         Bridge.SetAdLimitConfig(10, 2);

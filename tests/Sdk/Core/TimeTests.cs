@@ -24,6 +24,35 @@ public sealed class TimeTests : IDisposable
         Assert.True(TimeMgr.Instance.NowTime.Year > 9000);
     }
 
+    // Minutes that the computer slept, then how far the device's clock was set on or back, in turn, and how far the server clock
+    // is then ahead of the true time, read before any re-sync. A clock set on cannot be told from a sleep.
+    [Theory]
+    [InlineData(0, new[] { 120.0 }, 120)]
+    [InlineData(0, new[] { 120.0, -120 }, 120)]
+    [InlineData(0, new[] { -60.0 }, 0)]
+    [InlineData(60, new double[0], 0)]
+    [InlineData(30, new[] { -60.0 }, 0)]
+    [InlineData(0, new[] { 0.05, 0.05, 0.05 }, 0)]
+    public void The_server_clock_counts_each_forward_jump_of_the_device_clock_and_never_runs_back(
+        int slept, double[] moves, double minutesAhead)
+    {
+        var began = app.Time.GetUtcNow();
+        TimeMgr.Instance.SyncTime(began.ToUnixTimeSeconds());
+        var readings = new List<DateTime>();
+        if (slept > 0)
+            app.Sleep(TimeSpan.FromMinutes(slept));
+        readings.Add(TimeMgr.Instance.NowTime);
+        foreach (var minutes in moves)
+        {
+            app.MoveDeviceClock(TimeSpan.FromMinutes(minutes));
+            readings.Add(TimeMgr.Instance.NowTime);
+        }
+
+        var truth = app.Time.GetUtcNow().UtcDateTime;
+        Assert.Equal(truth.AddMinutes(minutesAhead), readings[^1], TimeSpan.FromSeconds(0.1));
+        Assert.Equal(readings.Order(), readings);
+    }
+
     [Theory]
     [InlineData(2, 0, false)]
     [InlineData(2, 1, true)]

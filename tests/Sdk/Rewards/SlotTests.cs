@@ -59,6 +59,23 @@ public sealed class SlotTests
         Assert.False(play.Shows("QoSlotView"));
     }
 
+    // The machine may come 30 s after it was left; the device's clock is set anew meanwhile.
+    [Theory]
+    [InlineData(-10, 31, true)]
+    [InlineData(60, 2, false)]
+    public void The_wait_between_two_visits_is_measured_whatever_the_device_clock_is_set_to(int moved, int waited, bool opens)
+    {
+        using var play = new Play(Paced.Freely(("lockInterval", 30)));
+        play.Open(() => play.Tap("Lobby/Slot"));
+        play.Open(() => play.Tap("QoSlotView/Close"));
+        play.MoveDeviceClock(TimeSpan.FromMinutes(moved));
+        play.Wait(waited);
+        play.Open(() => play.Tap("Lobby/Slot"));
+
+        Assert.Equal(opens, play.Shows("QoSlotView"));
+        Assert.Equal(opens ? null : Texts.Get("MiniGameNotReady"), play.Toast);
+    }
+
     [Theory]
     [InlineData(-1, -1, 7, 999)]
     [InlineData(10, 5, 3, 2)]
