@@ -20,7 +20,8 @@ public sealed class Claims
     public bool TryOnce(string kind, object? key = null) => Insert(kind, Text(key));
 
     public bool Has(string kind, object? key = null) =>
-        tables.Database.Number($"SELECT count(*) FROM claims {OfKind} AND key = @key", new { tables.Account, kind, key = Text(key) }) > 0;
+        tables.Database.Number(
+            $"SELECT count(*) FROM claims {OfKind} AND key = @key", new { tables.Account, kind, key = Text(key) }) > 0;
 
     /// <summary>Records something that may happen again, or refuses the call when today's limit is used up.</summary>
     public void Add(string kind, int perDay = int.MaxValue)
