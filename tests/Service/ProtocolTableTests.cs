@@ -6,7 +6,7 @@ using Quarlo.Service;
 
 namespace Quarlo.Tests.Service;
 
-/// <summary>The protocol's tables of money and wallets, held to the client that reads them and the service that answers.</summary>
+/// <summary>The protocol held to the client that reads it and the service that answers it: its money, wallets and routes.</summary>
 public sealed partial class ProtocolTableTests
 {
     [Fact]
@@ -38,6 +38,19 @@ public sealed partial class ProtocolTableTests
             documented.Keys.Order(StringComparer.Ordinal));
         Assert.All(rules, rule => Assert.Equal(rule.Value.Wallets, documented[rule.Key]));
         Assert.Equal([QoWithdrawView.CardWallet], documented["`USD`"]);
+    }
+
+    // What the game asks the local service for is what a server must answer, so the protocol must name all of it.
+    [Fact]
+    public void Every_route_of_the_service_but_its_own_pictures_and_sample_pages_is_in_the_protocol()
+    {
+        using var client = new ServiceClient();
+        var documented = DocumentedRequests.Of(client.Service);
+
+        Assert.Equal(
+            ["/pictures/", "/sample", "/sample/"],
+            client.Service.Addresses.Where(address => !documented.ContainsKey(address)).Select(address => address.Path)
+                .Order(StringComparer.Ordinal));
     }
 
     /// <summary>The cells of the table whose first heading is this, without the heading.</summary>
