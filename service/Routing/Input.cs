@@ -49,9 +49,10 @@ public sealed class Input
         };
 
     /// <summary>
-    /// The code by which features share a path. It is read before the route is known, so it must be a text on every route.
+    /// The code by which features share a path. It is read before the route is known, so it must be a text on every route:
+    /// a number names no feature, and would be taken by the path's route without a code.
     /// </summary>
-    internal string GameCode => Limited(GameCodeField, Raw(GameCodeField, "a text", JsonValueKind.String, JsonValueKind.Number));
+    internal string GameCode => Limited(GameCodeField, Raw(GameCodeField, "a text", JsonValueKind.String));
 
     public string Text(string name) =>
         OptionalText(name) is var text && !string.IsNullOrWhiteSpace(text) ? text : throw Invalid(name, "a text");
@@ -115,9 +116,10 @@ public sealed class Input
             throw NoObject();
         }
 
-        // An id of another kind would be read as some other action's, or as none.
-        if (input.fields.TryGetValue(RequestIdField, out var id) && id.Kind != JsonValueKind.String)
-            throw Invalid(RequestIdField, "a text");
+        // An id or a code of another kind would be read as some other action's or feature's, or as none, whatever the route.
+        foreach (var name in (ReadOnlySpan<string>)[RequestIdField, GameCodeField])
+            if (input.fields.TryGetValue(name, out var field) && field.Kind != JsonValueKind.String)
+                throw Invalid(name, "a text");
         return input;
 
         static Refusal NoObject() => new(Refusal.Malformed, "The body is not a JSON object.");

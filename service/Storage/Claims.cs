@@ -5,7 +5,7 @@ namespace Quarlo.Service;
 /// <summary>What an account has taken or done, by kind. A key (an id, a code, a day) tells the claims of a kind apart.</summary>
 public sealed class Claims
 {
-    private const string OfKind = "FROM claims WHERE account = @Account AND kind = @kind";
+    private const string OfKind = "WHERE account = @Account AND kind = @kind";
 
     private readonly AccountTables tables;
 
@@ -20,7 +20,8 @@ public sealed class Claims
     public bool TryOnce(string kind, object? key = null) => Insert(kind, Text(key));
 
     public bool Has(string kind, object? key = null) =>
-        tables.Database.Number($"SELECT count(*) {OfKind} AND key = @key", new { tables.Account, kind, key = Text(key) }) > 0;
+        tables.Database.Number(
+            $"SELECT count(*) FROM claims {OfKind} AND key = @key", new { tables.Account, kind, key = Text(key) }) > 0;
 
     /// <summary>Records something that may happen again, or refuses the call when today's limit is used up.</summary>
     public void Add(string kind, int perDay = int.MaxValue)
@@ -31,17 +32,17 @@ public sealed class Claims
     }
 
     /// <summary>How many were recorded on a day, or ever.</summary>
-    /// <remarks>Neither reads more than a day's claims, so that a count costs the same after years of them.</remarks>
+    /// <remarks>Either reads one row of counts, so that a count costs the same after any number of claims.</remarks>
     public int Count(string kind, DateOnly? day = null) =>
         (int)tables.Database.Number(
             day is null
-                ? "SELECT coalesce(sum(count), 0) FROM claim_counts WHERE account = @Account AND kind = @kind"
-                : $"SELECT count(*) {OfKind} AND day = @day",
+                ? $"SELECT coalesce(sum(count), 0) FROM claim_counts {OfKind}"
+                : $"SELECT coalesce(sum(count), 0) FROM claim_day_counts {OfKind} AND day = @day",
             new { tables.Account, kind, day = day?.DayNumber });
 
     /// <summary>The days that have a record, oldest first.</summary>
     public IReadOnlyList<DateOnly> Days(string kind) =>
-        tables.Database.Query<int>($"SELECT DISTINCT day {OfKind} ORDER BY day", new { tables.Account, kind })
+        tables.Database.Query<int>($"SELECT day FROM claim_day_counts {OfKind} ORDER BY day", new { tables.Account, kind })
             .ConvertAll(DateOnly.FromDayNumber);
 
     private bool Insert(string kind, string? key)
@@ -52,7 +53,9 @@ public sealed class Claims
         tables.Database.Execute(
             """
             INSERT INTO claim_counts VALUES(@Account, @kind, 1)
-            ON CONFLICT(account, kind) DO UPDATE SET count = count + 1
+            ON CONFLICT(account, kind) DO UPDATE SET count = count + 1;
+            INSERT INTO claim_day_counts VALUES(@Account, @kind, @Day, 1)
+            ON CONFLICT(account, kind, day) DO UPDATE SET count = count + 1;
             """, values);
         return true;
     }

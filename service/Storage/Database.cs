@@ -29,6 +29,9 @@ internal sealed class Database(SqliteConnection connection, string file) : IDisp
         CREATE INDEX IF NOT EXISTS claims_by_day ON claims(account, kind, day);
         CREATE TABLE IF NOT EXISTS claim_counts(
             account INTEGER NOT NULL, kind TEXT NOT NULL, count INTEGER NOT NULL, PRIMARY KEY(account, kind)) WITHOUT ROWID;
+        CREATE TABLE IF NOT EXISTS claim_day_counts(
+            account INTEGER NOT NULL, kind TEXT NOT NULL, day INTEGER NOT NULL, count INTEGER NOT NULL,
+            PRIMARY KEY(account, kind, day)) WITHOUT ROWID;
         CREATE TABLE IF NOT EXISTS documents(
             id INTEGER PRIMARY KEY, account INTEGER NOT NULL, kind TEXT NOT NULL, key TEXT, json TEXT NOT NULL,
             UNIQUE(account, kind, key));
@@ -48,6 +51,8 @@ internal sealed class Database(SqliteConnection connection, string file) : IDisp
         INSERT OR REPLACE INTO ledger_totals
             SELECT account, asset, sum(max(millionths, 0)), sum(max(-millionths, 0)) FROM ledger GROUP BY account, asset;
         """,
+        // Counts by day were added later, so that a day's count no longer read that day's claims.
+        "INSERT OR REPLACE INTO claim_day_counts SELECT account, kind, day, count(*) FROM claims GROUP BY account, kind, day;",
     ];
 
     private readonly Lock gate = new();

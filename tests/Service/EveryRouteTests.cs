@@ -110,7 +110,7 @@ public sealed class EveryRouteTests : IDisposable
     }
 
     [Fact]
-    public void A_field_of_the_wrong_kind_a_data_that_is_no_object_or_an_id_that_is_no_text_is_refused_and_books_nothing()
+    public void A_field_of_the_wrong_kind_a_data_that_is_no_object_or_an_id_or_game_code_that_is_no_text_is_refused_and_books_nothing()
     {
         var sound = JsonNode.Parse(Sound)!.AsObject();
         var documented = DocumentedRequests.Of(client.Service);
@@ -120,7 +120,8 @@ public sealed class EveryRouteTests : IDisposable
             // Also those that the route does not read: a field of the wrong kind is a faulty client, whatever the field.
             var spoilt = FieldsOf(method, path, sound).Union(documented.GetValueOrDefault((method, path), []))
                 .SelectMany(field => WrongKinds[sound[field]!.GetValueKind()].Select(value => (field, value)))
-                .Concat([("data", "[1, 2]"), ("data", "\"a\""), ("requestId", """{"o": 1}"""), ("requestId", "7")]);
+                .Concat([("data", "[1, 2]"), ("data", "\"a\""), ("requestId", """{"o": 1}"""), ("requestId", "7")])
+                .Concat([("gameCode", "5"), ("gameCode", "5.5"), ("gameCode", "-1")]);
             foreach (var (field, value) in spoilt)
             {
                 var others = sound.Where(member => member.Key != field)

@@ -83,6 +83,9 @@ public sealed class RequestTests : IDisposable
     {
         using var folder = new TempFolder();
         using var old = new ServiceClient(dataFolder: folder.Path);
+        var yesterday = DateOnly.FromDateTime(old.Clock.GetUtcNow().UtcDateTime);
+        old.Service.AsAccount(old.UserId, call => call.Claims.TryOnce("share", "yesterday"));
+        old.Clock.Advance(TimeSpan.FromDays(1));
         old.Service.AsAccount(old.UserId, call =>
         {
             for (var share = 0; share < 3; share++) call.Claims.Add("share");
@@ -91,16 +94,47 @@ public sealed class RequestTests : IDisposable
             return call.Claims.TryOnce("gift", 7);
         });
         using (var file = new SqliteConnection($"Data Source={folder["service.db"]};Pooling=False"))
-            file.Execute("DROP TABLE claim_counts; DROP TABLE ledger_totals; DROP INDEX claims_by_day; PRAGMA user_version = 0;");
+        {
+            file.Execute(
+                """
+                DROP TABLE claim_counts; DROP TABLE claim_day_counts; DROP TABLE ledger_totals; DROP INDEX claims_by_day;
+                PRAGMA user_version = 0;
+                """);
+        }
 
         old.Restart();
         old.Service.AsAccount(old.UserId, call => call.Claims.TryOnce("gift", 8));
 
         var figures = old.Service.AsAccount(old.UserId, call => (
-            call.Claims.Count("share"), call.Claims.Count("gift"), call.Ledger.Balance(Asset.Points),
-            call.Ledger.Spent(Asset.Points)));
-        Assert.Equal((3, 2, 50, 20), figures);
+            call.Claims.Count("share"), call.Claims.Count("share", call.Today), call.Claims.Count("share", yesterday),
+            call.Claims.Count("gift"), call.Ledger.Balance(Asset.Points), call.Ledger.Spent(Asset.Points)));
+        Assert.Equal((4, 3, 1, 2, 50, 20), figures);
+        Assert.Equal([yesterday, yesterday.AddDays(1)], old.Service.AsAccount(old.UserId, call => call.Claims.Days("share")));
         using var reopened = new SqliteConnection($"Data Source={folder["service.db"]};Mode=ReadOnly;Pooling=False");
         Assert.Contains("claims_by_day", reopened.Query<string>("SELECT name FROM pragma_index_list('claims')"));
+    }
+
+    [Fact]
+    public void A_count_reads_its_one_row_of_counts_and_none_of_the_claims_however_many_there_are()
+    {
+        using var folder = new TempFolder();
+        using var client = new ServiceClient(dataFolder: folder.Path);
+        var today = client.Service.AsAccount(client.UserId, call =>
+        {
+            call.Claims.Add("share");
+            call.Claims.Add("share");
+            return call.Today;
+        });
+        // Rows put in behind the service's back, which only a count that read the claims themselves would find.
+        using (var file = new SqliteConnection($"Data Source={folder["service.db"]};Pooling=False"))
+        {
+            file.Execute(
+                "INSERT INTO claims VALUES(@account, 'share', NULL, @day, 0), (@account, 'share', NULL, @day, 0)",
+                new { account = client.UserId, day = today.DayNumber });
+        }
+
+        var counts = client.Service.AsAccount(client.UserId, call =>
+            (call.Claims.Count("share", today), call.Claims.Count("share"), call.Claims.Days("share").Count));
+        Assert.Equal((2, 2, 1), counts);
     }
 }

@@ -8,12 +8,14 @@ namespace Quarlo.Benchmark;
 /// <summary>
 /// What bookings and the offer wall cost on an account after a year of play, beside a fresh account's. The year is written
 /// straight into the service's file: 50,000 shares of the invitation, 50,000 watched ads with their credits and 50,000 plays
-/// of one app of the wall, spread over 365 days, which the service counts at its start as in a file of an earlier version.
+/// of one app of the wall, spread over 365 days, and 20,000 more shares today, which the service counts at its start as in a
+/// file of an earlier version.
 /// Both accounts are measured on the same service, so that only their history tells them apart.
 /// </summary>
 internal static class ServiceLoad
 {
     private const int History = 50_000;
+    private const int SharesToday = 20_000;
     private const int Calls = 200;
     private const int Rounds = 7;
 
@@ -65,7 +67,7 @@ internal static class ServiceLoad
         using var database = new SqliteConnection($"Data Source={file};Pooling=False");
         database.Open();
         var today = DateOnly.FromDateTime(now.UtcDateTime).DayNumber;
-        var values = new { last = History - 1, account, today, at = now.ToUnixTimeMilliseconds() };
+        var values = new { last = History - 1, lastToday = SharesToday - 1, account, today, at = now.ToUnixTimeMilliseconds() };
         const string Year = "WITH RECURSIVE n(i) AS (SELECT 0 UNION ALL SELECT i + 1 FROM n WHERE i < @last)";
         database.Execute(
             $"""
@@ -75,6 +77,8 @@ internal static class ServiceLoad
             {Year}
             INSERT INTO ledger SELECT NULL, @account, asset, 250000000, 'ad', @today - 1 - i % 365, @at
                 FROM n, (SELECT 'points' AS asset UNION ALL SELECT 'bonus');
+            WITH RECURSIVE n(i) AS (SELECT 0 UNION ALL SELECT i + 1 FROM n WHERE i < @lastToday)
+            INSERT INTO claims SELECT @account, 'invitation_share', NULL, @today, @at FROM n;
             PRAGMA user_version = 0;
             """,
             values);
