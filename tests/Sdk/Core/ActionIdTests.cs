@@ -105,6 +105,7 @@ public sealed class ActionIdTests
             (play, _) => (play.TextOf("Tasks/Count"), "1/1"),
             Again: false,
             Retry: play => play.Open(() => play.Tap("Tasks/Task0/Go"))),
+        // Until an answer comes, an application for the same cash is the same cash-out, from whichever page it is sent.
         ["cash-out application"] = new(
             "/api/game/withdraw/apply",
             play => play.Give(10_000, WheelCash),
@@ -116,7 +117,7 @@ public sealed class ActionIdTests
             },
             _ => { },
             (play, _) => (play.Toasts.LastOrDefault() ?? "", Texts.Get("WithdrawSuccessTips")),
-            Retries: false),
+            Again: false),
     };
 
     [Theory]
