@@ -132,9 +132,7 @@ public sealed class CashOutAgainTests
         source.Open(play);
         var (before, sent) = (CashOuts(play), play.Network.To(Apply).Count);
 
-        // Every answer is lost until the player has been told, however often the app asks by itself.
-        using (play.Network.Drop(Apply))
-            CashOut(play, source);
+        play.LoseAnswers(Apply, () => CashOut(play, source));
         Assert.Equal(Texts.Get("NetworkError"), play.Toast);
         Assert.Equal(before + 1, CashOuts(play));
         CashOut(play, source);
