@@ -82,6 +82,27 @@ public sealed partial class Play : Headless
         Settle();
     }
 
+    /// <summary>
+    /// Does something while the servers book every request of the route and its answer is lost, until the app has given up:
+    /// it has told the player, or asked nothing more for twenty seconds. However often the app asks again by itself, nothing
+    /// gets through.
+    /// </summary>
+    public void LoseAnswers(string route, Action act)
+    {
+        const int QuietFrames = 20 * 60;
+        using var lost = Network.Drop(route);
+        var (told, sent, quiet) = (Toasts.Count, Network.To(route).Count, 0);
+        act();
+        Until(
+            () =>
+            {
+                (sent, quiet) = Network.To(route).Count is var now && now > sent ? (now, 0) : (sent, quiet + 1);
+                return !IsBlocked && (Toasts.Count > told || quiet > QuietFrames);
+            },
+            seconds: 120,
+            what: $"the app to give up on {route}");
+    }
+
     /// <summary>Taps the nodes in turn, each once what the last one began has come to rest.</summary>
     public void TapEach(params string[] paths) => Array.ForEach(paths, path => Open(() => Tap(path)));
 

@@ -52,8 +52,8 @@ public static class QoWithdrawUtils
             });
 
     /// <summary>
-    /// Applies for a cash-out under the caller's overlay, and closes that. Every send of one application, and a second
-    /// application of the same request while the first is under way, carries the same id, so the server books it once.
+    /// Applies for a cash-out under the caller's overlay, and closes that. Every send of one application, and every other
+    /// application of the same cash until one of them has an answer, carries the same id, so the server books it once.
     /// </summary>
     public static void Withdraw(QoWithdrawInfo withdrawInfo, Action<bool>? finish = null) =>
         SDKGaming.instance.Node.After(ApplyDelay, () => OnWithdraw(withdrawInfo, succeeded =>
@@ -93,11 +93,13 @@ public static class QoWithdrawUtils
             return;
         }
         var body = Json.Write(new { info.amount, businessCode = $"{info.type}", info.id, info.withdrawType });
-        // A copy of an application under way, which a host let through while the overlay was up, is that application again: it
-        // gets the same answer, and it is one cash-out, told and reported once.
+        // Until an answer comes, an application for the same thing is the same cash-out, whichever tap or page sends it: a copy
+        // that a host let through while the overlay was up, or a second tap after the answer was lost. It carries the same id,
+        // so the server books it once, and it is told and reported once.
         var underWay = Run.Current.Single<UnderWay>().Applications;
-        if (!underWay.TryGetValue(body, out var application))
-            underWay[body] = application = info.Application;
+        if (!underWay.TryGetValue(body, out var first) || !first.Application.IsUnanswered)
+            underWay[body] = first = info;
+        var application = first.Application;
         var apply = Request.Post(FrameConst.ServerHost + "/api/game/withdraw/apply", body).Once(application);
         apply.LogFailure("提现失败").SendForReply(
             _ =>
@@ -110,16 +112,25 @@ public static class QoWithdrawUtils
             },
             failure =>
             {
-                underWay.Remove(body);
+                // A refusal booked nothing, and the next application is another; one without an answer may have been booked.
+                if (failure.IsRefusal)
+                    underWay.Remove(body);
                 finish(false);
                 ToastFor(failure)();
             });
     }
 
-    /// <summary>The applications sent and not yet answered, by what they ask.</summary>
+    /// <summary>
+    /// The application of this type that was sent and has had no answer, which a cash-out of the same type sends again as it
+    /// was, rather than asking the servers for a tier that they may have used up for it already.
+    /// </summary>
+    internal static QoWithdrawInfo? Unanswered(QoWithdrawType type) => Run.Current.Single<UnderWay>().Applications.Values
+        .FirstOrDefault(sent => sent.type == type && sent.Application.IsUnanswered);
+
+    /// <summary>The first request of each application sent and not yet answered, by what they ask.</summary>
     private sealed class UnderWay
     {
-        public readonly Dictionary<string, RequestId> Applications = [];
+        public readonly Dictionary<string, QoWithdrawInfo> Applications = [];
     }
 
     private static Action ToastFor(RequestFailure failure) => failure.Code switch

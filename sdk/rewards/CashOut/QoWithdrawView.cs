@@ -14,11 +14,20 @@ public sealed partial class QoWithdrawView : CashOutPage
     /// <summary>Starts a cash-out; <paramref name="withdrawSuccess"/> runs once the server has recorded it.</summary>
     public static void ShowView(QoWithdrawInfo info, Action? withdrawSuccess)
     {
-        if (info.type == QoWithdrawType.invitation)
-            QoWithdrawUtils.GetWithDrawList(
-                list => ShowFirstTier(list, info, withdrawSuccess), QoToastView.ShowFailure);
-        else
+        if (info.type != QoWithdrawType.invitation)
+        {
             ShowViewByCountry(info, withdrawSuccess);
+        }
+        else if (QoWithdrawUtils.Unanswered(info.type) is { } sent)
+        {
+            // The tier whose application had no answer is asked for again: the servers may have used it up for that one.
+            (info.amount, info.id) = (sent.amount, sent.id);
+            ShowViewByCountry(info, withdrawSuccess);
+        }
+        else
+        {
+            QoWithdrawUtils.GetWithDrawList(list => ShowFirstTier(list, info, withdrawSuccess), QoToastView.ShowFailure);
+        }
     }
 
     public static void ShowViewByCountry(QoWithdrawInfo info, Action? withdrawSuccess)
