@@ -8,6 +8,9 @@ public sealed partial class QoSettlementView : QoView, IHoldsActions
 
     private static RyDataCommon Data => SettlementModel.Data ?? new RyDataCommon();
 
+    // The page keeps the double of the award that it shows, so that a visit ends it.
+    private readonly RequestId doubling = SettlementModel.Doubling;
+
     private static string Placement => $"{SettlementModel.sceneType}";
 
     public IEnumerable<RequestId> Actions => [SettlementModel.Doubling];
@@ -21,7 +24,7 @@ public sealed partial class QoSettlementView : QoView, IHoldsActions
         if (Data.award.doubles != 1)
             CloseView();
         else if (TryLock())
-            AdModel.PlayRewardedFor(SettlementModel.Doubling, Placement, Double, Unlock);
+            AdModel.PlayRewardedFor(doubling, Placement, Double, Unlock);
     }
 
     public override void CloseView()
@@ -55,7 +58,7 @@ public sealed partial class QoSettlementView : QoView, IHoldsActions
     }
 
     // A double whose answer was lost is tried again as it was, which costs no second video.
-    private void ShowPrice() => doubleBtn.ShowsVideo(!SettlementModel.Doubling.IsUnanswered);
+    private void ShowPrice() => doubleBtn.ShowsVideo(!doubling.IsUnanswered);
 
     private void Decline()
     {
