@@ -1,7 +1,7 @@
 namespace Quarlo.Sdk.Rewards;
 
 /// <summary>Shows an award that the server has granted and the balance after it, and offers to double it for a video.</summary>
-public sealed partial class QoSettlementView : QoView, IHoldsActions
+public sealed partial class QoSettlementView : QoView
 {
     /// <summary>The server's message when the award can be doubled no more.</summary>
     private const string NothingToDouble = "202104";
@@ -12,8 +12,6 @@ public sealed partial class QoSettlementView : QoView, IHoldsActions
     private readonly RequestId doubling = SettlementModel.Doubling;
 
     private static string Placement => $"{SettlementModel.sceneType}";
-
-    public IEnumerable<RequestId> Actions => [SettlementModel.Doubling];
 
     public void GetAward()
     {
