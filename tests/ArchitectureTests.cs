@@ -50,8 +50,10 @@ public sealed class ArchitectureTests
         Assert.Equal(["Run.current"], mutable.Select(field => $"{field.DeclaringType!.Name}.{field.Name}"));
     }
 
+    // A page ends the actions that its parts keep in fields of their own, wherever in them the ids lie. An id kept anywhere
+    // else outlasts a visit, which only these may do.
     [Fact]
-    public void Pages_and_their_parts_that_keep_player_actions_let_the_page_end_them()
+    public void Only_a_few_records_keep_player_actions_outside_the_parts_of_pages()
     {
         const BindingFlags ownFields =
             BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
@@ -59,12 +61,19 @@ public sealed class ArchitectureTests
             type == typeof(RequestId) || (type.IsGenericType && type.GetGenericArguments().Any(Keeps));
 
         var keepers = Assembly.Load("Quarlo.Sdk").GetTypes()
-            .Where(type => type.IsSubclassOf(typeof(Component)) && type.GetFields(ownFields).Any(field => Keeps(field.FieldType)))
-            .ToList();
+            .Where(type => !type.IsSubclassOf(typeof(Component)) && !type.Name.Contains('<')
+                && type.GetFields(ownFields).Any(field => Keeps(field.FieldType)))
+            .Select(type => type.Name);
 
-        Assert.Contains(typeof(Quarlo.Sdk.Events.QoNewWheelView), keepers);
-        Assert.All(keepers, type =>
-            Assert.True(typeof(IHoldsActions).IsAssignableFrom(type), $"{type.Name} keeps actions that its page cannot end"));
+        Assert.Equal(
+            [
+                "QoWithdrawInfo", // a cash-out application, carried from the page that asks for it to the one that sends it
+                "Request", // the action that a request books, while it is under way
+                "RyData_Achievement", // the double of a chest, which lasts as long as the chest
+                "Settlement", // the double of the award on show, which its page keeps as well
+                "UnderWay", // the cash-out applications that have had no answer yet
+            ],
+            keepers.Order(StringComparer.Ordinal));
     }
 
     private static string Root([CallerFilePath] string thisFile = "") => Path.Combine(Path.GetDirectoryName(thisFile)!, "..");

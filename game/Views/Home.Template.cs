@@ -4,6 +4,7 @@ public sealed partial class Home
 {
     private Node progress = null!;
     private ProgressBar bar = null!;
+    private Label state = null!;
     private Node play = null!;
     private Node privacy = null!;
 
@@ -17,7 +18,9 @@ public sealed partial class Home
         FloatingBlock(ColorType.GREEN, -150, 165, -10, 1.9f),
         FloatingBlock(ColorType.PURPLE, 178, 68, 12, 1.5f),
         Mascot.Build(350, RoleAnimName.Idle).At(0, 160),
-        Column(Bar(Tone.Yellow, 34, onDark: true).Named("bar").As(out bar), Text(Lang("Loading"), Styles.Body.In(Palette.Lilac)))
+        Column(
+                Bar(Tone.Yellow, 34, onDark: true).Named("bar").As(out bar),
+                Text(Lang("Loading"), Styles.Body.In(Palette.Lilac)).Named("State").As(out state))
             .Named("progress").Gap(Spacing.Small).Wide(540).At(0, -150).As(out progress),
         Layers(BigButton(Lang("Play"), Tone.Green, ToGame, "glyphs/play").Named("play").Sized(380, 120).Pulsing(1.04f))
             .At(0, -95).Carrying(new QoViewAni()).Hidden().As(out play),

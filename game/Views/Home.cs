@@ -24,7 +24,7 @@ public sealed partial class Home : GameView
             if (succeeded)
                 taskOver();
             else
-                SDKUtil.toast(Lang("NoNetwork"));
+                GiveUp();
         });
     }
 
@@ -42,6 +42,13 @@ public sealed partial class Home : GameView
         else
             Node.After(RetrySeconds, () => sdkInit(cb));
     });
+
+    // The bar stays where it is and no play button comes; the line under it says why, after the toast has gone too.
+    private void GiveUp()
+    {
+        SDKUtil.toast(Lang("NoNetwork"));
+        state.Text = Lang("NoNetwork");
+    }
 
     private void taskOver()
     {

@@ -21,6 +21,12 @@ public sealed class ViewTests
         Assert.Equal(getsIn, play.Shows("Home/play"));
         Assert.Equal(getsIn ? null : "Network error, please try again later", play.Toast);
 
+        // Long after the toast, a start that gave up says so where the loading line was, and offers no play.
+        play.Wait(5);
+        Assert.Equal((getsIn, !getsIn), (play.Shows("Home/play"), play.Shows("Home/progress")));
+        if (!getsIn)
+            Assert.Equal("Network error, please try again later", play.TextOf("Home/progress/State"));
+
         List<string> Attempts() => [.. play.Logs.Select(line => line.Message).Where(line => line.StartsWith("sdkInit "))];
     }
 

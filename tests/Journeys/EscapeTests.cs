@@ -16,6 +16,30 @@ public class EscapeTests
             Assert.Equal(Tapped(screen), Escaped(screen));
     }
 
+    // A panel that a page shows over its own content, with a way out of its own, is what Escape takes away first: the page
+    // stays with what the panel covered.
+    [Theory]
+    [InlineData("operations-qa-answer", "QoOperationalView/Answer", "QoOperationalView/q1")]
+    [InlineData("shop-rules", "QoOnlineShopGiftTaskView/RuleView", "QoOnlineShopGiftTaskView/Info")]
+    [InlineData("shop-address", "QoOnlineShopGiftTaskView/AddressView", "QoOnlineShopGiftTaskView/Info")]
+    [InlineData("shop-reward", "QoOnlineShopGiftTaskView/RewardView", "QoOnlineShopGiftTaskView/Info")]
+    [InlineData("invite-task-user", "QoInviteTaskView/UserIdCard", "QoInviteTaskView/Withdraw")]
+    [InlineData("draw-guide-won", "QoLuckyDrawPhoneView/Tips", "Guide/Next")]
+    [InlineData("panel-judge", "Judge", "ShowJudge")]
+    public void Escape_takes_a_panel_inside_a_page_away_before_the_page(string name, string panel, string covered)
+    {
+        using var play = Screen.All.Single(screen => screen.Name == name).Open();
+        Assert.True(play.Shows(panel) && !Reachable(play, covered));
+
+        play.Press(Key.Escape);
+        play.Settle();
+
+        Assert.False(play.Shows(panel), $"Escape left the panel up: {string.Join(" | ", play.TextsIn())}");
+        Assert.True(Reachable(play, covered), $"Escape took the page away as well: {string.Join(" | ", play.TextsIn())}");
+
+        static bool Reachable(Play play, string path) => play.Shows(path) && play.CanReach(play.Find(path));
+    }
+
     /// <summary>Whether Escape presses the front close, or null when no close shows; either way it must break nothing.</summary>
     private static bool? EscapePresses(Screen screen)
     {
@@ -50,19 +74,22 @@ public class EscapeTests
         return Shown(play);
     }
 
-    // What a player takes for a page's way out: the red close disc, or a quiet "No thanks", "Cancel" or "Back", a word
-    // without a slab under the page's main button.
+    // What a player takes for a page's way out: the red close disc, the back arrow out of a panel (not a pager's), or a quiet
+    // "No thanks", "Cancel" or "Back", a word without a slab under the page's main button. Of those on the front canvas, the
+    // one drawn last is in front.
     private static Node? FrontClose(Play play)
     {
         var cross = Sprite.Load("glyphs/close");
         string[] ways = [Texts.Get("NoThanks"), Texts.Get("Cancel"), Texts.Get("CashOutBack")];
         return play.Run.Stage.Root.LiveSubtree()
             .Select(node => node.Get<Image>()?.Sprite == cross ? node.GetInParents<Button>()?.Node
+                : node is { Name: "Back" } && node.Get<Button>() is not null ? node
                 : ways.Contains(node.Get<Label>()?.PlainText) && node.GetInParents<Button>()?.Node is { } quiet
                     && quiet.Get<Image>() is null ? quiet : null)
             .OfType<Node>()
             .Where(node => node.Get<Button>()!.Interactable && IsSeen(node) && play.CanReach(node))
-            .MaxBy(node => node.GetInParents<Canvas>()!.SortingOrder);
+            .OrderBy(node => node.GetInParents<Canvas>()!.SortingOrder)
+            .LastOrDefault();
     }
 
     private static bool IsSeen(Node node)

@@ -44,7 +44,8 @@ public static partial class Widgets
 
     public static Node HelpButton(Action? onClick) => GlyphButton("help", Tone.Blue, onClick).Named("Help");
 
-    public static Node BackButton(Action? onClick) => GlyphButton("back", Tone.Blue, onClick).Named("Back");
+    /// <summary>The step back from a panel inside a page to what it covers, which Escape presses before the page's close.</summary>
+    public static Node BackButton(Action? onClick) => GlyphButton("back", Tone.Blue, onClick).Named("Back").GoesBack();
 
     /// <summary>
     /// A cream tile with a drawing that leads to a feature. Its children "light" and "new", hidden at first, call for attention.

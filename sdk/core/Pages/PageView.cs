@@ -79,7 +79,7 @@ public abstract class PageView : Component, IBackHandler
     /// <summary>Ends the player actions that the page and its parts hold, which belong to one visit of the page.</summary>
     internal void EndActions()
     {
-        foreach (var action in Node.GetInChildren<IHoldsActions>().SelectMany(holder => holder.Actions))
+        foreach (var action in KeptActions.On(Node))
             action.End();
     }
 

@@ -5,8 +5,8 @@ namespace Quarlo.Sdk;
 /// model of the action makes it where the action begins and keeps it while the action lasts, so that every try of the action,
 /// automatic or a second tap of the same button after a failure, carries the same id and the server books the action once.
 /// Once an answer has come the action is over: a request sent through the same holder after that begins a new action with a
-/// new id. A page ends the actions that it and its parts hold when it closes or is opened once more
-/// (<see cref="IHoldsActions"/>).
+/// new id. A page ends the actions that it and its parts keep in their fields when it closes or is opened once more
+/// (<see cref="KeptActions"/>).
 /// </summary>
 public sealed class RequestId
 {

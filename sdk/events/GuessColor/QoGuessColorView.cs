@@ -3,7 +3,7 @@ using Quarlo.Sdk.Rewards;
 namespace Quarlo.Sdk.Events;
 
 /// <summary>One guess a visit: the player picks a card, and after a countdown the winning one is uncovered.</summary>
-public sealed partial class QoGuessColorView : QoExtendsView, IHoldsActions
+public sealed partial class QoGuessColorView : QoExtendsView
 {
     private const string Placement = nameof(ExtendsSceneType.GuessColor);
     private const string HasPlayedKey = "has_play_guess_color";
@@ -14,8 +14,6 @@ public sealed partial class QoGuessColorView : QoExtendsView, IHoldsActions
     private bool isLoadFail;
 
     private int FreeLeft => model.ItemConfig.freeTimes - model.ItemConfig.playTimes;
-
-    public IEnumerable<RequestId> Actions => [play];
 
     public override void CloseView()
     {

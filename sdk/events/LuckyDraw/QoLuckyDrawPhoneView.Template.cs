@@ -60,6 +60,6 @@ public partial class QoLuckyDrawPhoneView
         return Dialog(Texts.Get("PhoneWon"), null,
             Layers(guang, Picture(250, 250).As(out TipsIcon), Confetti().As(out tipsConfetti)).Sized(330),
             Text(style: Styles.Hero).Named("Amount").As(out tipsAmount),
-            BigButton(Texts.Get("OK"), Tone.Green, OnTipsOk).Named("OK").As(out TipsOk));
+            BigButton(Texts.Get("OK"), Tone.Green, OnTipsOk).Named("OK").GoesBack().As(out TipsOk));
     }
 }

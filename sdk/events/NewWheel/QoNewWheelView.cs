@@ -7,7 +7,7 @@ namespace Quarlo.Sdk.Events;
 /// The wheel's page. A spin costs a video, and the page closes itself when the visit's spins are used up. A spin whose answer
 /// was lost is tried again as it was, with no video and the same id, until an answer comes.
 /// </summary>
-public sealed partial class QoNewWheelView : QoExtendsView, IHoldsActions
+public sealed partial class QoNewWheelView : QoExtendsView
 {
     private const string Placement = nameof(ExtendsSceneType.NewLuckyWheel);
     private const string RecordGuideKey = "NewWheel_ShowRecordGuide";
@@ -18,8 +18,6 @@ public sealed partial class QoNewWheelView : QoExtendsView, IHoldsActions
     private QoInvitationAdWithdrawRecord? _withdrawRecord;
     private bool isHideAds;
     private int playTimes, levelMaxPerRound;
-
-    public IEnumerable<RequestId> Actions => [spin];
 
     public override void CloseView() => CloseView(isClick: true);
 

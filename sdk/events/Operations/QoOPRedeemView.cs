@@ -4,14 +4,12 @@ using Quarlo.Sdk.Rewards;
 namespace Quarlo.Sdk.Events;
 
 /// <summary>The centre's tab in which a code from the operators is exchanged for points and bonus.</summary>
-public sealed partial class QoOPRedeemView : Component, IHoldsActions
+public sealed partial class QoOPRedeemView : Component
 {
     private const string Rejected = "Redemption_Error";
 
     // The redemption of the code last sent: another tap of the button for that code tries it again, another code is another.
     private (string Code, RequestId Redemption) redeeming = ("", new());
-
-    public IEnumerable<RequestId> Actions => [redeeming.Redemption];
 
     public void OnRedeemClick()
     {

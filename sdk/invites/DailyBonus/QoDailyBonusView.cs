@@ -3,13 +3,11 @@ using Quarlo.Sdk.Rewards;
 namespace Quarlo.Sdk.Invites;
 
 /// <summary>Shows one of three panels: the new-user envelope, today's bonus to be taken, or the player's standing.</summary>
-public sealed partial class QoDailyBonusView : QoExtendsView, IHoldsActions
+public sealed partial class QoDailyBonusView : QoExtendsView
 {
     private readonly QoDailyBonusConfigModel config = QoDailyBonusModel.Instance.commonData;
     private bool isNoviceShow;
     private readonly RequestId envelopeTake = new();
-
-    public IEnumerable<RequestId> Actions => [envelopeTake];
 
     private bool HoldsPoints => config.envelopeRewardType == QoDailyBonusConfigModel.PointsEnvelope;
 

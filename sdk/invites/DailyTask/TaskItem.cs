@@ -4,12 +4,10 @@ using Quarlo.Sdk.Rewards;
 namespace Quarlo.Sdk.Invites;
 
 /// <summary>The row of one daily task. Its button leads to the task, claims its reward, or says that it is finished.</summary>
-internal sealed class TaskItem(TaskInfo task, QoDailyTaskView page) : Component, IHoldsActions
+internal sealed class TaskItem(TaskInfo task, QoDailyTaskView page) : Component
 {
     private Button claimBtn = null!;
     private readonly RequestId claim = new();
-
-    public IEnumerable<RequestId> Actions => [claim];
 
     private (string Art, Action? Go) Kind => task.gameCode switch
     {

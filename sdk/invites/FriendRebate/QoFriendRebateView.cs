@@ -3,7 +3,7 @@ using Quarlo.Sdk.Rewards;
 namespace Quarlo.Sdk.Invites;
 
 /// <summary>The friend rebate: its two claims, the time until the next day's, and the friends they come from.</summary>
-public sealed partial class QoFriendRebateView : QoExtendsView, IHoldsActions
+public sealed partial class QoFriendRebateView : QoExtendsView
 {
     internal const string NoNextPageLog = "好友奖金池没有下一页";
 
@@ -15,8 +15,6 @@ public sealed partial class QoFriendRebateView : QoExtendsView, IHoldsActions
     /// <summary>Two digits each for minutes and seconds and, unless it is short, hours.</summary>
     public static string TimeText(long seconds, bool isShort = false) =>
         $"{(isShort ? "" : $"{seconds / 3600 % 60:D2}:")}{seconds / 60 % 60:D2}:{seconds % 60:D2}";
-
-    public IEnumerable<RequestId> Actions => [adClaim, friendClaim];
 
     public Node AddFriendItem(InvitedAdRebates friend) => Friends.Add(FriendRebateItem.ShowContent(friend));
 

@@ -35,7 +35,8 @@ public partial class QoInviteTaskView
                     .Configure<Button>(button => button.OnClick = OnCreditClick)).Gap(Spacing.Medium))
         .Bind("Root/Close", out closeBtn),
         Dialog(Texts.Get("User ID"), null,
-            Picture(170, 170).As(out userIdFace),
-            Well(FriendWidgets.PlainText("", Styles.Heading).Named("UserId").As(out userIdText)),
-            BigButton(Texts.Get("OK"), Tone.Green, CloseUserIdBg).Named("OK")).Hidden().As(out userIdBg)).Fill();
+                Picture(170, 170).As(out userIdFace),
+                Well(FriendWidgets.PlainText("", Styles.Heading).Named("UserId").As(out userIdText)),
+                BigButton(Texts.Get("OK"), Tone.Green, CloseUserIdBg).Named("OK").GoesBack())
+            .Named("UserIdCard").Hidden().As(out userIdBg)).Fill();
 }

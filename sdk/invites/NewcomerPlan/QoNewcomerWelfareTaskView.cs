@@ -3,7 +3,7 @@ using Quarlo.Sdk.Rewards;
 namespace Quarlo.Sdk.Invites;
 
 /// <summary>The newcomer plan's tasks, day by day, and its one cash-out.</summary>
-public sealed partial class QoNewcomerWelfareTaskView : QoExtendsView, IHoldsActions
+public sealed partial class QoNewcomerWelfareTaskView : QoExtendsView
 {
     private const int Days = 7;
 
@@ -15,8 +15,6 @@ public sealed partial class QoNewcomerWelfareTaskView : QoExtendsView, IHoldsAct
     private readonly Dictionary<int, RequestId> claims = [];
 
     private static QoNewcomerWelfareTaskModel Model => QoNewcomerWelfareTaskModel.Instance;
-
-    public IEnumerable<RequestId> Actions => claims.Values;
 
     public override void CloseView()
     {

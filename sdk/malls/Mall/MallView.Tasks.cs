@@ -12,8 +12,6 @@ public partial class MallView<TModel>
     // Today's ads that no claim has used up; the first task that counts them says how many there are.
     private int? adNumDaily;
 
-    public IEnumerable<RequestId> Actions => [signIn];
-
     /// <summary>Lists the selected item's tasks up to the first that is open; only one if the balance is too low.</summary>
     public void RefreshTaskInfo()
     {

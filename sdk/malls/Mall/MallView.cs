@@ -4,7 +4,7 @@ using Quarlo.Sdk.Rewards;
 namespace Quarlo.Sdk.Malls;
 
 /// <summary>The page of a mall: a balance, three tabs of items, the gates of the selected item, and the claim.</summary>
-public abstract partial class MallView<TModel> : QoExtendsView, IHoldsActions where TModel : MallModel<TModel>, new()
+public abstract partial class MallView<TModel> : QoExtendsView where TModel : MallModel<TModel>, new()
 {
     private PointsMallEnum _pointsMallEnum;
 

@@ -1,7 +1,7 @@
 namespace Quarlo.Sdk.Malls;
 
 /// <summary>How one task of an app looks: its reward, its progress and its button.</summary>
-internal sealed class OfferTaskRow(QoIntegralItemTask task) : Component, IHoldsActions
+internal sealed class OfferTaskRow(QoIntegralItemTask task) : Component
 {
     private Label progress = null!;
     private ProgressBar bar = null!;
@@ -11,8 +11,6 @@ internal sealed class OfferTaskRow(QoIntegralItemTask task) : Component, IHoldsA
 
     /// <summary>The claim of the row's task, which a second tap of its button tries again.</summary>
     public RequestId Claiming { get; } = new();
-
-    public IEnumerable<RequestId> Actions => [Claiming];
 
     private Node VideoMark => button.Node.Children[0];
 

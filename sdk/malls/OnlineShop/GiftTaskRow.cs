@@ -1,7 +1,7 @@
 namespace Quarlo.Sdk.Malls;
 
 /// <summary>One of the four tasks on the gift's page, at the stage that it has reached.</summary>
-internal sealed class GiftTaskRow(string art, Action<GiftTaskRow> claim, Action<GiftTaskRow> go) : Component, IHoldsActions
+internal sealed class GiftTaskRow(string art, Action<GiftTaskRow> claim, Action<GiftTaskRow> go) : Component
 {
     public const float Height = 128;
 
@@ -18,8 +18,6 @@ internal sealed class GiftTaskRow(string art, Action<GiftTaskRow> claim, Action<
 
     /// <summary>The claim of the row's stage, which a second tap of its button tries again.</summary>
     public RequestId Claiming { get; } = new();
-
-    public IEnumerable<RequestId> Actions => [Claiming];
 
     /// <summary>The server learns the level only when the page opens, so the device's is the one to show.</summary>
     private int Count => Stage.gameCode == OnlineShopTaskList.GameLevel ? PlayerInfo.GameLevel : Stage.currentLevel;

@@ -66,7 +66,7 @@ public partial class QoOnlineShopGiftTaskView
         Dialog(Texts.Get("Rules"), null,
             Showpiece("shop", 120),
             Well(Scroll(Prose(RulesText, Styles.Body)).As(out ruleSR)),
-            BigButton(Texts.Get("OK"), Tone.Green, () => ruleView.Active = false).Named("OK"));
+            BigButton(Texts.Get("OK"), Tone.Green, () => ruleView.Active = false).Named("OK").GoesBack());
 
     private Node AddressForm() =>
         Dialog(Texts.Get("ShopAddressTitle"), () => addressView.Active = false,
@@ -85,5 +85,5 @@ public partial class QoOnlineShopGiftTaskView
                 Detail("avatar", "Name", out rewardName),
                 Detail("phone", "Phone", out rewardPhone),
                 Detail("mail", "Address", out rewardAddress)),
-            BigButton(Texts.Get("OK"), Tone.Green, () => rewardView.Active = false).Named("OK"));
+            BigButton(Texts.Get("OK"), Tone.Green, () => rewardView.Active = false).Named("OK").GoesBack());
 }

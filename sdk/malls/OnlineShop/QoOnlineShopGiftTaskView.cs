@@ -5,7 +5,7 @@ using static Quarlo.Sdk.Malls.OnlineShopReport;
 namespace Quarlo.Sdk.Malls;
 
 /// <summary>The chosen gift, the bar that leads to it, and the four tasks that fill the bar.</summary>
-public sealed partial class QoOnlineShopGiftTaskView : QoExtendsView, IHoldsActions
+public sealed partial class QoOnlineShopGiftTaskView : QoExtendsView
 {
     private readonly QoOnlineShopGiftTaskModel model = QoOnlineShopGiftTaskModel.Instance;
     private readonly QoOnlineShop activity = QoOnlineShopGiftTaskModel.Instance.commonData!;
@@ -19,8 +19,6 @@ public sealed partial class QoOnlineShopGiftTaskView : QoExtendsView, IHoldsActi
     private OnlineShopGoods Gift => activity.goods!;
     private GiftTaskRow InviteRow => rows[OnlineShopTaskList.Invite];
     private GiftTaskRow SignInRow => rows[OnlineShopTaskList.SignIn];
-
-    public IEnumerable<RequestId> Actions => [signIn, giftClaim.Claim];
 
     /// <summary>Days, hours, minutes and seconds, two digits each.</summary>
     public static string TimeText(TimeSpan left, bool hoursOnly) =>

@@ -1,12 +1,10 @@
 namespace Quarlo.Sdk.Rewards;
 
 /// <summary>The pop-up in which every grant reaches the player, with the offer to double it by a second video.</summary>
-public sealed partial class QoRewardView : QoCommonView, IHoldsActions
+public sealed partial class QoRewardView : QoCommonView
 {
     private readonly Reward reward = Reward.Current;
     private readonly RequestId doubling = new();
-
-    public IEnumerable<RequestId> Actions => [doubling];
 
     public void DoublesClick()
     {

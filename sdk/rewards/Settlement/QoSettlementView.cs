@@ -1,16 +1,17 @@
 namespace Quarlo.Sdk.Rewards;
 
 /// <summary>Shows an award that the server has granted and the balance after it, and offers to double it for a video.</summary>
-public sealed partial class QoSettlementView : QoView, IHoldsActions
+public sealed partial class QoSettlementView : QoView
 {
     /// <summary>The server's message when the award can be doubled no more.</summary>
     private const string NothingToDouble = "202104";
 
     private static RyDataCommon Data => SettlementModel.Data ?? new RyDataCommon();
 
-    private static string Placement => $"{SettlementModel.sceneType}";
+    // The page keeps the double of the award that it shows, so that a visit ends it.
+    private readonly RequestId doubling = SettlementModel.Doubling;
 
-    public IEnumerable<RequestId> Actions => [SettlementModel.Doubling];
+    private static string Placement => $"{SettlementModel.sceneType}";
 
     public void GetAward()
     {
@@ -21,7 +22,7 @@ public sealed partial class QoSettlementView : QoView, IHoldsActions
         if (Data.award.doubles != 1)
             CloseView();
         else if (TryLock())
-            AdModel.PlayRewardedFor(SettlementModel.Doubling, Placement, Double, Unlock);
+            AdModel.PlayRewardedFor(doubling, Placement, Double, Unlock);
     }
 
     public override void CloseView()
@@ -55,7 +56,7 @@ public sealed partial class QoSettlementView : QoView, IHoldsActions
     }
 
     // A double whose answer was lost is tried again as it was, which costs no second video.
-    private void ShowPrice() => doubleBtn.ShowsVideo(!SettlementModel.Doubling.IsUnanswered);
+    private void ShowPrice() => doubleBtn.ShowsVideo(!doubling.IsUnanswered);
 
     private void Decline()
     {

@@ -39,7 +39,8 @@ public static class SettlementModel
             return;
         }
         var state = State;
-        (state.Data, state.Scene, state.IsDoubled, state.Doubling) = (postData, scene, false, new RequestId());
+        (state.Data, state.Scene, state.IsDoubled) = (postData, scene, false);
+        state.Doubling.End();
         state.Code = FrameConst.gameCodeMap.GetValueOrDefault(scene, state.Code);
         SDKUIManager.Instance.ShowView(SceneType.Settlement, listener);
         ScoreInfoSys.UpdateScore(postData.userCoin.sysCode, postData.userCoin.coin);
@@ -101,8 +102,8 @@ public static class SettlementModel
         public GameCode Code { get; set; }
         public bool IsDoubled { get; set; }
 
-        /// <summary>The double of the award on show.</summary>
-        public RequestId Doubling { get; set; } = new();
+        /// <summary>The double of the award on show, which a new award begins anew.</summary>
+        public RequestId Doubling { get; } = new();
         public Action? Closed { get; set; }
     }
 }

@@ -21,6 +21,9 @@ internal sealed class GameScreens : IScreens
     [
         new("game-loading", play => play.Wait(0.4), NewPlayer with { WaitForLogin = false }),
         new("game-home", _ => { }),
+        // After the third failed login and its toast.
+        new("game-no-network", play => play.Wait(4),
+            NewPlayer with { WaitForLogin = false, Before = play => play.Network.Fail("/login") }),
         new("game-level-intro", play => TapAndWait(play, "Home/play", 0.8), MidGame with { Start = StartAt.Home }),
         new("game-board", Combo, MidGame),
         new("game-bomb", play => UseProp(play, "Bomb", 0.06), MidGame),

@@ -90,8 +90,11 @@ public sealed class GiftShopTests
         Assert.Equal((false, 1), (play.Shows(Selection), play.Network.To("/choose").Count));
     }
 
-    [Fact]
-    public void A_failed_claim_shows_no_reward_and_can_be_tried_again()
+    // A try on the same visit is the same claim; once the page has been opened again it is a claim of its own.
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 2)]
+    public void A_failed_claim_shows_no_reward_and_can_be_tried_again(bool openedAgain, int ids)
     {
         using var play = new Play();
         play.FinishShopStages();
@@ -99,6 +102,8 @@ public sealed class GiftShopTests
         using (play.Network.Fail(GiftClaim))
             play.GiveAddress();
         Assert.Equal((Texts.Get("NetworkError"), false, false), (play.Toast, play.Shows("RewardView"), play.IsBlocked));
+        if (openedAgain)
+            play.Open(() => SDKUIManager.Instance.ShowView(ExtendsSceneType.OnlineShopGiftTaskView));
 
         play.Open(() => play.Tap(Page + "/Info"));
         using (play.Network.Hold(GiftClaim))
@@ -112,7 +117,7 @@ public sealed class GiftShopTests
         Assert.Equal(
             """{"data":{"address":"12 Sample Street, Sampletown","name":"Sam Sample","phone":"0812345678"}}""",
             play.Network.To(GiftClaim)[^1].Asked);
-        Assert.Single(play.Network.To(GiftClaim).Select(request => request.RequestId).Distinct());
+        Assert.Equal(ids, play.Network.To(GiftClaim).Select(request => request.RequestId).Distinct().Count());
     }
 
     // The server refuses an id that comes again with another request, so a claim to another address is a claim of its own.

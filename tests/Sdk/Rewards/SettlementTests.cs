@@ -43,6 +43,20 @@ public sealed class SettlementTests : IDisposable
         Assert.False(play.Shows("QoSettlementView"));
     }
 
+    [Fact]
+    public void A_double_whose_answer_was_lost_is_over_once_its_page_has_closed()
+    {
+        play.Network.AnswerRaw(Doubles, "<html>");
+        play.Open(() => SettlementModel.ReqDouble(() => Assert.Fail("The double was answered"), _ => { }));
+        play.Tap("QoSettlementView/Close");
+        play.WatchAd();
+        Assert.False(play.Shows("QoSettlementView"));
+
+        play.Open(() => SettlementModel.ReqDouble(() => Assert.Fail("The double was answered"), _ => { }));
+
+        Assert.Equal(2, play.Network.To(Doubles).Select(request => request.RequestId).Distinct().Count());
+    }
+
     // What is not the server's answer leaves the double under way, and the page tries it again as it was, without a video.
     [Theory]
     [InlineData("""{"code":1,"msg":"202104"}""", "202104", "Claim", true)]
