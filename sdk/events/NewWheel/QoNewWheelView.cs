@@ -28,6 +28,7 @@ public sealed partial class QoNewWheelView : QoExtendsView, IHoldsActions
         backBtn.Scaled(0).ScaleTo(1, 0.5f).Delay(3);
         levelMaxPerRound = model.Pacing.PlaysThisVisit();
         isHideAds = model.isPlay || QoGuideView_NewWheel.ShowView(this);
+        playBtn.Node.PaysFor(spin, () => !isHideAds);
         UpdateBtn();
         Report(SDKExtendsReportEvent.NewWheel_page_show);
         if (model.isPlay)
@@ -47,7 +48,6 @@ public sealed partial class QoNewWheelView : QoExtendsView, IHoldsActions
         }
         currentText.Text = $"{Texts.Get("Freetimes")}:{playTimes}/{levelMaxPerRound}";
         currentText.Node.Active = levelMaxPerRound >= 2;
-        playBtn.Node.ShowsVideo(!isHideAds && !spin.IsUnanswered);
         playBtn.Node.Active = true;
     }
 

@@ -24,7 +24,7 @@ public partial class MallView<TModel>
         foreach (var (position, task) in item.tasks.Index())
         {
             CatchUp(task);
-            TakeTaskRow(position).Init(task, Page.sign, () => OnTaskClick(task));
+            TakeTaskRow(position).Init(task, Page.sign, signIn, () => OnTaskClick(task));
             if (!task.IsDone || !Page.CanAfford(item))
                 break;
         }

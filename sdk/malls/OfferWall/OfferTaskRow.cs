@@ -6,6 +6,7 @@ internal sealed class OfferTaskRow(QoIntegralItemTask task) : Component, IHoldsA
     private Label progress = null!;
     private ProgressBar bar = null!;
     private Button button = null!;
+    private OfferTaskState shown;
 
     public Button Button => button;
 
@@ -14,12 +15,10 @@ internal sealed class OfferTaskRow(QoIntegralItemTask task) : Component, IHoldsA
 
     public IEnumerable<RequestId> Actions => [Claiming];
 
-    private Node VideoMark => button.Node.Children[0];
-
     public static OfferTaskRow Create(QoIntegralItemTask task, bool isCash)
     {
         var row = new OfferTaskRow(task);
-        return ListRow(
+        ListRow(
                 Column(
                         Art(isCash ? "cash" : "gem", 50).Named("icon"),
                         Text("+" + task.amount.ToCurrencyString(), Styles.Small.In(Palette.Warm)).Named("Reward"))
@@ -30,6 +29,8 @@ internal sealed class OfferTaskRow(QoIntegralItemTask task) : Component, IHoldsA
                     .Gap(Spacing.Tight),
                 SmallButton("", Tone.Blue, null, "video").Named("btn").Wide(176).As(out row.button))
             .Named($"Task{task.id}").Padded(Spacing.Small, 10).Add(row);
+        row.button.Node.PaysFor(row.Claiming, () => row.shown == OfferTaskState.Claim && task.video == 1);
+        return row;
     }
 
     public void Show(OfferTaskState state)
@@ -46,6 +47,6 @@ internal sealed class OfferTaskRow(QoIntegralItemTask task) : Component, IHoldsA
         button.Restyle(tone);
         button.Caption().Text = Texts.Get(caption);
         button.Interactable = state != OfferTaskState.Received;
-        VideoMark.Active = state == OfferTaskState.Claim && task.video == 1;
+        shown = state;
     }
 }

@@ -13,20 +13,11 @@ public sealed partial class QoRewardView : QoCommonView, IHoldsActions
         if (TryLock())
             AdModel.PlayRewardedFor(doubling, reward.adPlacement, () => Credit(RequestDouble, info =>
             {
-                Unlocked();
+                Unlock();
                 if (info is not null)
                     AddDouble(info);
             }), Unlock);
     }
-
-    private void Unlocked()
-    {
-        Unlock();
-        ShowPrice();
-    }
-
-    // A double whose answer was lost is tried again as it was, which costs no second video.
-    private void ShowPrice() => doubleBtn.ShowsVideo(!doubling.IsUnanswered);
 
     // A credit without an id is doubled by another credit of a video, as servers that know no ids do it.
     private void RequestDouble(Action<AdRebateInfo> finish)
@@ -48,6 +39,7 @@ public sealed partial class QoRewardView : QoCommonView, IHoldsActions
 
     protected override void OnStart()
     {
+        doubleBtn.PaysFor(doubling);
         Refresh();
         CarryNativeAd();
     }
@@ -75,7 +67,6 @@ public sealed partial class QoRewardView : QoCommonView, IHoldsActions
         ShowAmount(moneyContent, reward.withdrawInfo is not null, Account.Money(reward.withdrawInfo?.amount ?? 0));
         claimBtn.Active = !reward.isCanDouble;
         closeBtn.Active = doubleBtn.Active = reward.isCanDouble;
-        ShowPrice();
         confetti.Play();
     }
 }

@@ -51,11 +51,8 @@ public sealed partial class QoSettlementView : QoView, IHoldsActions
     private void UpdatePlayBtn(bool isPlay)
     {
         (closeBtn.Active, doubleBtn.Active, claimBtn.Active) = (isPlay, isPlay, !isPlay);
-        ShowPrice();
+        doubleBtn.PaysFor(SettlementModel.Doubling);
     }
-
-    // A double whose answer was lost is tried again as it was, which costs no second video.
-    private void ShowPrice() => doubleBtn.ShowsVideo(!SettlementModel.Doubling.IsUnanswered);
 
     private void Decline()
     {
@@ -86,7 +83,6 @@ public sealed partial class QoSettlementView : QoView, IHoldsActions
     private void DoubleReqFail(RequestFailure failure)
     {
         Unlock();
-        ShowPrice();
         if (SettlementModel.MessageOf(failure) != NothingToDouble)
         {
             QoToastView.ShowFailure(failure);
