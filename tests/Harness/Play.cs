@@ -106,8 +106,18 @@ public sealed partial class Play : Headless
     /// <summary>Taps the nodes in turn, each once what the last one began has come to rest.</summary>
     public void TapEach(params string[] paths) => Array.ForEach(paths, path => Open(() => Tap(path)));
 
-    /// <summary>Waits for the answers under way and for pages to finish popping in.</summary>
-    public void Settle() => Wait(0.6);
+    /// <summary>
+    /// Waits for the answers under way, bookings whose lost answers are asked again included, and for pages to finish popping in.
+    /// </summary>
+    public void Settle()
+    {
+        do
+        {
+            Until(() => !LostAnswers.AreAwaited, LostAnswers.Deadline);
+            Wait(0.6);
+        }
+        while (LostAnswers.AreAwaited);
+    }
 
     /// <summary>
     /// Sends other self-opening pages away, each time as if the player came home again, until this one has its turn; false if

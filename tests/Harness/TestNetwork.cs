@@ -59,6 +59,19 @@ public sealed class TestNetwork(Action<string> unexpected) : HttpMessageHandler
         throw new HttpRequestException("Connection reset");
     });
 
+    /// <summary>Like <see cref="Drop"/>, for the first request that the rule answers; the servers answer every later one.</summary>
+    public Rule DropOnce(string part)
+    {
+        var dropped = 0;
+        return On(part, forward =>
+        {
+            if (Interlocked.Exchange(ref dropped, 1) == 1)
+                return Task.FromResult(forward());
+            forward().Dispose();
+            throw new HttpRequestException("Connection reset");
+        });
+    }
+
     /// <summary>Changes the data of the servers' own answer.</summary>
     public Rule Edit(string part, Action<JsonNode> change) => On(part, forward =>
     {

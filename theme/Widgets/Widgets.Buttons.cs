@@ -22,9 +22,6 @@ public static partial class Widgets
     /// <summary>A main action that costs a video.</summary>
     public static Node VideoButton(string text, Action? onClick) => BigButton(text, Tone.Green, onClick, "video");
 
-    /// <summary>Shows the video mark of a <see cref="VideoButton"/> only while its press costs a video.</summary>
-    public static void ShowsVideo(this Node videoButton, bool costsAVideo) => videoButton.Find("Icon")!.Active = costsAVideo;
-
     /// <summary>A quiet button: a word or two without a slab.</summary>
     public static Node TextButton(string text, Action? onClick, TextStyle? style = null) =>
         Row(Text(text, style ?? Styles.Body.In(Palette.Muted))).Padded(Spacing.Medium, Spacing.Small)

@@ -43,7 +43,8 @@ public sealed class Request
 
     /// <summary>
     /// Makes the request the booking of a player action, which carries the action's <c>requestId</c> beside its other fields.
-    /// Until the server answers, every try of the action sends the same id, so that the server books the action once.
+    /// Until the server answers, every try of the action sends the same id, so that the server books the action once. A try
+    /// whose answer is lost goes again by itself a few times before the failure is told (<see cref="LostAnswers"/>).
     /// </summary>
     public Request Once(RequestId playerAction)
     {
@@ -99,11 +100,11 @@ public sealed class Request
     /// <param name="again">Whether this is the one try that follows a refused time stamp.</param>
     private void Exchange(Action<RequestFailure>? fail, Action<ServerReply, string> accepted, bool again = false)
     {
-        if (signed)
-            HeaderUtils.ChangeHeader();
         if (overlay && !again)
             QoSDKCommon.ShowLoading();
-        transmit(action?.Next())(
+        var requestId = action?.Next();
+        Transmit(
+            requestId,
             text =>
             {
                 var answer = ServerReply.Parse(text);
@@ -130,13 +131,31 @@ public sealed class Request
         {
             HideOverlay();
             if (answer is not null)
-                action?.End();
+                action?.Answered(requestId!);
             if (answer is not { } reply)
                 Fail(fail, new RequestFailure(null, "The answer is not a server reply", text));
             else if (reply.code != 0)
                 Fail(fail, new RequestFailure(reply.code, reply.msg, text));
             else
                 accepted(reply, text);
+            if (answer is not null)
+                LostAnswers.ServersAnswered();
+        }
+    }
+
+    /// <summary>Sends the request once, or, as the booking of an action, again under the same id while its answer is lost.</summary>
+    private void Transmit(string? requestId, Action<string> answered, Action<string> failed)
+    {
+        if (requestId is null)
+            Try(answered, failed);
+        else
+            LostAnswers.Book(Try, text => ServerReply.Parse(text) is not null, answered, failed);
+
+        void Try(Action<string> tryAnswered, Action<string> tryFailed)
+        {
+            if (signed)
+                HeaderUtils.ChangeHeader();
+            transmit(requestId)(tryAnswered, tryFailed);
         }
     }
 
@@ -172,6 +191,8 @@ public sealed class Request
 
     private void Fail(Action<RequestFailure>? fail, RequestFailure failure)
     {
+        if (action is not null && !failure.IsRefusal)
+            LostAnswers.Told();
         if ((failure.IsRefusal ? failureLog?.Refused : failureLog?.Unanswered) is { } words)
             Log.Info($"<color=#FF0000>{words}</color> 返回结果={Secrets.Mask(failure.Message)}");
         fail?.Invoke(failure);

@@ -34,4 +34,14 @@ public sealed class RequestId
 
     /// <summary>Ends the action: an answer has come, its page has closed, or the player has paid for a new one.</summary>
     internal void End() => over = true;
+
+    /// <summary>
+    /// Ends the action that sent <paramref name="value"/>, once its answer has come. An answer that comes after its page has
+    /// closed and a new action has begun leaves the new one as it is.
+    /// </summary>
+    internal void Answered(string value)
+    {
+        if (value == Value)
+            End();
+    }
 }

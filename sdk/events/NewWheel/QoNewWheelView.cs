@@ -26,6 +26,7 @@ public sealed partial class QoNewWheelView : QoExtendsView
         backBtn.Scaled(0).ScaleTo(1, 0.5f).Delay(3);
         levelMaxPerRound = model.Pacing.PlaysThisVisit();
         isHideAds = model.isPlay || QoGuideView_NewWheel.ShowView(this);
+        playBtn.Node.PaysFor(spin, () => !isHideAds);
         UpdateBtn();
         Report(SDKExtendsReportEvent.NewWheel_page_show);
         if (model.isPlay)
@@ -45,7 +46,6 @@ public sealed partial class QoNewWheelView : QoExtendsView
         }
         currentText.Text = $"{Texts.Get("Freetimes")}:{playTimes}/{levelMaxPerRound}";
         currentText.Node.Active = levelMaxPerRound >= 2;
-        playBtn.Node.ShowsVideo(!isHideAds && !spin.IsUnanswered);
         playBtn.Node.Active = true;
     }
 

@@ -8,7 +8,8 @@ public sealed class PointsMallTaskInfoItem : Component
     private Button taskBtn = null!;
     private Node done = null!, video = null!;
 
-    public void Init(Tasks task, bool signedToday, Action onClick)
+    /// <param name="signIn">The sign-in that the row's button pays for with a video, when its gate is the sign-in.</param>
+    public void Init(Tasks task, bool signedToday, RequestId signIn, Action onClick)
     {
         taskInfo.Text = $"{MallTitles.Of(task.title)}:";
         // Ads past the target stay in sight: a claim spends only the target's worth of them.
@@ -20,7 +21,7 @@ public sealed class PointsMallTaskInfoItem : Component
         var isSign = task.gameCode == Tasks.Sign;
         taskBtn.Interactable = !(isSign && signedToday);
         taskBtn.Caption().Text = Texts.Get(!isSign ? "Go" : signedToday ? "MallSigned" : "MallSign");
-        video.Active = isSign && !signedToday;
+        taskBtn.Node.PaysFor(isSign && !signedToday ? signIn : null, mark: video);
     }
 
     protected override void OnCreate() => Node.With(
@@ -34,6 +35,6 @@ public sealed class PointsMallTaskInfoItem : Component
             Layers(
                 Art("tick", 60).Named("Done").As(out done),
                 SmallButton("", Tone.Blue, null).Named("Go").Wide(150).As(out taskBtn).With(
-                    Shape(Tone.Green.Pill).Sized(50, 36).Pin(Anchors.TopRight, 12, 16).With(Art("video", 30)).As(out video)))
+                    Shape(Tone.Green.Pill).Sized(50, 36).Pin(Anchors.TopRight, 12, 16).With(Art("video", 30)).Named("Video").As(out video)))
                 .Sized(150, 82)).Gap(36));
 }

@@ -22,7 +22,7 @@ public partial class MallView<TModel>
         foreach (var (position, task) in item.tasks.Index())
         {
             CatchUp(task);
-            TakeTaskRow(position).Init(task, Page.sign, () => OnTaskClick(task));
+            TakeTaskRow(position).Init(task, Page.sign, signIn, () => OnTaskClick(task));
             if (!task.IsDone || !Page.CanAfford(item))
                 break;
         }

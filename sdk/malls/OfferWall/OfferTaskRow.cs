@@ -6,18 +6,17 @@ internal sealed class OfferTaskRow(QoIntegralItemTask task) : Component
     private Label progress = null!;
     private ProgressBar bar = null!;
     private Button button = null!;
+    private OfferTaskState shown;
 
     public Button Button => button;
 
     /// <summary>The claim of the row's task, which a second tap of its button tries again.</summary>
     public RequestId Claiming { get; } = new();
 
-    private Node VideoMark => button.Node.Children[0];
-
     public static OfferTaskRow Create(QoIntegralItemTask task, bool isCash)
     {
         var row = new OfferTaskRow(task);
-        return ListRow(
+        ListRow(
                 Column(
                         Art(isCash ? "cash" : "gem", 50).Named("icon"),
                         Text("+" + task.amount.ToCurrencyString(), Styles.Small.In(Palette.Warm)).Named("Reward"))
@@ -28,6 +27,8 @@ internal sealed class OfferTaskRow(QoIntegralItemTask task) : Component
                     .Gap(Spacing.Tight),
                 SmallButton("", Tone.Blue, null, "video").Named("btn").Wide(176).As(out row.button))
             .Named($"Task{task.id}").Padded(Spacing.Small, 10).Add(row);
+        row.button.Node.PaysFor(row.Claiming, () => row.shown == OfferTaskState.Claim && task.video == 1);
+        return row;
     }
 
     public void Show(OfferTaskState state)
@@ -44,6 +45,6 @@ internal sealed class OfferTaskRow(QoIntegralItemTask task) : Component
         button.Restyle(tone);
         button.Caption().Text = Texts.Get(caption);
         button.Interactable = state != OfferTaskState.Received;
-        VideoMark.Active = state == OfferTaskState.Claim && task.video == 1;
+        shown = state;
     }
 }

@@ -11,20 +11,11 @@ public sealed partial class QoRewardView : QoCommonView
         if (TryLock())
             AdModel.PlayRewardedFor(doubling, reward.adPlacement, () => Credit(RequestDouble, info =>
             {
-                Unlocked();
+                Unlock();
                 if (info is not null)
                     AddDouble(info);
             }), Unlock);
     }
-
-    private void Unlocked()
-    {
-        Unlock();
-        ShowPrice();
-    }
-
-    // A double whose answer was lost is tried again as it was, which costs no second video.
-    private void ShowPrice() => doubleBtn.ShowsVideo(!doubling.IsUnanswered);
 
     // A credit without an id is doubled by another credit of a video, as servers that know no ids do it.
     private void RequestDouble(Action<AdRebateInfo> finish)
@@ -46,6 +37,7 @@ public sealed partial class QoRewardView : QoCommonView
 
     protected override void OnStart()
     {
+        doubleBtn.PaysFor(doubling);
         Refresh();
         CarryNativeAd();
     }
@@ -73,7 +65,6 @@ public sealed partial class QoRewardView : QoCommonView
         ShowAmount(moneyContent, reward.withdrawInfo is not null, Account.Money(reward.withdrawInfo?.amount ?? 0));
         claimBtn.Active = !reward.isCanDouble;
         closeBtn.Active = doubleBtn.Active = reward.isCanDouble;
-        ShowPrice();
         confetti.Play();
     }
 }

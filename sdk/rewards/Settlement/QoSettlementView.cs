@@ -52,11 +52,8 @@ public sealed partial class QoSettlementView : QoView
     private void UpdatePlayBtn(bool isPlay)
     {
         (closeBtn.Active, doubleBtn.Active, claimBtn.Active) = (isPlay, isPlay, !isPlay);
-        ShowPrice();
+        doubleBtn.PaysFor(doubling);
     }
-
-    // A double whose answer was lost is tried again as it was, which costs no second video.
-    private void ShowPrice() => doubleBtn.ShowsVideo(!doubling.IsUnanswered);
 
     private void Decline()
     {
@@ -87,7 +84,6 @@ public sealed partial class QoSettlementView : QoView
     private void DoubleReqFail(RequestFailure failure)
     {
         Unlock();
-        ShowPrice();
         if (SettlementModel.MessageOf(failure) != NothingToDouble)
         {
             QoToastView.ShowFailure(failure);

@@ -15,7 +15,8 @@ public sealed class CoinRequestTests : IDisposable
     [InlineData("""{"code":0,"data":{"addCoin":50}}""", "finish 0 0 0 0", "0 0")]
     [InlineData("""{"code":1}""", "finish 0 0 0 0", "0 0")]
     [InlineData("<html>", "finish 0 0 0 0", "")]
-    [InlineData("""{"code":0,"msg":"\ud800"}""", "finish 0 0 0 0", "")]
+    // A success without its data may have booked all the same, so the balances are fetched again.
+    [InlineData("""{"code":0,"msg":"\ud800"}""", "finish 0 0 0 0, score 0", "")]
     public void A_rebate_always_finishes_and_only_a_credit_moves_the_balance(string answer, string steps, string reported)
     {
         var heard = new List<string>();

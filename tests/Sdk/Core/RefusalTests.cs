@@ -17,8 +17,7 @@ public sealed class RefusalTests
         }),
         ["spin"] = new("\"gameCode\":\"new_lucky_wheel\"", play => play.Open(() => QoNewWheelModel.Instance.Show()), play =>
         {
-            play.Tap("QoNewWheelView/Spin");
-            play.Wait(1);
+            play.Open(() => play.Tap("QoNewWheelView/Spin"));
         }),
         ["guess"] = new("/api/guess_color/play", play => play.Open(() => QoGuessColorModel.Instance.Show()),
             play => play.Open(() => play.Tap("QoGuessColorView/Card2"))),
@@ -63,6 +62,7 @@ public sealed class RefusalTests
         {
             QoWithdrawUtils.Withdraw(new() { amount = 1, type = QoWithdrawType.daily_task, id = 1, withdrawType = "Paypal" });
             play.Wait(2);
+            play.Settle();
         }),
     };
 

@@ -56,10 +56,7 @@ public sealed class NewWheelTests
     {
         using var play = Opened(winner: PointsSector, perVisit: 2);
         using (play.Network.Drop(SpinRequest))
-        {
-            play.Tap(Spin);
-            play.Wait(1);
-        }
+            play.Open(() => play.Tap(Spin));
         var booked = play.Balance();
         Assert.Equal((Texts.Get("NetworkError"), false, false), (play.Toast, play.IsBlocked, play.Shows(Spin + "/Icon")));
 
@@ -89,10 +86,7 @@ public sealed class NewWheelTests
     {
         using var play = Opened(winner: PointsSector, perVisit: 2);
         using (play.Network.Drop(SpinRequest))
-        {
-            play.Tap(Spin);
-            play.Wait(1);
-        }
+            play.Open(() => play.Tap(Spin));
         var booked = play.Balance();
         play.Wait(3);
         play.Tap(Page + "/Close");

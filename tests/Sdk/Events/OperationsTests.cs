@@ -69,7 +69,7 @@ public sealed class OperationsTests : IDisposable
 
         Submit("a\"b");
 
-        Assert.Equal("a\"b", (string?)play.Network.To(Redeem).Single().Fields!["data"]!["redeemCode"]);
+        Assert.All(play.Network.To(Redeem), tried => Assert.Equal("a\"b", (string?)tried.Fields!["data"]!["redeemCode"]));
         Assert.Equal(Texts.Get(toast), play.Toast);
         Assert.Equal(toast == "Redemption_Success" ? "" : "a\"b", CodeField.Text);
         Assert.False(play.IsBlocked || play.Shows("QoRewardView"));

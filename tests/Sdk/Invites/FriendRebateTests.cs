@@ -30,7 +30,7 @@ public sealed class FriendRebateTests : IDisposable
         play.NextDay();
         Open();
         using (play.Network.Fail("/take_coin"))
-            play.Tap("Ads/Claim");
+            play.Open(() => play.Tap("Ads/Claim"));
         Assert.NotNull(play.Toast);
         Claim("Ads", "+360");
         Assert.Equal((false, true), Claimable());

@@ -98,7 +98,7 @@ public sealed class CreditCardTests : IDisposable
             play.Tap($"{Mask}/Claim");
             play.CompleteCashOut();
         }
-        Assert.Equal(0, (int)Assert.Single(play.Network.To("/withdraw/apply")).Fields!["amount"]!);
+        Assert.All(play.Network.To("/withdraw/apply"), tried => Assert.Equal(0, (int)tried.Fields!["amount"]!));
 
         play.Open(entrance.OpenCreditCardMask);
         for (var lines = 1; lines <= 3; lines++, play.Wait(1))
