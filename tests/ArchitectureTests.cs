@@ -71,7 +71,6 @@ public sealed class ArchitectureTests
                 "Request", // the action that a request books, while it is under way
                 "RyData_Achievement", // the double of a chest, which lasts as long as the chest
                 "Settlement", // the double of the award on show, which its page keeps as well
-                "UnderWay", // the cash-out applications that have had no answer yet
             ],
             keepers.Order(StringComparer.Ordinal));
     }

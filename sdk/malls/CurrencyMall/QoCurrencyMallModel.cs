@@ -30,24 +30,38 @@ public sealed class QoCurrencyMallModel()
             .LogFailure("查询自定义提现页界面配置失败")
             .Send<QoWithdrawPage>(callback, fail ?? (_ => callback(null)));
 
-    /// <summary>Takes the game coins that a price was worth off the stored balance.</summary>
+    /// <summary>
+    /// Takes the game coins that a price was worth off the stored balance. Where the service keeps the game coin, its total
+    /// follows and is the balance: a cash-out that it booked before its answer was lost may have been taken off already.
+    /// </summary>
     internal static void Spend(double price, double exchange)
     {
         if (exchange > 0)
             GameCoin = Math.Max(Math.Round(GameCoin - price / exchange * CoinsPerMallCoin, 6), 0);
+        EnterSDKConfigManager.Instance.GetConfig(config =>
+        {
+            if (config is { needCustomCoin: 1 })
+                CustomCoinModel.ReqTotalCoin(total => GameCoin = total, failed: null);
+        });
     }
 
     protected override void Fetch(Action<QoWithdrawPage> success, Action<RequestFailure> fail)
     {
-        var balance = GameCoin / CoinsPerMallCoin;
         ReqCustomWithdrawInfo(
-            balance,
+            GameCoin / CoinsPerMallCoin,
             GameLevel,
             page =>
             {
-                (page!.coin, page.amount) = (balance, balance * page.exchange);
-                success(page);
+                Value(page!);
+                success(page!);
             },
             fail);
+    }
+
+    /// <summary>Gives the page the stored game coin as its balance, and what that is worth.</summary>
+    internal static void Value(QoWithdrawPage page)
+    {
+        var balance = GameCoin / CoinsPerMallCoin;
+        (page.coin, page.amount) = (balance, balance * page.exchange);
     }
 }

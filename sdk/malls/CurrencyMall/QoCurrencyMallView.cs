@@ -19,4 +19,23 @@ public sealed class QoCurrencyMallView : MallView<QoCurrencyMallModel>
     }
 
     protected override void OnSpent(double price) => QoCurrencyMallModel.Spend(price, Page.exchange);
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        GameCoins.scoreSyncListener += Follow;
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        GameCoins.scoreSyncListener -= Follow;
+    }
+
+    // The stored coin can change under the page: the service's total rights a cash-out whose answer was lost.
+    private void Follow(double shown)
+    {
+        QoCurrencyMallModel.Value(Page);
+        RefreshHead();
+    }
 }

@@ -139,6 +139,7 @@ public sealed class CashOutAgainTests
 
         Assert.Equal(before + 1, CashOuts(play));
         Assert.Single(play.Network.To(Apply).Skip(sent).Select(request => request.RequestId).Distinct());
+        play.Settle();
         var (shown, expected) = source.Taken(play);
         Assert.Equal(expected, shown);
     }
