@@ -194,6 +194,7 @@ public sealed partial class Play : Headless
             Seed = setup.Seed,
             EditCatalogue = Pace + setup.Catalogue,
             ConfigureHost = host => host.UseTestServer(),
+            Origin = ServiceClient.Origin,
             OnError = error => Fail($"The service failed: {error}"),
         });
         Network.Servers = new HttpMessageInvoker(((TestServer)Service.Server).CreateHandler());
