@@ -26,6 +26,7 @@ public sealed partial class Play : Headless
         this.setup = setup ?? new Setup();
         ClockSkew = this.setup.ClockSkew;
         Network = new TestNetwork(Fail);
+        Network.Sent += request => Note($"{request.Method} {request.Url} {request.Body}");
         try
         {
             Launch(Prepare);
@@ -148,6 +149,7 @@ public sealed partial class Play : Headless
 
     private void StartAgain(TimeSpan away)
     {
+        Note($"end, and start again after {away}");
         End();
         Time.Advance(away);
         Launch(null);
@@ -156,7 +158,10 @@ public sealed partial class Play : Headless
     private void NoteToast()
     {
         if (Toast is { } shown && shown != lastToast)
+        {
             Toasts.Add(shown);
+            Note($"toast {shown}");
+        }
         lastToast = Toast;
     }
 
