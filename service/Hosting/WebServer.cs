@@ -6,7 +6,10 @@ using Microsoft.Extensions.Hosting;
 
 namespace Quarlo.Service;
 
-/// <summary>The leanest web host there is: no logging, configuration or routing, only Kestrel and one handler.</summary>
+/// <summary>
+/// The leanest web host there is: no logging, configuration or routing, only Kestrel and one handler. A test may bring a server
+/// of its own in Kestrel's place.
+/// </summary>
 internal static class WebServer
 {
     /// <param name="port">Null where <see cref="ServiceOptions.ConfigureHost"/> brings a server of its own.</param>
