@@ -8,14 +8,15 @@ namespace Quarlo.Service;
 /// <summary>The stand-in for the reward servers, running inside this process. It pays no money and contacts nobody.</summary>
 public sealed class LocalService : IDisposable
 {
-    private readonly LoopbackPort port;
+    private readonly LoopbackPort? port;
     private readonly Routes routes;
     private readonly Backend backend;
     private readonly WebApplication app;
     private bool disposed;
 
-    private LocalService(LoopbackPort port, Routes routes, Backend backend, WebApplication app)
+    private LocalService(string origin, LoopbackPort? port, Routes routes, Backend backend, WebApplication app)
     {
+        Origin = origin;
         this.port = port;
         this.routes = routes;
         this.backend = backend;
@@ -23,7 +24,7 @@ public sealed class LocalService : IDisposable
     }
 
     /// <summary>Scheme, host and port, without a trailing slash.</summary>
-    public string Origin => port.Origin;
+    public string Origin { get; }
 
     /// <summary>Everything that it answers. A path that ends in a slash stands for every name in that folder.</summary>
     public IEnumerable<(string Method, string Path)> Addresses => routes.Addresses;
@@ -34,23 +35,32 @@ public sealed class LocalService : IDisposable
     public IServer Server => app.Services.GetRequiredService<IServer>();
 
     /// <exception cref="ServiceStartException">The data folder, the database or the catalogue cannot be used.</exception>
-    public static LocalService Start(ServiceOptions options) => Start(options, LoopbackPort.Reserve(options.DataFolder));
+    public static LocalService Start(ServiceOptions options)
+    {
+        if (options.Origin is null)
+            return Start(options, LoopbackPort.Reserve(options.DataFolder));
+        if (options.ConfigureHost is null)
+            throw new ArgumentException("A service with an origin of its own needs a host that replaces the sockets.", nameof(options));
+        return Start(options, options.Origin, null);
+    }
 
-    internal static LocalService Start(ServiceOptions options, LoopbackPort port)
+    internal static LocalService Start(ServiceOptions options, LoopbackPort port) => Start(options, port.Origin, port);
+
+    private static LocalService Start(ServiceOptions options, string origin, LoopbackPort? port)
     {
         Backend? backend = null;
         try
         {
-            var catalogue = Catalogue.Load(options, port.Origin);
+            var catalogue = Catalogue.Load(options, origin);
             var routes = Routes.Discover(catalogue);
             backend = new Backend(options, catalogue);
             var app = WebServer.Start(options, port, new Router(routes, backend, options).Answer);
-            return new LocalService(port, routes, backend, app);
+            return new LocalService(origin, port, routes, backend, app);
         }
         catch
         {
             backend?.Dispose();
-            port.Dispose();
+            port?.Dispose();
             throw;
         }
     }
@@ -74,6 +84,6 @@ public sealed class LocalService : IDisposable
         app.StopAsync(new CancellationToken(canceled: true)).GetAwaiter().GetResult();
         ((IHost)app).Dispose();
         backend.Dispose();
-        port.Dispose();
+        port?.Dispose();
     }
 }

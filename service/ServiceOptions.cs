@@ -29,6 +29,12 @@ public sealed record ServiceOptions
     /// <summary>Runs last on the web host, so it can replace the server.</summary>
     public Action<IWebHostBuilder>? ConfigureHost { get; init; }
 
+    /// <summary>
+    /// The address of a server that <see cref="ConfigureHost"/> puts in place of the sockets. Such a service takes no port and
+    /// keeps none, so its address, and with it every cached picture, stays the same whatever else the machine listens on.
+    /// </summary>
+    public string? Origin { get; init; }
+
     /// <summary>Hears, on a thread of the server, of a request that failed through a fault of the service itself.</summary>
     public Action<Exception>? OnError { get; init; }
 }

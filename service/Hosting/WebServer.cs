@@ -6,21 +6,28 @@ using Microsoft.Extensions.Hosting;
 
 namespace Quarlo.Service;
 
-/// <summary>The leanest web host there is: no logging, configuration or routing, only Kestrel and one handler.</summary>
+/// <summary>
+/// The leanest web host there is: no logging, configuration or routing, only Kestrel and one handler. A test may bring a server
+/// of its own in Kestrel's place.
+/// </summary>
 internal static class WebServer
 {
-    public static WebApplication Start(ServiceOptions options, LoopbackPort port, RequestDelegate answer)
+    /// <param name="port">Null where <see cref="ServiceOptions.ConfigureHost"/> brings a server of its own.</param>
+    public static WebApplication Start(ServiceOptions options, LoopbackPort? port, RequestDelegate answer)
     {
         var builder = WebApplication.CreateEmptyBuilder(new() { ContentRootPath = AppContext.BaseDirectory });
         builder.Services.AddSingleton<IHostLifetime, GuestLifetime>();
-        builder.WebHost
-            .UseKestrelCore()
-            .UseSockets(sockets => sockets.CreateBoundListenSocket = _ => port.Socket)
-            .ConfigureKestrel(kestrel =>
-            {
-                kestrel.Listen(port.EndPoint);
-                RequestLimits.Widen(kestrel);
-            });
+        if (port is not null)
+        {
+            builder.WebHost
+                .UseKestrelCore()
+                .UseSockets(sockets => sockets.CreateBoundListenSocket = _ => port.Socket)
+                .ConfigureKestrel(kestrel =>
+                {
+                    kestrel.Listen(port.EndPoint);
+                    RequestLimits.Widen(kestrel);
+                });
+        }
         options.ConfigureHost?.Invoke(builder.WebHost);
 
         var app = builder.Build();

@@ -181,7 +181,9 @@ public sealed class HostTests : IDisposable
         var files = Directory.GetFiles(play.DataFolder);
         Assert.Subset(files.Select(Path.GetFileName).ToHashSet(), new HashSet<string?>
             {
-                "store.db", "store.db-wal", "store.db-shm", "service.db", "service.db-wal", "service.db-shm", "service.port",
+                // A test's service takes no port, so it keeps no service.port: that the file is the owner's alone is shown
+                // where the service itself is tested.
+                "store.db", "store.db-wal", "store.db-shm", "service.db", "service.db-wal", "service.db-shm",
                 "analytics.jsonl", "LvlCfgs.json",
             });
         Assert.All(files, file => Assert.Equal(Files.OwnerOnly, File.GetUnixFileMode(file)));

@@ -133,6 +133,40 @@ public sealed class InputTests : IDisposable
     }
 
     [Theory]
+    [InlineData("Enter")]
+    [InlineData("Tab")]
+    [InlineData("a tap elsewhere")]
+    [InlineData("hiding")]
+    public void A_field_that_loses_the_keyboard_while_scrolled_goes_back_to_the_start_of_its_text(string lostBy)
+    {
+        run.Show(Lines(Field().Named("Code").Wide(500).As(out InputField field), Field().Named("Other")));
+        run.Tap("Code");
+        run.Device.Clipboard = string.Concat(Enumerable.Repeat("Redeem0123", 10));
+        run.Press(Key.Control, Key.V);
+        Assert.True(HiddenBeforeStart(field) > 100, "The text has not scrolled");
+
+        switch (lostBy)
+        {
+            case "Enter": run.Press(Key.Enter); break;
+            case "Tab": run.Press(Key.Tab); break;
+            case "a tap elsewhere": run.TapAt(new Vector2(0, 600)); break;
+            case "hiding":
+                field.Node.Active = false;
+                run.Step();
+                field.Node.Active = true;
+                break;
+        }
+        run.Step();
+        Assert.False(field.IsFocused);
+        Assert.Equal(0, HiddenBeforeStart(field), 0.5f);
+
+        // Nor does a new layout bring the end back.
+        field.Node.Width = 300;
+        run.Step(2);
+        Assert.Equal(0, HiddenBeforeStart(field), 0.5f);
+    }
+
+    [Theory]
     [InlineData(Key.Tab)]
     [InlineData(Key.A)]
     public void A_refused_character_changes_nothing_and_a_paste_keeps_only_what_the_field_accepts(Key select)
@@ -168,6 +202,13 @@ public sealed class InputTests : IDisposable
 
         Assert.Equal(17, choice.Value);
         Assert.Equal(["No. 17"], run.TextsIn());
+    }
+
+    /// <summary>How much of a field's text is scrolled out of its window on the left.</summary>
+    private static float HiddenBeforeStart(InputField field)
+    {
+        var text = field.Node.Subtree().Single(node => node.Name == "Text");
+        return text.Parent!.Parent!.CanvasBounds.Min.X - text.CanvasBounds.Min.X;
     }
 
     /// <summary>The caret is in the window, with the text before it shown for a fifth of the width at least, or all of it where

@@ -1,3 +1,4 @@
+using System.Net.Sockets;
 using Quarlo.Game;
 
 namespace Quarlo.Tests.Game;
@@ -68,12 +69,16 @@ public sealed class EditorTests : IDisposable
         Assert.Equal(withToast, play.TextsIn().Contains("Input Level Error. Level >= 0"));
     }
 
-    [Fact]
-    public void A_level_file_that_cannot_be_read_opens_an_empty_editor_and_is_kept_aside_by_the_first_save()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_level_file_that_cannot_be_read_opens_an_empty_editor_and_is_kept_aside_by_the_first_save(bool failsToRead)
     {
         var file = Path.Combine(play.DataFolder, "LvlCfgs.json");
-        const string damaged = "{\"Lists\":[{\"Block\":[4,4,4,4,4,";
-        File.WriteAllText(file, damaged);
+        var damaged = failsToRead ? null : "{\"Lists\":[{\"Block\":[4,4,4,4,4,";
+        using var unreadable = failsToRead ? PutUnreadable(file) : null;
+        if (!failsToRead)
+            File.WriteAllText(file, damaged);
         play.Tap("Fun/Play");
         play.Wait(2);
         play.EnterBoard();
@@ -81,7 +86,7 @@ public sealed class EditorTests : IDisposable
         play.Settle();
         Assert.Equal("Level 0", play.TextOf("Top"));
         Assert.Equal(Enumerable.Repeat(0, Defines.Total), Grid);
-        Assert.Equal(damaged, File.ReadAllText(file));
+        Assert.Equal(damaged, ReadOrNull(file));
 
         play.Tap("Color/RED");
         play.Tap(Cells[0].Node);
@@ -92,9 +97,34 @@ public sealed class EditorTests : IDisposable
         play.Tap("Fun/Save");
 
         Assert.Equal($"OK:{play.DataFolder}", play.TextOf("Tips"));
-        Assert.Equal(damaged, File.ReadAllText(file + ".damaged-1"));
+        Assert.Equal(damaged, ReadOrNull(file + ".damaged-1"));
         Assert.Equal([file, file + ".damaged-1"], Directory.GetFiles(play.DataFolder, "LvlCfgs.json*").Order());
         Assert.Equal(4, Assert.Single(Json.Read<LvlCfgs>(File.ReadAllText(file))!.Lists).Block[0]);
+    }
+
+    /// <summary>
+    /// Puts a socket in the file's place: it is there, but opening it to read fails with an I/O error, even for root. The socket
+    /// file goes when the socket is closed, so the test holds it open.
+    /// </summary>
+    private static Socket PutUnreadable(string path)
+    {
+        File.Delete(path);
+        var socket = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);
+        socket.Bind(new UnixDomainSocketEndPoint(path));
+        return socket;
+    }
+
+    /// <summary>The text of a file, or null when it cannot be read.</summary>
+    private static string? ReadOrNull(string path)
+    {
+        try
+        {
+            return File.ReadAllText(path);
+        }
+        catch (IOException)
+        {
+            return null;
+        }
     }
 
     private void GoTo(string level)

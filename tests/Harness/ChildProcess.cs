@@ -11,8 +11,6 @@ public sealed class ChildProcess : IDisposable
     /// <summary>How long anything outside the test's own process may take before it counts as stuck.</summary>
     public static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
 
-    private static int failures;
-
     private readonly Process process;
     private readonly ConcurrentQueue<string> output = new(), errors = new(), log = new();
     private readonly Stopwatch running = Stopwatch.StartNew();
@@ -33,9 +31,6 @@ public sealed class ChildProcess : IDisposable
         process = Process.Start(start)!;
         readers = [Collect(process.StandardOutput, output, "out"), Collect(process.StandardError, errors, "err")];
     }
-
-    /// <summary>Where failures keep what the program showed and printed, beside the tests.</summary>
-    public static string FailuresFolder => Path.Combine(AppContext.BaseDirectory, "failures");
 
     /// <summary>The built game, which is copied beside the tests.</summary>
     public static string Game => Path.Combine(AppContext.BaseDirectory, OperatingSystem.IsWindows() ? "Quarlo.exe" : "Quarlo");
@@ -120,26 +115,11 @@ public sealed class ChildProcess : IDisposable
     /// <summary>Keeps the log and a picture of the screen in a folder of their own, and gives their paths.</summary>
     private IEnumerable<string> Keep(string name)
     {
-        var folder = Path.Combine(FailuresFolder, $"{name}-{DateTime.Now:yyyyMMdd-HHmmss}-{Interlocked.Increment(ref failures)}");
-        Directory.CreateDirectory(folder);
+        var folder = Evidence.NewFolder(name);
         var kept = new List<string> { Path.Combine(folder, "log.txt") };
         File.WriteAllLines(kept[0], log);
-        if (Screen is null)
-            return kept;
-        kept.Add(Path.Combine(folder, "screen.png"));
-        try
-        {
-            using var picture = Screen();
-            using var file = File.Create(kept[^1]);
-            picture.Encode(file, SKEncodedImageFormat.Png, 100);
-        }
-        catch (Exception error) when (error is IOException or InvalidOperationException or System.ComponentModel.Win32Exception)
-        {
-            // A screen that is gone says so in the place of its picture.
-            File.Delete(kept[^1]);
-            kept[^1] = Path.Combine(folder, "screen.txt");
-            File.WriteAllText(kept[^1], $"No picture: {error.Message}");
-        }
+        if (Screen is not null)
+            kept.Add(Evidence.KeepPicture(folder, "screen", Screen));
         return kept;
     }
 }

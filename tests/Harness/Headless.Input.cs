@@ -48,6 +48,7 @@ public partial class Headless
         // A player takes in a page before making a choice on it.
         if (InputRouter.Nearest<IPressable>(node) is Button { IsSettled: false } choice)
             Until(() => choice.IsSettled, seconds: 1);
+        Note($"tap {node}");
         TapAt(node.CanvasPosition);
     }
 
@@ -104,6 +105,7 @@ public partial class Headless
         Tap(Find(path).GetInChildren<InputField>().First().Node);
         Press(Key.Control, Key.A);
         Press(Key.Backspace);
+        Note($"type {text}");
         Run.Input.Type(text);
         Step();
     }

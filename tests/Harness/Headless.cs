@@ -37,6 +37,7 @@ public partial class Headless : IDisposable
         this.seed = seed;
         folder = dataFolder is null ? new TempFolder() : null;
         DataFolder = dataFolder ?? folder!.Path;
+        Made?.Invoke(this);
     }
 
     /// <summary>Raised after every frame.</summary>
@@ -164,16 +165,23 @@ public partial class Headless : IDisposable
                 HttpHandler = network,
                 Words = words,
             });
+        Going(true);
+        Note("start");
         Run.Mixer.Started += clip => Sounds.Add(clip.Name);
         Run.Log.Written += line =>
         {
             Logs.Add(line);
+            Note($"{line.Type} {line.Message}{(line.StackTrace.Length == 0 ? "" : $"\n{line.StackTrace}")}");
             if (line.Type == LogType.Exception || line.Message.StartsWith("Missing text: ", StringComparison.Ordinal))
                 Fail($"{line.Message}\n{line.StackTrace}");
         };
     }
 
-    protected virtual void End() => Run?.Dispose();
+    protected virtual void End()
+    {
+        Going(false);
+        Run?.Dispose();
+    }
 
     /// <summary>Fails the test at the end of the current frame; the app itself would swallow an exception thrown here.</summary>
     protected void Fail(string message) => fault ??= message;

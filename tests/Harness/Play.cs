@@ -26,6 +26,7 @@ public sealed partial class Play : Headless
         this.setup = setup ?? new Setup();
         ClockSkew = this.setup.ClockSkew;
         Network = new TestNetwork(Fail);
+        Network.Sent += request => Note($"{request.Method} {request.Url} {request.Body}");
         try
         {
             Launch(Prepare);
@@ -179,6 +180,7 @@ public sealed partial class Play : Headless
 
     private void StartAgain(TimeSpan away)
     {
+        Note($"end, and start again after {away}");
         End();
         Time.Advance(away);
         Launch(null);
@@ -187,7 +189,10 @@ public sealed partial class Play : Headless
     private void NoteToast()
     {
         if (Toast is { } shown && shown != lastToast)
+        {
             Toasts.Add(shown);
+            Note($"toast {shown}");
+        }
         lastToast = Toast;
     }
 
@@ -225,6 +230,7 @@ public sealed partial class Play : Headless
             Seed = setup.Seed,
             EditCatalogue = Pace + setup.Catalogue,
             ConfigureHost = host => host.UseTestServer(),
+            Origin = ServiceClient.Origin,
             OnError = error => Fail($"The service failed: {error}"),
         });
         Network.Servers = new HttpMessageInvoker(((TestServer)Service.Server).CreateHandler());

@@ -14,6 +14,12 @@ public sealed class ServiceClient : IDisposable
     public const string SigningKey = "0123456789abcdef";
     public const string PrdId = "7001";
 
+    /// <summary>
+    /// The address of a service in memory. It is no port of this machine, which another program could take between two starts
+    /// and so move the address that cached pictures are kept under.
+    /// </summary>
+    public const string Origin = "http://127.0.0.1:1";
+
     private readonly TempFolder? folder;
     private ServiceOptions options;
     private Exception? fault;
@@ -32,6 +38,7 @@ public sealed class ServiceClient : IDisposable
             Seed = 1,
             EditCatalogue = editCatalogue,
             ConfigureHost = host => host.UseTestServer(),
+            Origin = Origin,
             OnError = error => fault = error,
         };
         Service = LocalService.Start(options);

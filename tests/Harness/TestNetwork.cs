@@ -31,6 +31,9 @@ public sealed class TestNetwork(Action<string> unexpected) : HttpMessageHandler
 
     public List<SeenRequest> Requests { get; } = [];
 
+    /// <summary>Hears of every request as it is sent, on the thread that sends it.</summary>
+    public event Action<SeenRequest>? Sent;
+
     /// <summary>Answers what no rule does.</summary>
     public HttpMessageInvoker? Servers { get; set; }
 
@@ -113,6 +116,7 @@ public sealed class TestNetwork(Action<string> unexpected) : HttpMessageHandler
             body ?? "",
             request.Headers.NonValidated.TryGetValues("Authorization", out var header) ? header.ToString() : null);
         Requests.Add(seen);
+        Sent?.Invoke(seen);
         return rules.FindLast(rule => Matches(seen, rule.Part))?.Respond(() => Forward(request, seen))
             ?? Task.FromResult(Forward(request, seen));
     }

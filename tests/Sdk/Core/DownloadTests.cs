@@ -33,6 +33,21 @@ public sealed class DownloadTests : IDisposable
     }
 
     [Fact]
+    public void The_services_pictures_come_from_disk_after_a_restart_while_another_program_holds_the_port_it_had()
+    {
+        const string Poster = "/pictures/poster-zorblift.png";
+        Assert.NotNull(Load(play.Service.Origin + Poster));
+        using var squatter = new System.Net.Sockets.TcpListener(IPAddress.Loopback, 0);
+        squatter.Start();
+        File.WriteAllText(Path.Combine(play.DataFolder, "service.port"), $"{((IPEndPoint)squatter.LocalEndpoint).Port}\n");
+
+        play.Restart();
+
+        Assert.NotNull(Load(play.Service.Origin + Poster));
+        Assert.Single(play.Network.To(Poster));
+    }
+
+    [Fact]
     [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
     public void A_kept_copy_and_the_folders_that_hold_it_are_the_owners_alone()
     {
