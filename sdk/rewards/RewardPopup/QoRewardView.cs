@@ -14,9 +14,8 @@ public sealed partial class QoRewardView : QoCommonView, IHoldsActions
             AdModel.PlayRewardedFor(doubling, reward.adPlacement, () => Credit(RequestDouble, info =>
             {
                 Unlocked();
-                if (info is not null)
-                    AddDouble(info);
-            }), Unlock);
+                AddDouble(info);
+            }, Unlocked), Unlock);
     }
 
     private void Unlocked()

@@ -143,12 +143,14 @@ public sealed class RefusalTests
         Assert.Equal(1, play.OnServer(call => call.Claims.Count("guess_color")));
     }
 
-    // Each action is taken while the service refuses it, then again as the player would take it the first time.
-    private static readonly Dictionary<string, Road> Actions = new()
+    // Each action is taken while the service refuses it, then again as the player would take it the first time. Each names
+    // the page that must stay up for it, the day's count of its scene, if it has one, and the label with the visit's plays,
+    // if it shows them.
+    private static readonly Dictionary<string, Refusable> Actions = new()
     {
-        ["free spin"] = new("\"gameCode\":\"new_lucky_wheel\"", play => play.Open(() => QoNewWheelModel.Instance.Show()),
-            play => play.Tap("QoNewWheelView/Spin")),
-        ["offline gift"] = new("/api/ad_rebate/finished", play =>
+        ["free spin"] = new("\"gameCode\":\"new_lucky_wheel\"", "QoNewWheelView", ExtendsSceneType.NewLuckyWheel, null,
+            play => play.Open(() => QoNewWheelModel.Instance.Show()), play => play.Tap("QoNewWheelView/Spin")),
+        ["offline gift"] = new("/api/ad_rebate/finished", "QoOfflineBoxView", SceneType.OfflineBox, null, play =>
         {
             play.Restart(TimeSpan.FromMinutes(11));
             Assert.True(play.OpensByItself("QoOfflineBoxView"));
@@ -157,9 +159,29 @@ public sealed class RefusalTests
             play.Tap("Gift1");
             play.WatchAd();
         }),
-        ["slot spin"] = new("/api/ad_rebate/finished", play => play.Open(() => SlotModel.Instance.Show()), play =>
+        ["slot spin"] = new("/api/ad_rebate/finished", "QoSlotView", SceneType.Slot, new("Spins", ":1/3"),
+            play => play.Open(() => SlotModel.Instance.Show()), play =>
+            {
+                play.Tap("QoSlotView/Spin");
+                play.WatchAd();
+            }),
+        ["scratch card"] = new("/api/ad_rebate/finished", "QoScratcherView", SceneType.ScratchCard, new("CardsLeft", null),
+            play => play.Open(() => play.Tap("Lobby/ScratchCard")), play =>
+            {
+                play.Tap("QoScratcherView/Unlock");
+                play.WatchAd();
+                play.Scratch(6);
+            }),
+        ["tree gift"] = new("/api/ad_rebate/finished", "QoChristmasBoxView", null, null, play =>
         {
-            play.Tap("QoSlotView/Spin");
+            QoChristmasTaskModel.Instance.CanShakeTimes = 1;
+            play.Open(() => QoChristmasTaskModel.Instance.Show());
+            play.Tap("QoChristmasTaskView/Shake");
+            play.Until(() => play.Shows("QoChristmasBoxView"));
+            play.Settle();
+        }, play =>
+        {
+            play.Tap("QoChristmasBoxView/Open");
             play.WatchAd();
         }),
     };
@@ -168,11 +190,16 @@ public sealed class RefusalTests
     [InlineData("free spin")]
     [InlineData("offline gift")]
     [InlineData("slot spin")]
+    [InlineData("scratch card")]
+    [InlineData("tree gift")]
     public void A_refused_action_shows_no_win_is_not_used_up_and_is_booked_once_when_taken_again(string action)
     {
-        using var play = new Play(Setup.OpeningOnly("Openbox__offline", "new_lucky_wheel", "Slot"));
-        var (path, prepare, take) = Actions[action];
-        prepare!(play);
+        using var play = new Play(
+            Setup.OpeningOnly("Openbox__offline", "new_lucky_wheel", "Slot", "LuckyScratch", "christmas"));
+        var (path, page, scene, counter, prepare, take) = Actions[action];
+        prepare(play);
+        var plays = counter is null ? "" : play.TextOf(counter.Path);
+        play.Sounds.Clear();
         using (play.Network.Refuse(path, 503, "The service's disk failed."))
         {
             take(play);
@@ -180,15 +207,30 @@ public sealed class RefusalTests
         }
 
         Assert.Single(play.Toasts);
-        Assert.DoesNotContain(play.Sounds, sound => sound.EndsWith("GameSlotStop", StringComparison.Ordinal));
+        Assert.DoesNotContain(play.Sounds, sound => WinSounds.Any(win => sound.EndsWith(win, StringComparison.Ordinal)));
         Assert.False(play.Shows("QoRewardView") || play.IsBlocked);
+        Assert.True(play.Shows(page));
         Assert.Equal(0, play.Balance());
+        Assert.Equal(plays, counter is null ? "" : play.TextOf(counter.Path));
+        Assert.Equal(0, scene is null ? 0 : Pacing.Of(scene).currentLevel);
 
         take(play);
         play.Until(() => play.Shows("QoRewardView"));
         Assert.Single(play.Toasts);
         Assert.Equal(1, play.OnServer(call => call.Activity.Ads()) + play.OnServer(call => call.Claims.Count("wheel_spin")));
+        Assert.Equal(1, scene is null ? 1 : Pacing.Of(scene).currentLevel);
+        if (counter?.After is { } after)
+            Assert.EndsWith(after, play.TextOf(counter.Path), StringComparison.Ordinal);
     }
+
+    // What the pages play for a win: the reels' stop, the scratch card's and the wheel's fanfares.
+    private static readonly string[] WinSounds = ["GameSlotStop", "GameScratchComplete", "GameAward"];
+
+    private sealed record Refusable(
+        string Path, string Page, Enum? Scene, Counter? Counter, Action<Play> Prepare, Action<Play> Take);
+
+    /// <summary>The label that shows the plays of a visit, and how it ends once the action is booked, where the page is still up.</summary>
+    private sealed record Counter(string Path, string? After);
 
     private sealed record Road(string Path, Action<Play>? Prepare, Action<Play> Act);
 }
