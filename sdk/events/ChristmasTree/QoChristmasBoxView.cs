@@ -31,7 +31,8 @@ public sealed partial class QoChristmasBoxView : QoExtendsView
     private void PlayScaleAni()
     {
         boxAni.Stop();
-        // The gift stays until it is credited, so that a video that failed or a credit that was refused leaves it to open again.
+        // The gift stays until it is credited, so that a video that failed or a credit that was refused leaves it to open
+        // again.
         boxBtn.Squeeze().Call(() =>
         {
             Unlock();

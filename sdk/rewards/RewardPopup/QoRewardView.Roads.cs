@@ -13,8 +13,8 @@ public partial class QoRewardView
     /// Has the server credit a video, playing one first unless the caller already has. If coins were granted, the pop-up
     /// shows them and the grant counts against the pacing of the scene that the placement names.
     /// </summary>
-    public static void ShowView(string adPlacement, bool isShowAd, bool isCanDouble) => Book(
-        adPlacement, isShowAd, info => ShowGrant(adPlacement, info, isCanDouble, PacingOf(adPlacement, isShowAd ? Boxes : MiniGames)));
+    public static void ShowView(string adPlacement, bool isShowAd, bool isCanDouble) => Book(adPlacement, isShowAd, info =>
+        ShowGrant(adPlacement, info, isCanDouble, PacingOf(adPlacement, isShowAd ? Boxes : MiniGames)));
 
     /// <summary>
     /// Has the server credit a video, playing one first unless the caller already has, and goes on only with a credit that

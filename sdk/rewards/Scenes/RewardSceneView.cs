@@ -36,7 +36,8 @@ public abstract class RewardSceneView<TModel> : QoView where TModel : ViewModel<
         QoRewardView.Book(Placement, isShowAd, won, refused);
 
     /// <summary>Shows a booked credit in the reward pop-up, and counts it against the day's plays of the scene.</summary>
-    protected void ShowGrant(AdRebateInfo credit) => QoRewardView.ShowGrant(Placement, credit, Model.Pacing.CanDouble, Model.Pacing);
+    protected void ShowGrant(AdRebateInfo credit) =>
+        QoRewardView.ShowGrant(Placement, credit, Model.Pacing.CanDouble, Model.Pacing);
 
     /// <summary>Closes the page of a box that the player does not want.</summary>
     protected void Decline()

@@ -158,7 +158,13 @@ public sealed class RefusalTests
         {
             play.Tap("Gift1");
             play.WatchAd();
-        }),
+        }, ShowsWin: play => play.Shows("QoOfflineBoxView/Opened")),
+        ["pop-up chest"] = new("/api/ad_rebate/finished", "QoPopupBoxView", SceneType.PopupBox, null,
+            play => play.Open(() => PopupBoxModel.Instance.Show()), play =>
+            {
+                play.Tap("QoPopupBoxView/Open");
+                play.WatchAd();
+            }, ShowsWin: play => play.Find("QoPopupBoxView/Chest").Get<Image>()!.Sprite == Sprite.Load("chest-open")),
         ["slot spin"] = new("/api/ad_rebate/finished", "QoSlotView", SceneType.Slot, new("Spins", ":1/3"),
             play => play.Open(() => SlotModel.Instance.Show()), play =>
             {
@@ -171,7 +177,7 @@ public sealed class RefusalTests
                 play.Tap("QoScratcherView/Unlock");
                 play.WatchAd();
                 play.Scratch(6);
-            }),
+            }, ShowsWin: play => play.FindAll("QoScratcherView/Cover").Count() < 2),
         ["tree gift"] = new("/api/ad_rebate/finished", "QoChristmasBoxView", null, null, play =>
         {
             QoChristmasTaskModel.Instance.CanShakeTimes = 1;
@@ -189,14 +195,14 @@ public sealed class RefusalTests
     [Theory]
     [InlineData("free spin")]
     [InlineData("offline gift")]
+    [InlineData("pop-up chest")]
     [InlineData("slot spin")]
     [InlineData("scratch card")]
     [InlineData("tree gift")]
     public void A_refused_action_shows_no_win_is_not_used_up_and_is_booked_once_when_taken_again(string action)
     {
-        using var play = new Play(
-            Setup.OpeningOnly("Openbox__offline", "new_lucky_wheel", "Slot", "LuckyScratch", "christmas"));
-        var (path, page, scene, counter, prepare, take) = Actions[action];
+        using var play = new Play(TakingActions);
+        var (path, page, scene, counter, prepare, take, _) = Actions[action];
         prepare(play);
         var plays = counter is null ? "" : play.TextOf(counter.Path);
         play.Sounds.Clear();
@@ -207,7 +213,7 @@ public sealed class RefusalTests
         }
 
         Assert.Single(play.Toasts);
-        Assert.DoesNotContain(play.Sounds, sound => WinSounds.Any(win => sound.EndsWith(win, StringComparison.Ordinal)));
+        AssertNoWin(play, Actions[action]);
         Assert.False(play.Shows("QoRewardView") || play.IsBlocked);
         Assert.True(play.Shows(page));
         Assert.Equal(0, play.Balance());
@@ -223,13 +229,68 @@ public sealed class RefusalTests
             Assert.EndsWith(after, play.TextOf(counter.Path), StringComparison.Ordinal);
     }
 
+    [Theory]
+    [InlineData("free spin")]
+    [InlineData("offline gift")]
+    [InlineData("pop-up chest")]
+    [InlineData("slot spin")]
+    [InlineData("scratch card")]
+    public void While_its_booking_is_awaited_an_action_shows_no_win(string action)
+    {
+        using var play = new Play(TakingActions);
+        var (path, _, _, _, prepare, take, _) = Actions[action];
+        prepare(play);
+        play.Sounds.Clear();
+        using (play.Network.Hold(path))
+        {
+            take(play);
+            play.Wait(6);
+            AssertNoWin(play, Actions[action]);
+        }
+        play.Until(() => play.Shows("QoRewardView"));
+        Assert.Empty(play.Toasts);
+    }
+
+    // Nothing but the scenes of the actions opens by itself, and the pop-up box opens at the first ask.
+    private static Setup TakingActions
+    {
+        get
+        {
+            var only = Setup.OpeningOnly(
+                "Openbox__offline", "Openbox__popup", "new_lucky_wheel", "Slot", "LuckyScratch", "christmas");
+            return only with
+            {
+                Catalogue = catalogue =>
+                {
+                    only.Catalogue!(catalogue);
+                    var box = catalogue["pacing"]!["enterSdk"]!["gameSceneConfigList"]!.AsArray()
+                        .Single(scene => $"{scene!["gameCode"]}" == "Openbox__popup")!;
+                    (box["firstTimes"], box["lockTimes"], box["lockInterval"]) = (0, 0, 0);
+                },
+            };
+        }
+    }
+
     // What the pages play for a win: the reels' stop, the scratch card's and the wheel's fanfares.
     private static readonly string[] WinSounds = ["GameSlotStop", "GameScratchComplete", "GameAward"];
 
-    private sealed record Refusable(
-        string Path, string Page, Enum? Scene, Counter? Counter, Action<Play> Prepare, Action<Play> Take);
+    private static void AssertNoWin(Play play, Refusable action)
+    {
+        Assert.DoesNotContain(play.Sounds, sound => WinSounds.Any(win => sound.EndsWith(win, StringComparison.Ordinal)));
+        Assert.False(action.ShowsWin?.Invoke(play) ?? false);
+    }
 
-    /// <summary>The label that shows the plays of a visit, and how it ends once the action is booked, where the page is still up.</summary>
+    /// <param name="ShowsWin">Whether the page shows a win of the kind that plays no sound.</param>
+    private sealed record Refusable(
+        string Path,
+        string Page,
+        Enum? Scene,
+        Counter? Counter,
+        Action<Play> Prepare,
+        Action<Play> Take,
+        Func<Play, bool>? ShowsWin = null);
+
+    /// <summary>The label with the plays of a visit, and how it ends once the action is booked, if the page is still up.</summary>
     private sealed record Counter(string Path, string? After);
 
     private sealed record Road(string Path, Action<Play>? Prepare, Action<Play> Act);
