@@ -17,16 +17,26 @@ internal sealed class BoxScreens : IScreens
         {
             play.Open(PopupBoxModel.Instance.ShowView);
             play.Tap("QoPopupBoxView/Open");
-            play.Wait(0.65);
+            Credit(play, () => play.Find("QoPopupBoxView/Chest").Get<Image>()!.Sprite == Sprite.Load("chest-open"));
         }),
         new("box-offline", OpenOfflineBox),
         new("box-offline-opened", play =>
         {
             OpenOfflineBox(play);
             play.Tap("Gift0");
-            play.Wait(1.3);
+            Credit(play, () => play.Shows("QoOfflineBoxView/Opened"));
         }),
     ];
+
+    // A box opens once its video is credited, and stays open for a moment before the reward covers it.
+    private static void Credit(Play play, Func<bool> opened)
+    {
+        play.Until(() => play.Shows("SampleAd"));
+        play.Wait(3.3);
+        play.Tap("SampleAd/CloseAd");
+        play.Until(opened);
+        play.Wait(0.3);
+    }
 
     private static void OpenOfflineBox(Play play)
     {

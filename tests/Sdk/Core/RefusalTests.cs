@@ -192,25 +192,15 @@ public sealed class RefusalTests
         }),
     };
 
+    public static TheoryData<string> ActionNames => [.. Actions.Keys];
+
     [Theory]
-    [InlineData("free spin")]
-    [InlineData("offline gift")]
-    [InlineData("pop-up chest")]
-    [InlineData("slot spin")]
-    [InlineData("scratch card")]
-    [InlineData("tree gift")]
+    [MemberData(nameof(ActionNames))]
     public void A_refused_action_shows_no_win_is_not_used_up_and_is_booked_once_when_taken_again(string action)
     {
         using var play = new Play(TakingActions);
-        var (path, page, scene, counter, prepare, take, _) = Actions[action];
-        prepare(play);
-        var plays = counter is null ? "" : play.TextOf(counter.Path);
-        play.Sounds.Clear();
-        using (play.Network.Refuse(path, 503, "The service's disk failed."))
-        {
-            take(play);
-            play.Wait(6);
-        }
+        var (_, page, scene, counter, _, take, _) = Actions[action];
+        var plays = Take(play, Actions[action], (network, path) => network.Refuse(path, 503, "The service's disk failed."));
 
         Assert.Single(play.Toasts);
         AssertNoWin(play, Actions[action]);
@@ -230,23 +220,11 @@ public sealed class RefusalTests
     }
 
     [Theory]
-    [InlineData("free spin")]
-    [InlineData("offline gift")]
-    [InlineData("pop-up chest")]
-    [InlineData("slot spin")]
-    [InlineData("scratch card")]
+    [MemberData(nameof(ActionNames))]
     public void While_its_booking_is_awaited_an_action_shows_no_win(string action)
     {
         using var play = new Play(TakingActions);
-        var (path, _, _, _, prepare, take, _) = Actions[action];
-        prepare(play);
-        play.Sounds.Clear();
-        using (play.Network.Hold(path))
-        {
-            take(play);
-            play.Wait(6);
-            AssertNoWin(play, Actions[action]);
-        }
+        Take(play, Actions[action], (network, path) => network.Hold(path), () => AssertNoWin(play, Actions[action]));
         play.Until(() => play.Shows("QoRewardView"));
         Assert.Empty(play.Toasts);
     }
@@ -273,6 +251,25 @@ public sealed class RefusalTests
 
     // What the pages play for a win: the reels' stop, the scratch card's and the wheel's fanfares.
     private static readonly string[] WinSounds = ["GameSlotStop", "GameScratchComplete", "GameAward"];
+
+    /// <summary>
+    /// Makes an action ready and takes it while the network answers its booking by the rule given, then waits long enough for
+    /// any win to have played. The sounds are those of the take; the label of the visit's plays, as it was before, is returned.
+    /// </summary>
+    private static string Take(
+        Play play, Refusable action, Func<TestNetwork, string, TestNetwork.Rule> answer, Action? meanwhile = null)
+    {
+        action.Prepare(play);
+        var plays = action.Counter is { } counter ? play.TextOf(counter.Path) : "";
+        play.Sounds.Clear();
+        using (answer(play.Network, action.Path))
+        {
+            action.Take(play);
+            play.Wait(6);
+            meanwhile?.Invoke();
+        }
+        return plays;
+    }
 
     private static void AssertNoWin(Play play, Refusable action)
     {
