@@ -29,7 +29,7 @@ public sealed partial class QoPopupBoxView : RewardSceneView<PopupBoxModel>
             credit =>
             {
                 Burst();
-                // The gift has been credited, so it is shown even if the page goes away in between.
+                // The chest has been credited, so it is shown even if the page goes away in between.
                 SDKGaming.instance.Node.After(BurstTime, () =>
                 {
                     Destroy();
