@@ -31,10 +31,18 @@ public sealed partial class QoChristmasBoxView : QoExtendsView
     private void PlayScaleAni()
     {
         boxAni.Stop();
+        // The gift stays until it is credited, so that a video that failed or a credit that was refused leaves it to open
+        // again.
         boxBtn.Squeeze().Call(() =>
         {
             Unlock();
-            QoRewardView.ShowChristmasReward(Destroy);
+            QoRewardView.ShowChristmasReward(Destroy, Shut);
         });
+    }
+
+    private void Shut()
+    {
+        boxBtn.Scale = Vector2.One;
+        boxAni.Play(boxAni.Idle!, loop: true);
     }
 }

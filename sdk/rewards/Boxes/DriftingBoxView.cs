@@ -13,7 +13,7 @@ public abstract class DriftingBoxView<TModel> : RewardSceneView<TModel> where TM
         if (ConfigManager.Instance.IsTimeToShowDrovel(Placement))
             Model.Pacing.CountGrant();
         else
-            Collect(isShowAd: true);
+            Book(isShowAd: true, ShowGrant);
         Destroy();
     }
 }

@@ -30,22 +30,28 @@ public sealed partial class QoOfflineBoxView : RewardSceneView<OfflineBoxModel>
             gift.Node.Active = gift == chosen;
         moon.FadeTo(0, MoveTime / 2);
         chosen.Lift();
-        chosen.Node.MoveTo(OpenAwardPos, MoveTime).Then(chosen.ShowOpened);
-        // The box stays until the gift is credited, so that a video that failed or a credit that was refused leaves the
-        // gifts to choose from again.
-        Node.After(MoveTime + OpenTime, () => Collect(isShowAd: true, credited =>
-        {
-            if (credited)
+        // The gift opens once it is credited, so that a video that failed or a credit that was refused shows no win and
+        // leaves the gifts to choose from again.
+        chosen.Node.MoveTo(OpenAwardPos, MoveTime).Then(() => Book(
+            isShowAd: true,
+            credit =>
             {
-                Destroy();
-                return;
-            }
-            chosen.PutBack();
-            chosen.Node.Position = place;
-            foreach (var gift in items)
-                gift.Node.Active = true;
-            moon.FadeTo(1, MoveTime / 2);
-            Unlock();
-        }));
+                chosen.ShowOpened();
+                // The gift has been credited, so it is shown even if the page goes away in between.
+                SDKGaming.instance.Node.After(OpenTime, () =>
+                {
+                    Destroy();
+                    ShowGrant(credit);
+                });
+            },
+            () =>
+            {
+                chosen.PutBack();
+                chosen.Node.Position = place;
+                foreach (var gift in items)
+                    gift.Node.Active = true;
+                moon.FadeTo(1, MoveTime / 2);
+                Unlock();
+            }));
     }
 }

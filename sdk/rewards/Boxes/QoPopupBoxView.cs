@@ -3,8 +3,8 @@ namespace Quarlo.Sdk.Rewards;
 /// <summary>A chest that rattles until it is opened for a video, or declined.</summary>
 public sealed partial class QoPopupBoxView : RewardSceneView<PopupBoxModel>
 {
-    // The lid flies open when the chest is squeezed smallest.
-    private const float BurstDelay = 0.5f;
+    // Long enough to see the lid fly open before the reward covers the chest.
+    private const float BurstTime = 0.5f;
 
     public override void CloseView()
     {
@@ -22,31 +22,32 @@ public sealed partial class QoPopupBoxView : RewardSceneView<PopupBoxModel>
         if (!TryAccept())
             return;
         boxAni.Stop();
-        Node.After(BurstDelay, Burst);
-        // The chest stays until it is credited, so that a video that failed or a credit that was refused leaves it to open again.
-        boxBtn.Squeeze().Call(() => Collect(isShowAd: true, credited =>
-        {
-            if (credited)
+        // The chest bursts open once it is credited, so that a video that failed or a credit that was refused shows no win
+        // and leaves it to open again.
+        boxBtn.Squeeze().Call(() => Book(
+            isShowAd: true,
+            credit =>
             {
-                Destroy();
-                Model.Pacing.lastShowTime = Clock.RealTime;
-                return;
-            }
-            Shut();
-            Unlock();
-        }));
+                Burst();
+                // The chest has been credited, so it is shown even if the page goes away in between.
+                SDKGaming.instance.Node.After(BurstTime, () =>
+                {
+                    Destroy();
+                    Model.Pacing.lastShowTime = Clock.RealTime;
+                    ShowGrant(credit);
+                });
+            },
+            () =>
+            {
+                boxBtn.Scale = Vector2.One;
+                boxAni.Play(Idle.Name, loop: true);
+                Unlock();
+            }));
     }
 
     private void Burst()
     {
         chest.Sprite = Sprite.Load("chest-open");
         confetti.Active = true;
-    }
-
-    private void Shut()
-    {
-        chest.Sprite = Sprite.Load("chest");
-        confetti.Active = false;
-        boxAni.Play(Idle.Name, loop: true);
     }
 }

@@ -13,33 +13,34 @@ public partial class QoRewardView
     /// Has the server credit a video, playing one first unless the caller already has. If coins were granted, the pop-up
     /// shows them and the grant counts against the pacing of the scene that the placement names.
     /// </summary>
-    /// <param name="settled">Told whether coins were granted, before the pop-up opens; told false too when the video was
-    /// not watched to its end.</param>
-    public static void ShowView(string adPlacement, bool isShowAd, bool isCanDouble, Action<bool>? settled = null)
+    public static void ShowView(string adPlacement, bool isShowAd, bool isCanDouble) => Book(adPlacement, isShowAd, info =>
+        ShowGrant(adPlacement, info, isCanDouble, PacingOf(adPlacement, isShowAd ? Boxes : MiniGames)));
+
+    /// <summary>
+    /// Has the server credit a video, playing one first unless the caller already has, and goes on only with a credit that
+    /// granted coins. Nothing is shown or counted until the caller passes the credit to <see cref="ShowGrant"/>.
+    /// </summary>
+    /// <param name="granted">Gets the booked credit.</param>
+    /// <param name="refused">Runs when nothing was granted, or the video was not watched to its end.</param>
+    public static void Book(string adPlacement, bool isShowAd, Action<AdRebateInfo> granted, Action? refused = null)
     {
-        void Collect() => Book(info =>
-        {
-            settled?.Invoke(info is not null);
-            if (info is not null)
-                ShowGrant(adPlacement, info, isCanDouble, isShowAd ? Boxes : MiniGames);
-        });
+        void Ask() => Credit(AdRebateModel.ReqFinished, granted, refused);
 
         Reward.Current.adPlacement = adPlacement;
         if (isShowAd)
-            AdModel.PlayRewarded(adPlacement, Collect, () => settled?.Invoke(false));
+            AdModel.PlayRewarded(adPlacement, Ask, refused);
         else
-            Collect();
+            Ask();
     }
 
-    /// <summary>
-    /// Has the server credit a video that the caller has played, and hands on the credit, or null when no coins were granted.
-    /// Nothing is shown or counted until the caller passes the credit to <see cref="ShowGrant"/>.
-    /// </summary>
-    public static void Book(Action<AdRebateInfo?> booked) => Credit(AdRebateModel.ReqFinished, booked);
-
-    /// <summary>Shows a mini-game's credit and counts it against the game's pacing.</summary>
-    public static void ShowGrant(string adPlacement, AdRebateInfo info, bool isCanDouble) =>
-        ShowGrant(adPlacement, info, isCanDouble, MiniGames);
+    /// <summary>Shows a booked credit, and counts it as a grant of the scene whose pacing is given.</summary>
+    public static void ShowGrant(string adPlacement, AdRebateInfo info, bool isCanDouble, Pacing? counted)
+    {
+        Reward.Current.adPlacement = adPlacement;
+        ShowView(info, isCanDouble);
+        Report(SDKReportEvent.reward_get, adPlacement);
+        counted?.CountGrant();
+    }
 
     public static void ShowView(AdRebateInfo info, bool doubles) =>
         ShowView(info.addCoin, info.addBonus, doubles, Reward.Current.adPlacement, credit: info.requestId);
@@ -62,35 +63,33 @@ public partial class QoRewardView
         SDKUIManager.Instance.ShowView(SceneCommonType.RewardView);
     }
 
-    /// <summary>The tree's reward; <paramref name="rewardFinish"/> runs when the server has answered, whatever it said.</summary>
-    public static void ShowChristmasReward(Action rewardFinish) => AdModel.PlayRewarded(TreePlacement, () => Credit(
-        AdRebateModel.ReqChristmas,
-        info =>
+    /// <summary>The tree's reward, whose gift goes only once it is credited.</summary>
+    /// <param name="granted">Runs when coins were granted, before the pop-up shows them.</param>
+    /// <param name="refused">Runs when nothing was granted, or the video was not watched to its end.</param>
+    public static void ShowChristmasReward(Action granted, Action refused) => AdModel.PlayRewarded(
+        TreePlacement,
+        () => Credit(AdRebateModel.ReqChristmas, info =>
         {
-            rewardFinish();
-            if (info is null)
-                return;
+            granted();
             Report(SDKReportEvent.reward_get, TreePlacement);
             ShowView(info, doubles: false);
-        }));
+        }, refused),
+        refused);
 
-    private static void ShowGrant(string adPlacement, AdRebateInfo info, bool isCanDouble, IEnumerable<SceneType> among)
-    {
-        Reward.Current.adPlacement = adPlacement;
-        ShowView(info, isCanDouble);
-        Report(SDKReportEvent.reward_get, adPlacement);
-        PacingOf(adPlacement, among)?.CountGrant();
-    }
-
-    /// <summary>Asks for a credit under the loading overlay; <paramref name="answered"/> gets it, or null when no coins were
-    /// granted.</summary>
-    private static void Credit(Action<Action<AdRebateInfo>> request, Action<AdRebateInfo?> answered)
+    /// <summary>
+    /// Asks for a credit under the loading overlay; <paramref name="granted"/> gets it when coins were granted, and
+    /// <paramref name="refused"/> runs when none were.
+    /// </summary>
+    private static void Credit(Action<Action<AdRebateInfo>> request, Action<AdRebateInfo> granted, Action? refused)
     {
         QoSDKCommon.ShowLoading();
         request(info =>
         {
             QoSDKCommon.HideLoading();
-            answered(info.addCoin > 0 ? info : null);
+            if (info.addCoin > 0)
+                granted(info);
+            else
+                refused?.Invoke();
         });
     }
 

@@ -12,9 +12,8 @@ public sealed partial class QoRewardView : QoCommonView
             AdModel.PlayRewardedFor(doubling, reward.adPlacement, () => Credit(RequestDouble, info =>
             {
                 Unlock();
-                if (info is not null)
-                    AddDouble(info);
-            }), Unlock);
+                AddDouble(info);
+            }, Unlock), Unlock);
     }
 
     // A credit without an id is doubled by another credit of a video, as servers that know no ids do it.

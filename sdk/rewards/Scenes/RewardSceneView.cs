@@ -25,10 +25,19 @@ public abstract class RewardSceneView<TModel> : QoView where TModel : ViewModel<
         return false;
     }
 
-    /// <summary>Sets off for the reward pop-up, by way of a video unless one has been watched already.</summary>
-    /// <param name="settled">Told whether coins were granted.</param>
-    protected void Collect(bool isShowAd, Action<bool>? settled = null) =>
-        QoRewardView.ShowView(Placement, isShowAd, Model.Pacing.CanDouble, settled);
+    /// <summary>
+    /// Asks for the credit of a play, by way of a video unless one has been watched already. The page shows its win, and
+    /// counts the play as used, only in <paramref name="won"/>, which gets the booked credit and passes it to
+    /// <see cref="ShowGrant"/> when the win has played.
+    /// </summary>
+    /// <param name="refused">Runs when nothing was granted or the video was not watched, and the play is still the
+    /// player's to take.</param>
+    protected void Book(bool isShowAd, Action<AdRebateInfo> won, Action? refused = null) =>
+        QoRewardView.Book(Placement, isShowAd, won, refused);
+
+    /// <summary>Shows a booked credit in the reward pop-up, and counts it against the day's plays of the scene.</summary>
+    protected void ShowGrant(AdRebateInfo credit) =>
+        QoRewardView.ShowGrant(Placement, credit, Model.Pacing.CanDouble, Model.Pacing);
 
     /// <summary>Closes the page of a box that the player does not want.</summary>
     protected void Decline()

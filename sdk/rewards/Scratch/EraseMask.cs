@@ -1,6 +1,6 @@
 namespace Quarlo.Sdk.Rewards;
 
-/// <summary>A cover that is rubbed away under the pointer, and vanishes once most of it is gone.</summary>
+/// <summary>A cover that is rubbed away under the pointer, and is done once most of it is gone.</summary>
 public sealed class EraseMask(int side) : Control, IPressable, IDraggable
 {
     private const float BrushSize = 50;
@@ -57,6 +57,9 @@ public sealed class EraseMask(int side) : Control, IPressable, IDraggable
     }
 
     public void SetLock(bool locked) => isLock = locked;
+
+    /// <summary>Takes what is left of a finished cover away at once.</summary>
+    public void Uncover() => Node.Active = false;
 
     public void OnPointerDown(Vector2 point)
     {
@@ -121,7 +124,6 @@ public sealed class EraseMask(int side) : Control, IPressable, IDraggable
             return;
         isEndEraser = true;
         measuring?.Stop();
-        Node.Active = false;
         eraserEndEvent?.Invoke();
     }
 }

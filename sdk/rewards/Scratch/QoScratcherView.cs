@@ -79,26 +79,36 @@ public sealed partial class QoScratcherView : RewardSceneView<ScratchCardModel>
         PageEvents.Track("scratch_start", ("cards_num", $"{curCardIndex}"));
     }
 
+    // A rubbed card is credited before it shows its win; a card whose credit was refused is covered again, locked, and is
+    // not counted, so that the visit still has it.
     private void EaserEnd()
     {
-        Node.StartTask(GameEnd());
+        isLockView = true;
         PageEvents.Report("scartch_finished", FrameConst.gameStaticMap[sceneType], ("cards_num", $"{curCardIndex}"));
+        Book(isShowAd: false, credit => Node.StartTask(GameEnd(credit)), CoverAgain);
     }
 
-    private IEnumerable<Wait> GameEnd()
+    private IEnumerable<Wait> GameEnd(AdRebateInfo credit)
     {
-        isLockView = true;
+        currentCard.scratchers.Uncover();
         AudioManager.Play(SoundName.GameScratchComplete);
         currentCard.PlayCardAwardAni();
         confetti.Active = true;
         yield return Wait.Seconds(1);
         Unlock();
         confetti.Active = false;
+        ShowGrant(credit);
         if (++playTimes < levelMaxPerRound)
             Layout();
         else
             Leave(isClick: false);
-        Collect(isShowAd: false);
+    }
+
+    private void CoverAgain()
+    {
+        Unlock();
+        currentCard.Layout(curCardIndex, isCurrentCard: true);
+        UpdateLockView();
     }
 
     /// <summary>Swings the front card away and tucks it behind the next.</summary>

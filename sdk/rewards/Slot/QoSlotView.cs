@@ -13,8 +13,9 @@ public sealed partial class QoSlotView : RewardSceneView<SlotModel>
     public void Play()
     {
         AudioManager.Play(SoundName.GameEnsure);
+        // The reels go once the spin is credited, so that they stop on a win only when the server has booked it.
         if (TryAccept())
-            AdModel.PlayRewarded(Placement, Book, Unlock);
+            Book(isShowAd: true, StartScroll, Unlock);
     }
 
     protected override void OnStart()
@@ -35,16 +36,6 @@ public sealed partial class QoSlotView : RewardSceneView<SlotModel>
             Leave(isClick: false);
     }
 
-    // The spin is credited before the reels go, so that they stop on a win only when the server has booked it; a spin that
-    // was not credited is not counted.
-    private void Book() => QoRewardView.Book(credit =>
-    {
-        if (credit is null)
-            Unlock();
-        else
-            StartScroll(credit);
-    });
-
     private void StartScroll(AdRebateInfo credit)
     {
         lever.Play(Pull.Name);
@@ -63,7 +54,7 @@ public sealed partial class QoSlotView : RewardSceneView<SlotModel>
         yield return Wait.Seconds(WinTime);
         winLine.Active = playBtn.Grey = false;
         Unlock();
-        QoRewardView.ShowGrant(Placement, credit, Model.Pacing.CanDouble);
+        ShowGrant(credit);
         playTimes++;
         UpdateBtn();
     }

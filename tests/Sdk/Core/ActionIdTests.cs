@@ -166,7 +166,7 @@ public sealed class ActionIdTests
             _ => { },
             play =>
             {
-                QoRewardView.ShowChristmasReward(() => { });
+                QoRewardView.ShowChristmasReward(() => { }, () => { });
                 play.WatchAd();
             },
             ClaimAnyReward,

@@ -143,12 +143,14 @@ public sealed class RefusalTests
         Assert.Equal(1, play.OnServer(call => call.Claims.Count("guess_color")));
     }
 
-    // Each action is taken while the service refuses it, then again as the player would take it the first time.
-    private static readonly Dictionary<string, Road> Actions = new()
+    // Each action is taken while the service refuses it, then again as the player would take it the first time. Each names
+    // the page that must stay up for it, the day's count of its scene, if it has one, and the label with the visit's plays,
+    // if it shows them.
+    private static readonly Dictionary<string, Refusable> Actions = new()
     {
-        ["free spin"] = new("\"gameCode\":\"new_lucky_wheel\"", play => play.Open(() => QoNewWheelModel.Instance.Show()),
-            play => play.Tap("QoNewWheelView/Spin")),
-        ["offline gift"] = new("/api/ad_rebate/finished", play =>
+        ["free spin"] = new("\"gameCode\":\"new_lucky_wheel\"", "QoNewWheelView", ExtendsSceneType.NewLuckyWheel, null,
+            play => play.Open(() => QoNewWheelModel.Instance.Show()), play => play.Tap("QoNewWheelView/Spin")),
+        ["offline gift"] = new("/api/ad_rebate/finished", "QoOfflineBoxView", SceneType.OfflineBox, null, play =>
         {
             play.Restart(TimeSpan.FromMinutes(11));
             Assert.True(play.OpensByItself("QoOfflineBoxView"));
@@ -156,39 +158,137 @@ public sealed class RefusalTests
         {
             play.Tap("Gift1");
             play.WatchAd();
-        }),
-        ["slot spin"] = new("/api/ad_rebate/finished", play => play.Open(() => SlotModel.Instance.Show()), play =>
+        }, ShowsWin: play => play.Shows("QoOfflineBoxView/Opened")),
+        ["pop-up chest"] = new("/api/ad_rebate/finished", "QoPopupBoxView", SceneType.PopupBox, null,
+            play => play.Open(() => PopupBoxModel.Instance.Show()), play =>
+            {
+                play.Tap("QoPopupBoxView/Open");
+                play.WatchAd();
+            }, ShowsWin: play => play.Find("QoPopupBoxView/Chest").Get<Image>()!.Sprite == Sprite.Load("chest-open")),
+        ["slot spin"] = new("/api/ad_rebate/finished", "QoSlotView", SceneType.Slot, new("Spins", ":1/3"),
+            play => play.Open(() => SlotModel.Instance.Show()), play =>
+            {
+                play.Tap("QoSlotView/Spin");
+                play.WatchAd();
+            }),
+        ["scratch card"] = new("/api/ad_rebate/finished", "QoScratcherView", SceneType.ScratchCard, new("CardsLeft", null),
+            play => play.Open(() => play.Tap("Lobby/ScratchCard")), play =>
+            {
+                play.Tap("QoScratcherView/Unlock");
+                play.WatchAd();
+                play.Scratch(6);
+            }, ShowsWin: play => play.FindAll("QoScratcherView/Cover").Count() < 2),
+        ["tree gift"] = new("/api/ad_rebate/finished", "QoChristmasBoxView", null, null, play =>
         {
-            play.Tap("QoSlotView/Spin");
+            QoChristmasTaskModel.Instance.CanShakeTimes = 1;
+            play.Open(() => QoChristmasTaskModel.Instance.Show());
+            play.Tap("QoChristmasTaskView/Shake");
+            play.Until(() => play.Shows("QoChristmasBoxView"));
+            play.Settle();
+        }, play =>
+        {
+            play.Tap("QoChristmasBoxView/Open");
             play.WatchAd();
         }),
     };
 
+    public static TheoryData<string> ActionNames => [.. Actions.Keys];
+
     [Theory]
-    [InlineData("free spin")]
-    [InlineData("offline gift")]
-    [InlineData("slot spin")]
+    [MemberData(nameof(ActionNames))]
     public void A_refused_action_shows_no_win_is_not_used_up_and_is_booked_once_when_taken_again(string action)
     {
-        using var play = new Play(Setup.OpeningOnly("Openbox__offline", "new_lucky_wheel", "Slot"));
-        var (path, prepare, take) = Actions[action];
-        prepare!(play);
-        using (play.Network.Refuse(path, 503, "The service's disk failed."))
-        {
-            take(play);
-            play.Wait(6);
-        }
+        using var play = new Play(TakingActions);
+        var (_, page, scene, counter, _, take, _) = Actions[action];
+        var plays = Take(play, Actions[action], (network, path) => network.Refuse(path, 503, "The service's disk failed."));
 
         Assert.Single(play.Toasts);
-        Assert.DoesNotContain(play.Sounds, sound => sound.EndsWith("GameSlotStop", StringComparison.Ordinal));
+        AssertNoWin(play, Actions[action]);
         Assert.False(play.Shows("QoRewardView") || play.IsBlocked);
+        Assert.True(play.Shows(page));
         Assert.Equal(0, play.Balance());
+        Assert.Equal(plays, counter is null ? "" : play.TextOf(counter.Path));
+        Assert.Equal(0, scene is null ? 0 : Pacing.Of(scene).currentLevel);
 
         take(play);
         play.Until(() => play.Shows("QoRewardView"));
         Assert.Single(play.Toasts);
         Assert.Equal(1, play.OnServer(call => call.Activity.Ads()) + play.OnServer(call => call.Claims.Count("wheel_spin")));
+        Assert.Equal(1, scene is null ? 1 : Pacing.Of(scene).currentLevel);
+        if (counter?.After is { } after)
+            Assert.EndsWith(after, play.TextOf(counter.Path), StringComparison.Ordinal);
     }
+
+    [Theory]
+    [MemberData(nameof(ActionNames))]
+    public void While_its_booking_is_awaited_an_action_shows_no_win(string action)
+    {
+        using var play = new Play(TakingActions);
+        Take(play, Actions[action], (network, path) => network.Hold(path), () => AssertNoWin(play, Actions[action]));
+        play.Until(() => play.Shows("QoRewardView"));
+        Assert.Empty(play.Toasts);
+    }
+
+    // Nothing but the scenes of the actions opens by itself, and the pop-up box opens at the first ask.
+    private static Setup TakingActions
+    {
+        get
+        {
+            var only = Setup.OpeningOnly(
+                "Openbox__offline", "Openbox__popup", "new_lucky_wheel", "Slot", "LuckyScratch", "christmas");
+            return only with
+            {
+                Catalogue = catalogue =>
+                {
+                    only.Catalogue!(catalogue);
+                    var box = catalogue["pacing"]!["enterSdk"]!["gameSceneConfigList"]!.AsArray()
+                        .Single(scene => $"{scene!["gameCode"]}" == "Openbox__popup")!;
+                    (box["firstTimes"], box["lockTimes"], box["lockInterval"]) = (0, 0, 0);
+                },
+            };
+        }
+    }
+
+    // What the pages play for a win: the reels' stop, the scratch card's and the wheel's fanfares.
+    private static readonly string[] WinSounds = ["GameSlotStop", "GameScratchComplete", "GameAward"];
+
+    /// <summary>
+    /// Makes an action ready and takes it while the network answers its booking by the rule given, then waits long enough for
+    /// any win to have played. The sounds are those of the take; the label of the visit's plays, as it was before, is returned.
+    /// </summary>
+    private static string Take(
+        Play play, Refusable action, Func<TestNetwork, string, TestNetwork.Rule> answer, Action? meanwhile = null)
+    {
+        action.Prepare(play);
+        var plays = action.Counter is { } counter ? play.TextOf(counter.Path) : "";
+        play.Sounds.Clear();
+        using (answer(play.Network, action.Path))
+        {
+            action.Take(play);
+            play.Wait(6);
+            meanwhile?.Invoke();
+        }
+        return plays;
+    }
+
+    private static void AssertNoWin(Play play, Refusable action)
+    {
+        Assert.DoesNotContain(play.Sounds, sound => WinSounds.Any(win => sound.EndsWith(win, StringComparison.Ordinal)));
+        Assert.False(action.ShowsWin?.Invoke(play) ?? false);
+    }
+
+    /// <param name="ShowsWin">Whether the page shows a win of the kind that plays no sound.</param>
+    private sealed record Refusable(
+        string Path,
+        string Page,
+        Enum? Scene,
+        Counter? Counter,
+        Action<Play> Prepare,
+        Action<Play> Take,
+        Func<Play, bool>? ShowsWin = null);
+
+    /// <summary>The label with the plays of a visit, and how it ends once the action is booked, if the page is still up.</summary>
+    private sealed record Counter(string Path, string? After);
 
     private sealed record Road(string Path, Action<Play>? Prepare, Action<Play> Act);
 }
