@@ -15,6 +15,16 @@ public static class CustomCoinModel
         });
 
     /// <summary>
+    /// Where the service keeps the game coin, sets the stored coin to its total, which holds even when it is 0: a booking whose
+    /// answer was lost is righted here.
+    /// </summary>
+    public static void TakeServiceTotal() => EnterSDKConfigManager.Instance.GetConfig(config =>
+    {
+        if (config is { needCustomCoin: 1 })
+            ReqTotalCoin(total => GameCoins.GameCoin = total, failed: null);
+    });
+
+    /// <summary>
     /// Takes the coin that waits on the server; <paramref name="finish"/> gets the amount as the player sees it. Each call is a
     /// taking of its own.
     /// </summary>

@@ -12,11 +12,6 @@ public static partial class PlayerInfo
         QoBonusPoolModel.Instance.ReqConfig(snapshot => UpdateScore(snapshot.coin));
         // Writing it makes every display of the game coin refresh.
         GameCoins.GameCoin += 0;
-        EnterSDKConfigManager.Instance.GetConfig(config =>
-        {
-            // The service keeps this coin, so its total holds even when it is 0: a claim whose answer was lost is righted here.
-            if (config is { needCustomCoin: 1 })
-                CustomCoinModel.ReqTotalCoin(total => GameCoins.GameCoin = total, failed: null);
-        });
+        CustomCoinModel.TakeServiceTotal();
     }
 }

@@ -38,11 +38,7 @@ public sealed class QoCurrencyMallModel()
     {
         if (exchange > 0)
             GameCoin = Math.Max(Math.Round(GameCoin - price / exchange * CoinsPerMallCoin, 6), 0);
-        EnterSDKConfigManager.Instance.GetConfig(config =>
-        {
-            if (config is { needCustomCoin: 1 })
-                CustomCoinModel.ReqTotalCoin(total => GameCoin = total, failed: null);
-        });
+        CustomCoinModel.TakeServiceTotal();
     }
 
     protected override void Fetch(Action<QoWithdrawPage> success, Action<RequestFailure> fail)
